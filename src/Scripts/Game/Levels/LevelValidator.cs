@@ -1,0 +1,67 @@
+using static Brelvanto.LevelConfig;
+
+namespace Brelvanto;
+
+/// <summary>Finds what would keep a parsed level from being built or finished.</summary>
+public static class LevelValidator
+{
+    /// <summary>The first thing wrong with the level, or null when it is sound.</summary>
+    public static string? FindProblem(LevelData level)
+    {
+        if (level.baseScale <= 0 || level.baseScrewScale <= 0)
+            return "baseScale and baseScrewScale must be positive";
+
+        for (int i = 0; i < level.blocks.Count; i++)
+        {
+            if (FindProblem(level.blocks[i]) is { } problem)
+                return $"block {i} {problem}";
+        }
+
+        return FindColorProblem(level);
+    }
+
+    private static string? FindProblem(BlockData block)
+    {
+        if (block.BlockName.Length == 0)
+            return "has no BlockName";
+        if (block.WorldScale.X * block.WorldScale.Y * block.WorldScale.Z == 0)
+            return "has no WorldScale";
+        if (block.Materials.Length == 0)
+            return "has no Materials";
+        if (block.pBlockIdx.Length > 0 && !(int.TryParse(block.pBlockIdx, out int parent) && parent >= 0))
+            return $"has the pBlockIdx '{block.pBlockIdx}', which is no block index";
+
+        for (int slot = 0; slot < block.Materials.Length; slot++)
+        {
+            bool textured = block.Materials[slot] is not ("D" or "S" or "G" or "M");
+            if (!textured && slot >= block.Colors.Length)
+                return $"has no colour for material {slot}";
+            if (textured && block.Mtype != null && block.Mtype.ElementAtOrDefault(slot) is not ("DT" or "DA"))
+                return $"needs the Mtype DT or DA for material {slot}";
+        }
+
+        return null;
+    }
+
+    private static string? FindColorProblem(LevelData level)
+    {
+        var screws = level.blocks.SelectMany(block => block.Screws).Select(screw => screw.ColorIndex).ToList();
+        if (screws.Count == 0)
+            return "it has no screws";
+
+        var boxes = level.boxes.Count > 0 ? level.boxes : ColorRules.OpenBoxesFor(screws.Count);
+        foreach (int color in screws.Union(boxes))
+        {
+            if (color is < 0 or > ColorRules.ColorCount)
+                return $"colour {color} does not exist";
+
+            int screwCount = screws.Count(each => each == color);
+            int seats = boxes.Count(each => each == color) * BoxRules.Seats;
+            if (screwCount != seats)
+                return $"colour {color} has {screwCount} screws for {seats} seats";
+        }
+
+        bool mustDraw = boxes.Contains(ColorRules.Open);
+        return mustDraw && ColorRules.Palette(boxes, 1, level.banColors).Count == 0 ? "it has no colours to draw from" : null;
+    }
+}
