@@ -25,6 +25,8 @@ public sealed class Host
     /// <summary>Asks for the next drawn frame to be written to a PNG file.</summary>
     public Action<string> CaptureScreen { get; set; } = path => Log.Info($"No window to capture to {path}");
 
+    public IAudioOutput Audio { get; set; } = new SilentAudio();
+
     public ServiceRegistry Services { get; } = new();
 }
 
