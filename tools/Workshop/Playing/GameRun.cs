@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Brelvanto.Desktop;
+using Brelvanto.Scenes;
 
 namespace Brelvanto.Workshop;
 
@@ -18,6 +20,7 @@ public sealed partial class GameRun : IDisposable
     private readonly ConcurrentQueue<string> _errors = [];
     private DateTime _clockBase = new(2026, 3, 4, 12, 0, 0, DateTimeKind.Local);
     private long _frames;
+    private LocalServices? _services;
 
     public GameRun(int seed = 1) => Host = new Host { Store = Store, Seed = seed, Now = () => Now };
 
@@ -28,6 +31,12 @@ public sealed partial class GameRun : IDisposable
 
     /// <summary>The save. Fill it before the start; it outlives a restart.</summary>
     public MemoryStore Store { get; } = new();
+
+    /// <summary>
+    /// The stand-ins for the phone's services, new with each restart. Full-screen advertisements close unseen and rewarded
+    /// ones pay, unless <c>Services.Ads.SkipCards</c> is switched off.
+    /// </summary>
+    public LocalServices Services => _services ??= new LocalServices(new AdCards(), lockstep: true) { Ads = { SkipCards = true } };
 
     /// <summary>The local time, which runs with the frames. It begins on Wednesday 4 March 2026 at noon.</summary>
     public DateTime Now
@@ -51,6 +60,7 @@ public sealed partial class GameRun : IDisposable
         StaticState.Restore();
         _current = this;
         Log.Written += Record;
+        Services.Install(Host);
         World.Start(Host, Scenes);
         return this;
     }
@@ -74,6 +84,7 @@ public sealed partial class GameRun : IDisposable
         for (var i = 0; i < frames; i++)
         {
             _frames++;
+            Services.Advance(FrameTime);
             World.Step(FrameTime);
             Stepped?.Invoke();
             RaiseErrors();
@@ -128,6 +139,8 @@ public sealed partial class GameRun : IDisposable
         if (_current != this)
             return;
         World.Stop();
+        _services?.Dispose();
+        _services = null;
         Log.Written -= Record;
         _current = null;
     }

@@ -1,0 +1,52 @@
+using Newtonsoft.Json;
+
+namespace Brelvanto.Desktop;
+
+/// <summary>An analytics event has a name, an attribution event a token.</summary>
+[JsonObject(ItemNullValueHandling = NullValueHandling.Ignore)]
+public sealed record ReportedEvent(
+    [property: JsonProperty("name")] string? Name = null,
+    [property: JsonProperty("parameter")] string? Parameter = null,
+    [property: JsonProperty("value")] string? Value = null,
+    [property: JsonProperty("token")] string? Token = null);
+
+/// <summary>Where reported events end up: one JSON line each, and nothing leaves the machine.</summary>
+/// <param name="path">The file to append to, or null to keep none.</param>
+/// <param name="maxBytes">A file that outgrows this loses its older half.</param>
+public sealed class EventJournal(string? path, long maxBytes = 512 * 1024)
+{
+    private const int RecentLimit = 10_000;
+
+    private readonly Queue<ReportedEvent> recent = [];
+
+    /// <summary>The latest events of this run, oldest first.</summary>
+    public IReadOnlyCollection<ReportedEvent> Recent => recent;
+
+    public void Append(ReportedEvent reported)
+    {
+        recent.Enqueue(reported);
+        if (recent.Count > RecentLimit)
+        {
+            recent.Dequeue();
+        }
+
+        if (path is null)
+        {
+            return;
+        }
+
+        try
+        {
+            File.AppendAllText(path, JsonConvert.SerializeObject(reported) + "\n");
+            if (new FileInfo(path).Length > maxBytes)
+            {
+                var lines = File.ReadAllLines(path);
+                File.WriteAllLines(path, lines[(lines.Length / 2)..]);
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"An event could not be recorded: {error.Message}");
+        }
+    }
+}
