@@ -1,0 +1,28 @@
+// The renderer puts this before every shader, with VERTEX or FRAGMENT defined. A shader may pull in another file with
+// a line #include "Name". Any other uniform is the material property of its name; a material that lacks the property
+// leaves the uniform at its initial value, and a sampler white. Textures and blended output are premultiplied.
+
+uniform mat4 uView;
+uniform mat4 uProjection;
+uniform mat4 uViewProjection;
+uniform vec3 uEye;
+uniform vec3 uForward;
+uniform float uTime;
+
+#ifdef VERTEX
+layout(location = 0) in vec3 aPosition;
+layout(location = 1) in vec3 aNormal;
+layout(location = 2) in vec2 aUv;
+layout(location = 3) in vec4 aColor; // Straight alpha; white for a mesh.
+layout(location = 4) in vec2 aUv1;
+layout(location = 5) in mat4 aModel; // The identity for flat triangles, which come in world space.
+
+// True for stretched and mirrored meshes too.
+vec3 worldNormal(vec3 normal)
+{
+    vec3 x = aModel[0].xyz, y = aModel[1].xyz, z = aModel[2].xyz;
+    return normalize(mat3(cross(y, z), cross(z, x), cross(x, y)) * normal) * sign(dot(cross(x, y), z));
+}
+#else
+out vec4 fragColor;
+#endif

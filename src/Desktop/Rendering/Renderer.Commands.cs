@@ -1,0 +1,136 @@
+using Silk.NET.OpenGL;
+
+namespace Brelvanto.Desktop;
+
+/// <summary>Carries out the commands of one camera's draw list.</summary>
+public sealed partial class Renderer
+{
+    private readonly uint _flatArray;
+    private readonly uint _flatVertices;
+    private readonly uint _transforms;
+
+    /// <summary>The uniforms of Common.glsl, held as the properties of a material.</summary>
+    private readonly Material _camera = new("Common");
+    private MergeState? _state;
+
+    private static bool NeedsDepthOrStencil(DrawList list)
+    {
+        foreach (ref readonly var command in list.Commands)
+        {
+            if (MergeState.Of(command.Material).OnClearDepth() is not
+                { DepthTest: Compare.Always, DepthWrite: false, StencilTest: Compare.Always })
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The pixels of the area that a rectangle of the game's screen covers.</summary>
+    private static PixelRect Within(PixelRect area, Rect clip)
+    {
+        var size = new Vector2(area.Width, area.Height);
+        var min = Vector2.Clamp(Vector2.Round(clip.Min / Screen.Size * size), Vector2.Zero, size);
+        var max = Vector2.Clamp(Vector2.Round(clip.Max / Screen.Size * size), min, size);
+        return new PixelRect(area.X + (int)min.X, area.Y + (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+    }
+
+    private void DescribeFlatVertices()
+    {
+        const int Stride = 11;
+        _gl.BindVertexArray(_flatArray);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _flatVertices);
+        VertexInputs.Feed(_gl, VertexInputs.Position, 3, Stride, 0);
+        VertexInputs.Feed(_gl, VertexInputs.Color, 4, Stride, 3);
+        VertexInputs.Feed(_gl, VertexInputs.Uv, 2, Stride, 7);
+        VertexInputs.Feed(_gl, VertexInputs.Uv1, 2, Stride, 9);
+    }
+
+    private void Execute(DrawList list, PixelRect area)
+    {
+        _gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+        if (NeedsDepthOrStencil(list))
+        {
+            SetState(MergeState.Open);
+            _gl.Disable(EnableCap.ScissorTest);
+            _gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        }
+
+        LookThrough(list.Camera);
+        Upload(_flatVertices, list.Vertices);
+        Upload(_transforms, list.Transforms);
+
+        var depthWritten = false;
+        bool? drawingMeshes = null;
+        foreach (ref readonly var command in list.Commands)
+        {
+            if (command.Count == 0 || _shaders.Find(command.Material.Shader) is not { } program)
+                continue;
+            var state = MergeState.Of(command.Material);
+            SetState(depthWritten ? state : state.OnClearDepth());
+            depthWritten |= state.DepthWrite;
+            Scissor(command.Clip is { } clip ? Within(area, clip) : area);
+            program.Use(command.Material, _camera, command.Texture, _textures);
+
+            // OpenGL may forget the default of an attribute that a draw has fed from a buffer.
+            if (drawingMeshes != command.Mesh is not null)
+                VertexInputs.SetDefaults(_gl);
+            drawingMeshes = command.Mesh is not null;
+            if (command.Mesh is { } mesh)
+                DrawMesh(mesh, command.First, command.Count, list.Transforms[command.First].GetDeterminant() < 0);
+            else
+                DrawFlat(command.First, command.Count);
+        }
+    }
+
+    private unsafe void DrawMesh(Mesh mesh, int firstTransform, int instances, bool mirrored)
+    {
+        _meshes.Bind(mesh);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _transforms);
+        for (var row = 0; row < 4; row++)
+            VertexInputs.Feed(_gl, VertexInputs.Model + (uint)row, 4, 16, firstTransform * 16 + row * 4);
+        _gl.FrontFace(mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        _gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)instances);
+    }
+
+    private void DrawFlat(int firstVertex, int count)
+    {
+        _gl.BindVertexArray(_flatArray);
+        _gl.FrontFace(FrontFaceDirection.CW);
+        _gl.DrawArrays(PrimitiveType.Triangles, firstVertex, (uint)count);
+    }
+
+    private void LookThrough(Camera camera)
+    {
+        var (view, projection) = (camera.ViewMatrix, camera.ProjectionMatrix);
+        _camera.Set("uView", [view])
+            .Set("uProjection", [projection])
+            .Set("uViewProjection", [view * projection])
+            .Set("uEye", new Vector4(camera.Node.Position, 1))
+            .Set("uForward", new Vector4(camera.Node.Forward, 0))
+            .Set("uTime", Time.Now);
+    }
+
+    private void Upload<T>(uint buffer, ReadOnlySpan<T> data) where T : unmanaged
+    {
+        if (data.IsEmpty)
+            return;
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, data, BufferUsageARB.StreamDraw);
+    }
+
+    private void SetState(MergeState state)
+    {
+        if (_state is { } current && current == state)
+            return;
+        _state = state;
+        state.Apply(_gl);
+    }
+
+    private void Scissor(PixelRect area)
+    {
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+    }
+}

@@ -1,0 +1,133 @@
+using Silk.NET.OpenGL;
+
+namespace Brelvanto.Desktop;
+
+/// <summary>Draws the world's cameras with OpenGL 3.3. It belongs to the thread on which its context is current.</summary>
+public sealed partial class Renderer : IDisposable
+{
+    private const int Samples = 4;
+
+    private static readonly Color Margin = Color.Hex(0x17123A);
+
+    private readonly GL _gl;
+    private readonly ShaderLibrary _shaders;
+    private readonly TextureCache _textures;
+    private readonly MeshCache _meshes;
+    private RenderTarget? _smooth;
+
+    internal Renderer(GL gl)
+    {
+        (_gl, _shaders, _textures, _meshes) = (gl, new ShaderLibrary(gl), new TextureCache(gl), new MeshCache(gl));
+        (_flatArray, _flatVertices, _transforms) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        DescribeFlatVertices();
+    }
+
+    /// <summary>The textures and meshes that the device holds.</summary>
+    public int LiveResources => _textures.Count + _meshes.Count;
+
+    /// <summary>Draws the frame into the window's back buffer, as large as fits, and fills the margins.</summary>
+    public void DrawToWindow(int width, int height)
+    {
+        var area = PixelRect.Fit(Screen.Size, width, height);
+        Screen.Density = (float)area.Height / Screen.Height;
+        if (area.Width != width || area.Height != height)
+            Clear(0, new PixelRect(0, 0, width, height), Margin);
+        Draw(DrawList.CollectFrame(), 0, area);
+    }
+
+    /// <summary>Draws the frame off the screen and reads it back.</summary>
+    public Pixels Capture(int width, int height)
+    {
+        Screen.Density = (float)height / Screen.Height;
+        var pixels = Capture(DrawList.CollectFrame(), width, height);
+        for (var alpha = 3; alpha < pixels.Bytes.Length; alpha += 4)
+            pixels.Bytes[alpha] = byte.MaxValue;
+        return pixels;
+    }
+
+    /// <summary>Draws the lists, the first over its camera's background, off the screen and reads them back.</summary>
+    public Pixels Capture(ReadOnlySpan<DrawList> lists, int width, int height)
+    {
+        using var target = new RenderTarget(_gl, width, height);
+        Draw(lists, target.Framebuffer, target.Area);
+        var pixels = new Pixels(width, height);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
+        for (var row = 0; row < height; row++)
+        {
+            var line = pixels.Bytes.AsSpan((height - 1 - row) * width * 4, width * 4);
+            _gl.ReadPixels(0, row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, line);
+        }
+
+        return pixels;
+    }
+
+    /// <summary>Waits until all that was drawn has reached its buffer.</summary>
+    public void Finish() => _gl.Finish();
+
+    /// <summary>Frees at once what the last frame did not draw, instead of some seconds later.</summary>
+    public void Trim()
+    {
+        _textures.Trim();
+        _meshes.Trim();
+    }
+
+    public void Dispose()
+    {
+        _smooth?.Dispose();
+        _shaders.Dispose();
+        _textures.Dispose();
+        _meshes.Dispose();
+        _gl.DeleteVertexArray(_flatArray);
+        _gl.DeleteBuffer(_flatVertices);
+        _gl.DeleteBuffer(_transforms);
+    }
+
+    // Only meshes have hard edges. Flat pictures bring their own soft ones, so the cameras after the last with a mesh
+    // draw straight to the output, at a fraction of the cost of multisampling.
+    private void Draw(ReadOnlySpan<DrawList> lists, uint output, PixelRect area)
+    {
+        var background = lists.IsEmpty ? Margin : lists[0].Camera.Background;
+        var smoothed = lists.Length;
+        while (smoothed > 0 && lists[smoothed - 1].Transforms.IsEmpty)
+            smoothed--;
+
+        if (smoothed > 0)
+            DrawSmoothed(lists[..smoothed], background, output, area);
+        else
+            Clear(output, area, background);
+        foreach (var list in lists[smoothed..])
+            Execute(list, area);
+
+        _textures.EndFrame();
+        _meshes.EndFrame();
+    }
+
+    private void DrawSmoothed(ReadOnlySpan<DrawList> lists, Color background, uint output, PixelRect area)
+    {
+        if (_smooth?.Area != area with { X = 0, Y = 0 })
+        {
+            _smooth?.Dispose();
+            _smooth = new RenderTarget(_gl, area.Width, area.Height, Samples);
+        }
+
+        Clear(_smooth.Framebuffer, _smooth.Area, background);
+        foreach (var list in lists)
+            Execute(list, _smooth.Area);
+
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, output);
+        _gl.BlitFramebuffer(
+            0, 0, area.Width, area.Height, area.X, area.Y, area.X + area.Width, area.Y + area.Height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    /// <summary>Binds the framebuffer and fills an area of it, with everything outside left as it is.</summary>
+    private void Clear(uint framebuffer, PixelRect area, Color color)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        SetState(MergeState.Open);
+        Scissor(area);
+        _gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+}

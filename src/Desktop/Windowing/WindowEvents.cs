@@ -1,0 +1,75 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Brelvanto.Desktop;
+
+/// <summary>Turns SDL's events into the engine's input.</summary>
+public static unsafe class WindowEvents
+{
+    /// <summary>Feeds all waiting events; false once the player has closed the window.</summary>
+    public static bool Pump(GameWindow window)
+    {
+        SDL_Event message;
+        while (SDL_PollEvent(&message))
+        {
+            if (message.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
+                return false;
+            Feed(window, message);
+        }
+
+        window.SetTextEntry(Input.WantsText);
+        return true;
+    }
+
+    private static void Feed(GameWindow window, in SDL_Event message)
+    {
+        switch (message.Type)
+        {
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                Input.FeedMove(window.ToScreen(new Vector2(message.motion.x, message.motion.y)));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when message.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Input.FeedMove(window.ToScreen(new Vector2(message.button.x, message.button.y)));
+                Input.FeedButton(message.button.down);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                Input.FeedWheel(message.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION:
+                FeedFinger(window, message.tfinger, held: true);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                FeedFinger(window, message.tfinger, held: false);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(message.key) is { } key:
+                Input.FeedKey(key);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                Input.FeedText(message.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                World.Focused = message.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_SAFE_AREA_CHANGED:
+                Screen.SafeArea = window.SafeArea;
+                break;
+        }
+    }
+
+    private static void FeedFinger(GameWindow window, in SDL_TouchFingerEvent finger, bool held)
+    {
+        // A touchpad reports its fingers too, but they are not on the picture.
+        if (SDL_GetTouchDeviceType(finger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
+            Input.FeedTouch((long)finger.fingerID, window.ToScreen(new Vector2(finger.x, finger.y) * window.Size), held);
+    }
+
+    private static Key? KeyOf(in SDL_KeyboardEvent press) => press.key switch
+    {
+        SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+        _ when press.repeat => null,
+        SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK => Key.Back,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+        _ => null,
+    };
+}
