@@ -152,7 +152,7 @@ public sealed partial class GameRun : IDisposable
             _errors.Enqueue(line);
     }
 
-    private void RaiseErrors()
+    internal void RaiseErrors()
     {
         if (_errors.IsEmpty)
             return;

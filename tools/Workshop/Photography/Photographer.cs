@@ -1,0 +1,49 @@
+using Brelvanto.Desktop;
+
+namespace Brelvanto.Workshop;
+
+/// <summary>Draws the current frame of a headless run with the game's own renderer. It needs no display.</summary>
+public static class Photographer
+{
+    private const int StripColumns = 6;
+
+    private static GameWindow? _studio;
+
+    public static Pixels Capture()
+    {
+        _studio ??= GameWindow.OpenHidden();
+        _studio.HoldContext(true);
+        try
+        {
+            return _studio.Renderer.Capture(Screen.Width, Screen.Height);
+        }
+        finally
+        {
+            _studio.HoldContext(false);
+        }
+    }
+
+    /// <summary>Writes the current frame as a PNG file.</summary>
+    public static void Photograph(this GameRun run, string path)
+    {
+        Png.Write(path, Capture());
+        run.RaiseErrors();
+    }
+
+    /// <summary>Plays on, and writes frames taken <paramref name="interval"/> seconds apart side by side in one PNG file.</summary>
+    public static void PhotographStrip(this GameRun run, string path, int frames, float interval)
+    {
+        var (width, height, columns) = (Screen.Width, Screen.Height, Math.Min(frames, StripColumns));
+        var sheet = new Pixels(width * columns, height * ((frames + columns - 1) / columns));
+        for (var i = 0; i < frames; i++)
+        {
+            var frame = Capture();
+            var (left, top) = (i % columns * width, i / columns * height);
+            for (var row = 0; row < height; row++)
+                Array.Copy(frame.Bytes, row * width * 4, sheet.Bytes, ((top + row) * sheet.Width + left) * 4, width * 4);
+            run.Wait(interval);
+        }
+
+        Png.Write(path, sheet);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Brelvanto.Workshop;
+
+/// <summary>A scene that shows each thing the renderer can do in a known place. The view is 9 x 16 units.</summary>
+public static class TestCard
+{
+    public static void Build()
+    {
+        var camera = new Node("Camera") { Position = new Vector3(0, 0, -10) }.Add<Camera>();
+        (camera.IsMain, camera.OrthographicSize, camera.Background) = (true, 8, Color.Hex(0x8FD3FF));
+
+        var cube = Place(Mesh.Cube, new Material("Lit").Set("_BaseColor", Color.Hex(0xF0413E)), new Vector3(-2, 5, 0), 2);
+        cube.Rotation = Maths.Euler(new Vector3(-25, 0, 0)) * Maths.Euler(new Vector3(0, 35, 0));
+
+        // A large green square that shows only through a small diamond.
+        var mask = new Material("Unlit") { ColorWrite = false, DepthWrite = false, StencilWrite = true }.Set("_Stencil", 1);
+        Place(Mesh.Quad, mask, new Vector3(2, 5, 0), 2).Rotation = Maths.Euler(new Vector3(0, 0, 45));
+        var masked = Material.Flat().Set("_BaseColor", Color.Hex(0x4CC93F)).Set("_Stencil", 1);
+        masked.StencilTest = Compare.Equal;
+        Place(Mesh.Quad, masked, new Vector3(2, 5, 0), 4);
+
+        new Node("Coin") { Position = new Vector3(0, 2, 0) }.Add<SpriteView>().Sprite = Assets.Sprite("Art/Icons/coin");
+    }
+
+    [Shot("TestCard")]
+    private static void Card(GameRun run)
+    {
+        run.StartEmpty();
+        Build();
+        run.Step();
+    }
+
+    private static Node Place(Mesh mesh, Material material, Vector3 position, float size)
+    {
+        var node = new Node(material.Shader) { Position = position, LocalScale = new Vector3(size) };
+        var view = node.Add<MeshView>();
+        (view.Mesh, view.Material) = (mesh, material);
+        return node;
+    }
+}
