@@ -1,0 +1,146 @@
+using SkiaSharp;
+
+namespace Brelvanto.Engine;
+
+/// <summary>A glyph's picture in the atlas. The corners are in ems from the pen, y up; the top left comes first.</summary>
+internal readonly record struct GlyphPicture(Texture Page, Vector2 TopLeft, Vector2 BottomRight, Vector2 UvTopLeft, Vector2 UvBottomRight);
+
+/// <summary>
+/// White pictures of glyphs, drawn on demand for the size at which they show. An outline is a second picture of
+/// the same glyph grown by a round pen, so it is as sharp as the letter.
+/// </summary>
+internal static class GlyphAtlas
+{
+    const int PageSize = 1024;
+    const int PageLimit = 8;
+    const int Gutter = 2;
+    const int LargestEm = 384;
+    const float SizeStep = 1.2f;
+
+    static readonly Dictionary<(FontFace Face, ushort Id, int Em, int Growth), GlyphPicture?> Pictures = [];
+    static readonly Shelves Space = new();
+
+    /// <summary>Changes when the atlas starts afresh; pictures handed out before should be asked for again.</summary>
+    public static int Generation => Space.Generation;
+
+    /// <summary>Returns nothing for a glyph without ink.</summary>
+    /// <param name="glyph">The glyph.</param>
+    /// <param name="pixelsPerEm">The font size on screen, in pixels.</param>
+    /// <param name="growth">How far the shape is grown on each side, in ems.</param>
+    public static GlyphPicture? Get(in ShapedGlyph glyph, float pixelsPerEm, float growth)
+    {
+        var key = (glyph.Face, glyph.Id, Em: RasterSize(pixelsPerEm), Growth: (int)MathF.Round(growth * 200));
+        if (!Pictures.TryGetValue(key, out var picture))
+        {
+            picture = Rasterise(glyph.Face, glyph.Id, key.Em, (key.Growth / 200f) + glyph.Face.ExtraWeight);
+            Pictures[key] = picture;
+        }
+
+        return picture;
+    }
+
+    // Glyphs are not snapped to pixels, since most texts move. Drawn half as large again they stay sharp between pixels.
+    static int RasterSize(float pixelsPerEm)
+    {
+        float steps = MathF.Ceiling(MathF.Log(Math.Max(pixelsPerEm, 4) * 1.5f, SizeStep));
+        return Math.Min((int)MathF.Pow(SizeStep, steps), LargestEm);
+    }
+
+    static GlyphPicture? Rasterise(FontFace face, ushort id, int em, float growth)
+    {
+        using var path = face.Outline(id);
+        if (path is null || path.IsEmpty)
+        {
+            return null;
+        }
+
+        float scale = (float)em / FontFace.Em;
+        float margin = (growth * em) + 1;
+        var ink = path.Bounds;
+        int left = (int)MathF.Floor((ink.Left * scale) - margin);
+        int top = (int)MathF.Floor((ink.Top * scale) - margin);
+        int width = Math.Min((int)MathF.Ceiling((ink.Right * scale) + margin) - left, PageSize - Gutter);
+        int height = Math.Min((int)MathF.Ceiling((ink.Bottom * scale) + margin) - top, PageSize - Gutter);
+
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Translate(-left, -top);
+            canvas.Scale(scale);
+            Paint(canvas, path, growth * FontFace.Em);
+        }
+
+        var (page, x, y) = Space.Take(width, height);
+        var pixels = bitmap.GetPixelSpan();
+        for (int row = 0; row < height; row++)
+        {
+            pixels.Slice(row * bitmap.RowBytes, width * 4).CopyTo(page.Pixels.AsSpan((((y + row) * PageSize) + x) * 4));
+        }
+
+        page.MarkChanged();
+        return new GlyphPicture(
+            page,
+            new Vector2(left, -top) / em,
+            new Vector2(left + width, -top - height) / em,
+            new Vector2(x, y) / PageSize,
+            new Vector2(x + width, y + height) / PageSize);
+    }
+
+    static void Paint(SKCanvas canvas, SKPath path, float growth)
+    {
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        canvas.DrawPath(path, paint);
+        if (growth > 0)
+        {
+            paint.Style = SKPaintStyle.Stroke;
+            paint.StrokeJoin = SKStrokeJoin.Round;
+            paint.StrokeWidth = growth * 2;
+            canvas.DrawPath(path, paint);
+        }
+    }
+
+    /// <summary>Hands out room row by row, a page at a time.</summary>
+    sealed class Shelves
+    {
+        Texture? page;
+        int pages;
+        int x;
+        int y;
+        int rowHeight;
+
+        public int Generation { get; private set; }
+
+        public (Texture Page, int X, int Y) Take(int width, int height)
+        {
+            if (x + width + Gutter > PageSize)
+            {
+                (x, y, rowHeight) = (0, y + rowHeight, 0);
+            }
+
+            if (page is null || y + height + Gutter > PageSize)
+            {
+                page = NewPage();
+            }
+
+            var place = (page, x + Gutter, y + Gutter);
+            x += width + Gutter;
+            rowHeight = Math.Max(rowHeight, height + Gutter);
+            return place;
+        }
+
+        // Resizing the window leaves pictures of sizes that no longer show; starting afresh lets go of them.
+        Texture NewPage()
+        {
+            if (++pages > PageLimit)
+            {
+                Pictures.Clear();
+                Generation++;
+                pages = 1;
+            }
+
+            (x, y, rowHeight) = (0, 0, 0);
+            return new Texture(PageSize, PageSize, new byte[PageSize * PageSize * 4]);
+        }
+    }
+}

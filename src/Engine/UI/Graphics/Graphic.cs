@@ -1,0 +1,71 @@
+namespace Brelvanto.Engine;
+
+/// <summary>Something that a canvas draws in a rectangle. Its mesh is built only when it is drawn, and kept until it changes.</summary>
+public abstract class Graphic : UIComponent
+{
+    readonly GraphicMesh mesh = new();
+    bool stale = true;
+    (Rect Area, float PixelScale, int Source) builtFor;
+
+    public Color Color { get; set => Change(ref field, value); } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>The material to draw with; none means the canvas's plain one.</summary>
+    public Material? Material { get; set; }
+
+    /// <summary>Whether the pointer stops at this graphic, however transparent it is.</summary>
+    public bool IsPointerTarget { get; set; }
+
+    /// <summary>How far beyond its rectangle, on every side, the graphic still catches the pointer.</summary>
+    public float PointerMargin { get; set; }
+
+    /// <summary>The size at which the content shows undistorted.</summary>
+    public virtual Vector2 PreferredSize => Vector2.Zero;
+
+    /// <summary>Changes whenever something outside the graphic, such as its texture, makes the mesh out of date.</summary>
+    protected virtual int SourceVersion => 0;
+
+    public void Invalidate() => stale = true;
+
+    /// <summary>The mesh with every enabled effect applied, for a canvas of so many pixels to the unit.</summary>
+    public GraphicMesh GetMesh(float pixelScale = 1)
+    {
+        var wanted = (Rect.Rect, pixelScale, SourceVersion);
+        if (stale || builtFor != wanted)
+        {
+            mesh.Clear();
+            Build(mesh, wanted.Rect, pixelScale);
+            ApplyEffects();
+            (stale, builtFor) = (false, wanted);
+        }
+
+        return mesh;
+    }
+
+    protected abstract void Build(GraphicMesh mesh, Rect area, float pixelScale);
+
+    protected void Change<T>(ref T setting, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(setting, value))
+        {
+            setting = value;
+            stale = true;
+        }
+    }
+
+    void ApplyEffects()
+    {
+        for (int i = 0; i < Node.Components.Count; i++)
+        {
+            if (Node.Components[i] is MeshEffect { Enabled: true } effect)
+            {
+                effect.Modify(mesh);
+            }
+        }
+    }
+}
