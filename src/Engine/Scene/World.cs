@@ -56,6 +56,8 @@ public static class World
         Screen.Resize(host.ScreenWidth, host.ScreenHeight);
         Time.Reset();
         Input.Reset();
+        Pointer.Reset();
+        Fonts.Language = "en";
         Rng.Seed(host.Seed);
         Prefs.Open(host.Store);
         MainLoop.Reset();
@@ -87,6 +89,7 @@ public static class World
         }
 
         ComponentSchedule.StartNewcomers();
+        Log.Guard(Pointer.Route);
         Log.Guard(InputPhase);
         MainLoop.Pump();
         ComponentSchedule.Update();

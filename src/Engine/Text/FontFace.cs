@@ -10,12 +10,12 @@ internal sealed class FontFace
     /// <summary>The size, in font units, at which glyphs are shaped and their outlines are read.</summary>
     public const int Em = 1024;
 
-    readonly SKFont outlines;
+    private readonly SKFont _outlines;
 
     public FontFace(SKTypeface typeface, float extraWeight = 0)
     {
         ExtraWeight = extraWeight;
-        outlines = new SKFont(typeface, Em) { Hinting = SKFontHinting.None };
+        _outlines = new SKFont(typeface, Em) { Hinting = SKFontHinting.None };
         using var blob = typeface.OpenStream(out int index).ToHarfBuzzBlob();
         using var face = new Face(blob, index);
         Shaper = new Font(face);
@@ -28,7 +28,7 @@ internal sealed class FontFace
     /// <summary>How far, in ems, the strokes are thickened on each side.</summary>
     public float ExtraWeight { get; }
 
-    public bool Covers(int codePoint) => outlines.ContainsGlyph(codePoint);
+    public bool Covers(int codePoint) => _outlines.ContainsGlyph(codePoint);
 
-    public SKPath? Outline(ushort glyph) => outlines.GetGlyphPath(glyph);
+    public SKPath? Outline(ushort glyph) => _outlines.GetGlyphPath(glyph);
 }

@@ -11,17 +11,17 @@ internal readonly record struct GlyphPicture(Texture Page, Vector2 TopLeft, Vect
 /// </summary>
 internal static class GlyphAtlas
 {
-    const int PageSize = 1024;
-    const int PageLimit = 8;
-    const int Gutter = 2;
-    const int LargestEm = 384;
-    const float SizeStep = 1.2f;
+    private const int PageSize = 1024;
+    private const int PageLimit = 8;
+    private const int Gutter = 2;
+    private const int LargestEm = 384;
+    private const float SizeStep = 1.2f;
 
-    static readonly Dictionary<(FontFace Face, ushort Id, int Em, int Growth), GlyphPicture?> Pictures = [];
-    static readonly Shelves Space = new();
+    private static readonly Dictionary<(FontFace Face, ushort Id, int Em, int Growth), GlyphPicture?> Pictures = [];
+    private static readonly Shelves Room = new();
 
     /// <summary>Changes when the atlas starts afresh; pictures handed out before should be asked for again.</summary>
-    public static int Generation => Space.Generation;
+    public static int Generation => Room.Generation;
 
     /// <summary>Returns nothing for a glyph without ink.</summary>
     /// <param name="glyph">The glyph.</param>
@@ -40,27 +40,25 @@ internal static class GlyphAtlas
     }
 
     // Glyphs are not snapped to pixels, since most texts move. Drawn half as large again they stay sharp between pixels.
-    static int RasterSize(float pixelsPerEm)
+    private static int RasterSize(float pixelsPerEm)
     {
-        float steps = MathF.Ceiling(MathF.Log(Math.Max(pixelsPerEm, 4) * 1.5f, SizeStep));
+        var steps = MathF.Ceiling(MathF.Log(Math.Max(pixelsPerEm, 4) * 1.5f, SizeStep));
         return Math.Min((int)MathF.Pow(SizeStep, steps), LargestEm);
     }
 
-    static GlyphPicture? Rasterise(FontFace face, ushort id, int em, float growth)
+    private static GlyphPicture? Rasterise(FontFace face, ushort id, int em, float growth)
     {
         using var path = face.Outline(id);
         if (path is null || path.IsEmpty)
-        {
             return null;
-        }
 
-        float scale = (float)em / FontFace.Em;
-        float margin = (growth * em) + 1;
+        var scale = (float)em / FontFace.Em;
+        var margin = (growth * em) + 1;
         var ink = path.Bounds;
-        int left = (int)MathF.Floor((ink.Left * scale) - margin);
-        int top = (int)MathF.Floor((ink.Top * scale) - margin);
-        int width = Math.Min((int)MathF.Ceiling((ink.Right * scale) + margin) - left, PageSize - Gutter);
-        int height = Math.Min((int)MathF.Ceiling((ink.Bottom * scale) + margin) - top, PageSize - Gutter);
+        var left = (int)MathF.Floor((ink.Left * scale) - margin);
+        var top = (int)MathF.Floor((ink.Top * scale) - margin);
+        var width = Math.Min((int)MathF.Ceiling((ink.Right * scale) + margin) - left, PageSize - Gutter);
+        var height = Math.Min((int)MathF.Ceiling((ink.Bottom * scale) + margin) - top, PageSize - Gutter);
 
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
@@ -71,12 +69,10 @@ internal static class GlyphAtlas
             Paint(canvas, path, growth * FontFace.Em);
         }
 
-        var (page, x, y) = Space.Take(width, height);
+        var (page, x, y) = Room.Take(width, height);
         var pixels = bitmap.GetPixelSpan();
-        for (int row = 0; row < height; row++)
-        {
-            pixels.Slice(row * bitmap.RowBytes, width * 4).CopyTo(page.Pixels.AsSpan((((y + row) * PageSize) + x) * 4));
-        }
+        for (var row = 0; row < height; row++)
+            pixels.Slice(row * bitmap.RowBytes, width * 4).CopyTo(page.Pixels.Bytes.AsSpan((((y + row) * PageSize) + x) * 4));
 
         page.MarkChanged();
         return new GlyphPicture(
@@ -87,7 +83,7 @@ internal static class GlyphAtlas
             new Vector2(x + width, y + height) / PageSize);
     }
 
-    static void Paint(SKCanvas canvas, SKPath path, float growth)
+    private static void Paint(SKCanvas canvas, SKPath path, float growth)
     {
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         canvas.DrawPath(path, paint);
@@ -101,46 +97,42 @@ internal static class GlyphAtlas
     }
 
     /// <summary>Hands out room row by row, a page at a time.</summary>
-    sealed class Shelves
+    private sealed class Shelves
     {
-        Texture? page;
-        int pages;
-        int x;
-        int y;
-        int rowHeight;
+        private readonly List<Texture> _pages = [];
+        private int _x;
+        private int _y;
+        private int _rowHeight;
 
         public int Generation { get; private set; }
 
         public (Texture Page, int X, int Y) Take(int width, int height)
         {
-            if (x + width + Gutter > PageSize)
-            {
-                (x, y, rowHeight) = (0, y + rowHeight, 0);
-            }
+            if (_x + width + Gutter > PageSize)
+                (_x, _y, _rowHeight) = (0, _y + _rowHeight, 0);
 
-            if (page is null || y + height + Gutter > PageSize)
-            {
-                page = NewPage();
-            }
+            if (_pages.Count == 0 || _y + height + Gutter > PageSize)
+                AddPage();
 
-            var place = (page, x + Gutter, y + Gutter);
-            x += width + Gutter;
-            rowHeight = Math.Max(rowHeight, height + Gutter);
+            var place = (_pages[^1], _x + Gutter, _y + Gutter);
+            _x += width + Gutter;
+            _rowHeight = Math.Max(_rowHeight, height + Gutter);
             return place;
         }
 
         // Resizing the window leaves pictures of sizes that no longer show; starting afresh lets go of them.
-        Texture NewPage()
+        private void AddPage()
         {
-            if (++pages > PageLimit)
+            if (_pages.Count == PageLimit)
             {
                 Pictures.Clear();
                 Generation++;
-                pages = 1;
+                _pages.ForEach(page => page.Destroy());
+                _pages.Clear();
             }
 
-            (x, y, rowHeight) = (0, 0, 0);
-            return new Texture(PageSize, PageSize, new byte[PageSize * PageSize * 4]);
+            (_x, _y, _rowHeight) = (0, 0, 0);
+            _pages.Add(new Texture(new Pixels(PageSize, PageSize)) { Name = "Glyphs", Mipmaps = false });
         }
     }
 }

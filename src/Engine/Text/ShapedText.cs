@@ -8,11 +8,11 @@ internal readonly record struct ShapedGlyph(FontFace Face, ushort Id, int Charac
 /// <summary>A text turned into one long row of glyphs, with kerning, ligatures and font fallback applied.</summary>
 internal sealed class ShapedText
 {
-    const int CacheLimit = 2048;
+    private const int CacheLimit = 2048;
 
-    static readonly Dictionary<(string Text, string Language), ShapedText> Cache = [];
+    private static readonly Dictionary<(string Text, string Language), ShapedText> Cache = [];
 
-    ShapedText(string text, string language)
+    private ShapedText(string text, string language)
     {
         Text = text;
         int start = 0;
@@ -32,9 +32,7 @@ internal sealed class ShapedText
         }
 
         if (runFace is not null)
-        {
             ShapeRun(runFace, start, index - start, language);
-        }
     }
 
     public string Text { get; }
@@ -49,9 +47,7 @@ internal sealed class ShapedText
         {
             // Counters and countdowns never stop producing new texts.
             if (Cache.Count >= CacheLimit)
-            {
                 Cache.Clear();
-            }
 
             Cache[(text, language)] = shaped = new ShapedText(text, language);
         }
@@ -61,7 +57,7 @@ internal sealed class ShapedText
 
     public bool IsBlank(in ShapedGlyph glyph) => char.IsWhiteSpace(Text[glyph.Character]);
 
-    void ShapeRun(FontFace face, int start, int length, string language)
+    private void ShapeRun(FontFace face, int start, int length, string language)
     {
         using var buffer = new HarfBuzzSharp.Buffer();
         buffer.AddUtf16(Text, start, length);
@@ -71,9 +67,9 @@ internal sealed class ShapedText
 
         var infos = buffer.GetGlyphInfoSpan();
         var positions = buffer.GetGlyphPositionSpan();
-        for (int i = 0; i < infos.Length; i++)
+        for (var i = 0; i < infos.Length; i++)
         {
-            float advance = (float)positions[i].XAdvance / FontFace.Em;
+            var advance = (float)positions[i].XAdvance / FontFace.Em;
             var offset = new Vector2(positions[i].XOffset, positions[i].YOffset) / FontFace.Em;
             Glyphs.Add(new ShapedGlyph(face, (ushort)infos[i].Codepoint, (int)infos[i].Cluster, advance, offset));
         }

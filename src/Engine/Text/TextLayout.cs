@@ -12,7 +12,7 @@ internal sealed class TextLayout
     /// <summary>From the top of a line to its baseline, in ems; it puts capitals and digits in the middle.</summary>
     public const float Ascent = 0.85f;
 
-    const float Tolerance = 0.01f;
+    private const float Tolerance = 0.01f;
 
     public ShapedText Shaped { get; private set; } = null!;
 
@@ -35,7 +35,7 @@ internal sealed class TextLayout
         Lines.Clear();
 
         float widest = 0;
-        for (int first = 0; first < shaped.Glyphs.Count;)
+        for (var first = 0; first < shaped.Glyphs.Count;)
         {
             var line = TakeLine(first, (wrapWidth + Tolerance) / fontSize);
             Lines.Add(line);
@@ -46,30 +46,24 @@ internal sealed class TextLayout
         Size = new Vector2(widest, Lines.Count == 0 ? 0 : 1 + ((Lines.Count - 1) * LinePitch)) * fontSize;
     }
 
-    TextLine TakeLine(int first, float limit)
+    private TextLine TakeLine(int first, float limit)
     {
         var glyphs = Shaped.Glyphs;
         TextLine? lastBreak = null;
         float pen = 0;
         float inked = 0;
-        for (int i = first; i < glyphs.Count; i++)
+        for (var i = first; i < glyphs.Count; i++)
         {
             var glyph = glyphs[i];
             if (Shaped.Text[glyph.Character] == '\n')
-            {
                 return new TextLine(first, i + 1, inked);
-            }
 
             if (i > first && LineBreaks.AllowedBefore(Shaped.Text, glyph.Character))
-            {
                 lastBreak = new TextLine(first, i, inked);
-            }
 
             pen += glyph.Advance;
             if (Shaped.IsBlank(glyph))
-            {
                 continue;
-            }
 
             if (pen > limit && i > first)
             {

@@ -1,11 +1,11 @@
 namespace Brelvanto.Engine;
 
 /// <summary>Something that a canvas draws in a rectangle. Its mesh is built only when it is drawn, and kept until it changes.</summary>
-public abstract class Graphic : UIComponent
+public abstract class Graphic : Component
 {
-    readonly GraphicMesh mesh = new();
-    bool stale = true;
-    (Rect Area, float PixelScale, int Source) builtFor;
+    private readonly GraphicMesh _mesh = new();
+    private bool _stale = true;
+    private (Rect Area, float PixelScale, int Source) _builtFor;
 
     public Color Color { get; set => Change(ref field, value); } = Color.White;
 
@@ -30,21 +30,21 @@ public abstract class Graphic : UIComponent
     /// <summary>Changes whenever something outside the graphic, such as its texture, makes the mesh out of date.</summary>
     protected virtual int SourceVersion => 0;
 
-    public void Invalidate() => stale = true;
+    public void Invalidate() => _stale = true;
 
     /// <summary>The mesh with every enabled effect applied, for a canvas of so many pixels to the unit.</summary>
     public GraphicMesh GetMesh(float pixelScale = 1)
     {
-        var wanted = (Rect.Rect, pixelScale, SourceVersion);
-        if (stale || builtFor != wanted)
+        var wanted = (RectNode.Rect, pixelScale, SourceVersion);
+        if (_stale || _builtFor != wanted)
         {
-            mesh.Clear();
-            Build(mesh, wanted.Rect, pixelScale);
+            _mesh.Clear();
+            Build(_mesh, wanted.Rect, pixelScale);
             ApplyEffects();
-            (stale, builtFor) = (false, wanted);
+            (_stale, _builtFor) = (false, wanted);
         }
 
-        return mesh;
+        return _mesh;
     }
 
     protected abstract void Build(GraphicMesh mesh, Rect area, float pixelScale);
@@ -54,18 +54,16 @@ public abstract class Graphic : UIComponent
         if (!EqualityComparer<T>.Default.Equals(setting, value))
         {
             setting = value;
-            stale = true;
+            _stale = true;
         }
     }
 
-    void ApplyEffects()
+    private void ApplyEffects()
     {
-        for (int i = 0; i < Node.Components.Count; i++)
+        for (var i = 0; i < Node.Components.Count; i++)
         {
             if (Node.Components[i] is MeshEffect { Enabled: true } effect)
-            {
-                effect.Modify(mesh);
-            }
+                effect.Modify(_mesh);
         }
     }
 }

@@ -2,21 +2,21 @@ namespace Brelvanto.Engine;
 
 public partial class Image
 {
-    void AddSlices(in Picture picture, Vector2 spriteSize)
+    private void AddSlices(in Picture picture, Vector2 spriteSize, Vector4 border)
     {
-        float bleed = Bleed * DetailScale;
+        var bleed = Bleed * DetailScale;
         var size = (picture.Size * new Vector2(FillAmount, 1)) + new Vector2(2 * bleed);
-        var edges = Border * DetailScale;
+        var edges = border * DetailScale;
 
         // Edges that would overlap shrink together, so the corners stay round.
         edges *= Math.Min(1, Math.Min(size.X / Math.Max(edges.X + edges.Z, 1), size.Y / Math.Max(edges.Y + edges.W, 1)));
         ReadOnlySpan<float> x = [0, edges.X, size.X - edges.Z, size.X];
         ReadOnlySpan<float> y = [0, edges.W, size.Y - edges.Y, size.Y];
-        ReadOnlySpan<float> u = [0, Border.X / spriteSize.X, 1 - (Border.Z / spriteSize.X), 1];
-        ReadOnlySpan<float> v = [0, Border.W / spriteSize.Y, 1 - (Border.Y / spriteSize.Y), 1];
-        for (int row = 0; row < 3; row++)
+        ReadOnlySpan<float> u = [0, border.X / spriteSize.X, 1 - (border.Z / spriteSize.X), 1];
+        ReadOnlySpan<float> v = [0, border.W / spriteSize.Y, 1 - (border.Y / spriteSize.Y), 1];
+        for (var row = 0; row < 3; row++)
         {
-            for (int column = 0; column < 3; column++)
+            for (var column = 0; column < 3; column++)
             {
                 picture.Add(
                     new Vector2(x[column] - bleed, y[row] - bleed),
@@ -27,11 +27,11 @@ public partial class Image
         }
     }
 
-    static void AddTiles(in Picture picture, Vector2 tile)
+    private static void AddTiles(in Picture picture, Vector2 tile)
     {
-        for (float y = 0; y < picture.Size.Y; y += tile.Y)
+        for (var y = 0f; y < picture.Size.Y; y += tile.Y)
         {
-            for (float x = 0; x < picture.Size.X; x += tile.X)
+            for (var x = 0f; x < picture.Size.X; x += tile.X)
             {
                 var from = new Vector2(x, y);
                 var to = Vector2.Min(from + tile, picture.Size);
@@ -40,7 +40,7 @@ public partial class Image
         }
     }
 
-    void AddFill(in Picture picture)
+    private void AddFill(in Picture picture)
     {
         switch (FillDirection)
         {
@@ -63,10 +63,10 @@ public partial class Image
     }
 
     // A fan from twelve o'clock, an eighth of a turn to a triangle, so that each ends on one side of the square.
-    void AddSweep(in Picture picture, int sense)
+    private void AddSweep(in Picture picture, int sense)
     {
-        float eighths = FillAmount * 8;
-        for (int i = 0; i < eighths; i++)
+        var eighths = FillAmount * 8;
+        for (var i = 0; i < eighths; i++)
         {
             var end = picture.Corner(OnSquare(Math.Min(i + 1, eighths) * sense));
             picture.Mesh.AddQuad(picture.Texture, picture.Corner(new Vector2(0.5f)), picture.Corner(OnSquare(i * sense)), end, end);
@@ -80,7 +80,7 @@ public partial class Image
     }
 
     /// <summary>The picture's place in the mesh. Its points are measured right and down from the top left corner.</summary>
-    readonly record struct Picture(GraphicMesh Mesh, Texture? Texture, Color Color, Vector2 TopLeft, Vector2 Size)
+    private readonly record struct Picture(GraphicMesh Mesh, Texture? Texture, Color Color, Vector2 TopLeft, Vector2 Size)
     {
         public GraphicVertex Corner(Vector2 uv) => new(Place(uv * Size), Color, uv);
 
@@ -89,9 +89,7 @@ public partial class Image
         public void Add(Vector2 from, Vector2 to, Vector2 uvFrom, Vector2 uvTo)
         {
             if (to.X > from.X && to.Y > from.Y)
-            {
                 Mesh.AddQuad(Texture, Color, Place(from), Place(to), uvFrom, uvTo);
-            }
         }
 
         Vector2 Place(Vector2 point) => new(TopLeft.X + point.X, TopLeft.Y - point.Y);

@@ -38,9 +38,6 @@ public partial class Image : Graphic
 
     public FillDirection FillDirection { get; set => Change(ref field, value); }
 
-    /// <summary>The widths of the sprite's left, bottom, right and top edges, for slicing.</summary>
-    public Vector4 Border { get; set => Change(ref field, value); }
-
     /// <summary>The scale at which the edges of a sliced image, or the tiles of a tiled one, show.</summary>
     public float DetailScale { get; set => Change(ref field, value); } = 1;
 
@@ -49,15 +46,13 @@ public partial class Image : Graphic
 
     public override Vector2 PreferredSize => Sprite?.Size ?? Vector2.Zero;
 
-    protected override int SourceVersion => Sprite?.Texture.GetHashCode() ?? 0;
-
     /// <summary>Gives the rectangle the sprite's own size.</summary>
     public void SetNativeSize()
     {
         if (Sprite is not null)
         {
-            Rect.AnchorMax = Rect.AnchorMin;
-            Rect.SizeDelta = Sprite.Size;
+            RectNode.AnchorMax = RectNode.AnchorMin;
+            RectNode.SizeDelta = Sprite.Size;
         }
     }
 
@@ -65,21 +60,17 @@ public partial class Image : Graphic
     {
         var size = area.Size;
         if (size.X <= 0 || size.Y <= 0 || (FillAmount <= 0 && Mode is ImageMode.Filled or ImageMode.Sliced))
-        {
             return;
-        }
 
         if (PreserveAspect && Sprite is not null && Mode is ImageMode.Simple or ImageMode.Filled)
-        {
             size = Sprite.Size * Math.Min(size.X / Sprite.Size.X, size.Y / Sprite.Size.Y);
-        }
 
-        var min = area.Min + ((area.Size - size) * Rect.Pivot);
+        var min = area.Min + ((area.Size - size) * RectNode.Pivot);
         var picture = new Picture(mesh, Sprite?.Texture, Color, new Vector2(min.X, min.Y + size.Y), size);
         switch (Mode)
         {
             case ImageMode.Sliced when Sprite is not null:
-                AddSlices(picture, Sprite.Size);
+                AddSlices(picture, Sprite.Size, Sprite.Border);
                 break;
             case ImageMode.Tiled when Sprite is not null:
                 AddTiles(picture, Sprite.Size * DetailScale);

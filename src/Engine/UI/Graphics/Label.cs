@@ -17,9 +17,9 @@ public enum Align
 /// <summary>A text in a rectangle. Nothing is shaped until it is drawn or measured.</summary>
 public class Label : Graphic
 {
-    const float OutlinedExtraWeight = 0.008f;
+    private const float OutlinedExtraWeight = 0.008f;
 
-    readonly TextLayout layout = new();
+    private readonly TextLayout _layout = new();
 
     public string Text { get; set => Change(ref field, value ?? ""); } = "";
 
@@ -52,7 +52,7 @@ public class Label : Graphic
     public int LineCount => Arrange().Lines.Count;
 
     /// <summary>Whether the text leaves its rectangle, or stays inside only by cutting a word in two.</summary>
-    public bool Overflows => !Arrange().Fits(Rect.Rect.Size);
+    public bool Overflows => !Arrange().Fits(RectNode.Size);
 
     public bool HasMissingGlyph => !Fonts.CanDraw(Text);
 
@@ -61,8 +61,8 @@ public class Label : Graphic
     {
         get
         {
-            layout.Arrange(ShapedText.Of(Text, Fonts.Language), FontSize, float.PositiveInfinity);
-            return layout.Size;
+            _layout.Arrange(ShapedText.Of(Text, Fonts.Language), FontSize, float.PositiveInfinity);
+            return _layout.Size;
         }
     }
 
@@ -73,47 +73,41 @@ public class Label : Graphic
         Arrange();
         var edge = OutlineColor.WithAlpha(OutlineColor.A * Alpha);
         if (ShadowDrop > 0)
-        {
             AddGlyphs(mesh, area, pixelScale, edge, OutlineWidth, ShadowDrop);
-        }
 
         if (OutlineWidth > 0)
-        {
             AddGlyphs(mesh, area, pixelScale, edge, OutlineWidth, drop: 0);
-        }
 
         AddGlyphs(mesh, area, pixelScale, Color, OutlineWidth > 0 ? OutlinedExtraWeight : 0, drop: 0);
     }
 
-    TextLayout Arrange()
+    private TextLayout Arrange()
     {
-        var box = Rect.Rect.Size;
+        var box = RectNode.Size;
         var shaped = ShapedText.Of(Text, Fonts.Language);
-        float size = FontSize;
+        var size = FontSize;
         while (true)
         {
-            layout.Arrange(shaped, size, Wrap ? box.X : float.PositiveInfinity);
-            if (!BestFit || size <= MinFontSize || layout.Fits(box))
-            {
-                return layout;
-            }
+            _layout.Arrange(shaped, size, Wrap ? box.X : float.PositiveInfinity);
+            if (!BestFit || size <= MinFontSize || _layout.Fits(box))
+                return _layout;
 
             size = Math.Max(size - 1, MinFontSize);
         }
     }
 
-    void AddGlyphs(GraphicMesh mesh, Rect area, float pixelScale, Color color, float growth, float drop)
+    private void AddGlyphs(GraphicMesh mesh, Rect area, float pixelScale, Color color, float growth, float drop)
     {
-        float size = layout.FontSize;
+        var size = _layout.FontSize;
         var share = new Vector2((int)Align % 3, (int)Align / 3) / 2;
-        float baseline = area.Max.Y - ((area.Size.Y - layout.Size.Y) * share.Y) - ((TextLayout.Ascent + drop) * size);
-        foreach (var line in layout.Lines)
+        var baseline = area.Max.Y - ((area.Size.Y - _layout.Size.Y) * share.Y) - ((TextLayout.Ascent + drop) * size);
+        foreach (var line in _layout.Lines)
         {
-            float x = area.Min.X + ((area.Size.X - (line.Width * size)) * share.X);
-            for (int i = line.First; i < line.End; i++)
+            var x = area.Min.X + ((area.Size.X - (line.Width * size)) * share.X);
+            for (var i = line.First; i < line.End; i++)
             {
-                var glyph = layout.Shaped.Glyphs[i];
-                if (!layout.Shaped.IsBlank(glyph) && GlyphAtlas.Get(glyph, size * pixelScale, growth) is { } picture)
+                var glyph = _layout.Shaped.Glyphs[i];
+                if (!_layout.Shaped.IsBlank(glyph) && GlyphAtlas.Get(glyph, size * pixelScale, growth) is { } picture)
                 {
                     var pen = new Vector2(x, baseline) + (glyph.Offset * size);
                     var (from, to) = (pen + (picture.TopLeft * size), pen + (picture.BottomRight * size));

@@ -7,7 +7,7 @@ public abstract class MeshEffect : Component
 
     public abstract void Modify(GraphicMesh mesh);
 
-    public void Refresh() => Graphic?.Invalidate();
+    public new void Refresh() => Graphic?.Invalidate();
 
     /// <summary>Stores a setting, and has the graphic rebuilt if that changed it.</summary>
     protected void Change<T>(ref T setting, T value)

@@ -36,5 +36,6 @@ public interface IDragHandler
 
 public interface IWheelHandler
 {
-    void OnWheel(PointerEvent pointer);
+    /// <summary>Returns whether it used the wheel; if not, the objects above are asked.</summary>
+    bool OnWheel(PointerEvent pointer);
 }
