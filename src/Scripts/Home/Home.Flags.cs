@@ -1,0 +1,45 @@
+namespace Brelvanto;
+
+// What the screens tell each other across scene changes. None of it is saved.
+public partial class Home
+{
+    /// <summary>The home screen while its scene is showing, else null.</summary>
+    public static Home? Instance;
+
+    /// <summary>The reward of a won level has been collected, and no level has been started since.</summary>
+    public static bool WinFromGame;
+
+    /// <summary>The player left the last level without winning it.</summary>
+    public static bool Back;
+
+    // A feature has just been unlocked and has yet to introduce itself.
+    public static bool firstOpenTask;
+    public static bool firstOpenRank;
+    public static bool firstOpenChallenge;
+
+    /// <summary>A challenge day was won and the calendar has yet to show it.</summary>
+    public static bool challengeDone;
+
+    /// <summary>The level being played is a challenge.</summary>
+    public static bool OnChallenge;
+
+    /// <summary>The day chosen in the calendar; the minimum date means none.</summary>
+    public static DateTime challengeDay;
+
+    /// <summary>A developer's fixed challenge level, or -1.</summary>
+    public static int TestChallengeLevel = -1;
+
+    public static bool showTestBtn;
+
+    /// <summary>The entry animation or a page slide is running.</summary>
+    public static bool animating;
+
+    /// <summary>The race window closed on a race whose result the player has not seen.</summary>
+    public static bool raceEnd;
+
+    // Each of these panels opens by itself at most once in a run.
+    public static bool rollOpened;
+    public static bool signOpened;
+    public static bool raceOpened;
+    public static bool challengeOpened;
+}

@@ -1,0 +1,95 @@
+using Newtonsoft.Json.Linq;
+
+namespace Brelvanto;
+
+/// <summary>The texts of the game: one flat table of key and text for each language in the folder "Language".</summary>
+public sealed class LocalizationModule : GameModule
+{
+    public const string MissingText = "*NOKEY*";
+
+    private const string LanguageKey = "Language";
+
+    private readonly Dictionary<Language, Dictionary<string, string>> languageDic = [];
+    private Action? onLanguageChanged;
+
+    public Language CurrentLanguge
+    {
+        get => (Language)Math.Clamp(Prefs.GetInt(LanguageKey), byte.MinValue, byte.MaxValue);
+        set => Prefs.SetInt(LanguageKey, (int)value);
+    }
+
+    /// <summary>The languages that have a table.</summary>
+    public IReadOnlyCollection<Language> Languages => languageDic.Keys;
+
+    public IReadOnlyCollection<string> AllKeys => languageDic[Language.English].Keys;
+
+    public override void Init()
+    {
+        LoadLanuageData();
+        if (!Prefs.Has(LanguageKey))
+        {
+            CurrentLanguge = GetSystemLanguage();
+        }
+
+        if (!languageDic.ContainsKey(CurrentLanguge))
+        {
+            CurrentLanguge = Language.English;
+        }
+    }
+
+    public override void Update()
+    {
+    }
+
+    public override void Shutdown()
+    {
+    }
+
+    public void LoadLanuageData()
+    {
+        languageDic.Clear();
+        foreach (string name in Assets.List("Language"))
+        {
+            var table = JObject.Parse(Assets.Text($"Language/{name}")!).Properties();
+            languageDic.Add(Enum.Parse<Language>(name), table.ToDictionary(entry => entry.Name, entry => entry.Value.ToString()));
+        }
+    }
+
+    public Language GetSystemLanguage() => DeviceLanguage.FromTag(World.Host.Device.Language);
+
+    /// <summary>In "Level" and "Day", <paramref name="d"/> replaces "%s"; for "Level", 0 stands for the current level.</summary>
+    public string GetLanguageValueByKey(string key, int d = 0)
+    {
+        if (!languageDic[CurrentLanguge].TryGetValue(key, out string? text))
+        {
+            Log.Warning($"{CurrentLanguge} Has No Such Key: {key}");
+            return MissingText;
+        }
+
+        return key switch
+        {
+            "Level" => text.Replace("%s", $"{(d == 0 ? GameEntry.Data.LevelIndex : d)}"),
+            "Day" => text.Replace("%s", $"{d}"),
+            _ => text,
+        };
+    }
+
+    /// <summary>The key's text with its "{0}", "{1}" ... filled in.</summary>
+    public string Format(string key, params object[] arguments) => string.Format(GetLanguageValueByKey(key), arguments);
+
+    public void SetNewLanguage(Language language)
+    {
+        if (language == CurrentLanguge)
+        {
+            Log.Info("Set a Same Language");
+            return;
+        }
+
+        CurrentLanguge = language;
+        onLanguageChanged?.Invoke();
+    }
+
+    public void AddLanguageChangedListener(Action listener) => onLanguageChanged += listener;
+
+    public void RemoveLanguageChangedListener(Action listener) => onLanguageChanged -= listener;
+}

@@ -1,0 +1,8 @@
+namespace Brelvanto;
+
+/// <summary>Effects that play as a random pick from several clips.</summary>
+public enum GroupSoundKey
+{
+    none,
+    screwOut,
+}

@@ -1,0 +1,57 @@
+namespace Brelvanto;
+
+/// <summary>
+/// The saved record of challenge days: one row for this month and each of the two before it, every row laid out in
+/// weeks from Sunday as the calendar shows it.
+/// </summary>
+public static class ChallengeCalendar
+{
+    public const int Months = 3;
+    public const int Cells = 37;
+
+    public static int CellOf(DateTime day) => (int)new DateTime(day.Year, day.Month, 1).DayOfWeek + day.Day - 1;
+
+    /// <summary>Starts an empty record unless a whole one is stored.</summary>
+    public static void CreateIfMissing()
+    {
+        if (GameEntry.Data.MonthDate == null || GameEntry.Data.ChallengeMonthData == null)
+        {
+            Store(_ => null);
+        }
+    }
+
+    /// <summary>Shifts the rows so that row 0 is the current month, creating the record if need be.</summary>
+    public static void Align()
+    {
+        CreateIfMissing();
+        int passed = ChallengePanel.MonthDiff(Clock.Now, GameEntry.Data.MonthDate![0]);
+        if (passed != 0)
+        {
+            var old = GameEntry.Data.ChallengeMonthData!;
+            Store(row => passed > 0 && row >= passed ? old[row - passed] : null);
+        }
+    }
+
+    /// <summary>Marks a day as done. Returns false, marking nothing, for a day outside the stored months.</summary>
+    public static bool Mark(DateTime day)
+    {
+        Align();
+        int row = ChallengePanel.MonthDiff(Clock.Now, day);
+        if (row is < 0 or >= Months)
+        {
+            return false;
+        }
+
+        var data = GameEntry.Data;
+        data.AssignArray(data.ChallengeMonthData!, true, nameof(data.ChallengeMonthData), row, CellOf(day));
+        return true;
+    }
+
+    private static void Store(Func<int, bool[]?> keptRow)
+    {
+        var now = Clock.Now;
+        var rows = Enumerable.Range(0, Months);
+        GameEntry.Data.ChallengeMonthData = [.. rows.Select(row => keptRow(row) ?? new bool[Cells])];
+        GameEntry.Data.MonthDate = [.. rows.Select(row => now.AddMonths(-row))];
+    }
+}
