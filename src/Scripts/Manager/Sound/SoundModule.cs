@@ -141,7 +141,7 @@ public sealed class SoundModule : GameModule
     {
         if (!audioClipDic.TryGetValue(name, out var clip))
         {
-            audioClipDic[name] = clip = AudioClip.Load($"AudioClip/{name}");
+            audioClipDic[name] = clip = AudioClip.Find($"AudioClip/{name}");
         }
 
         return clip;

@@ -1,0 +1,130 @@
+namespace Brelvanto;
+
+/// <summary>The curtain behind which every change of scene after the splash takes place.</summary>
+public sealed class SceneChangePanel : BasePanel
+{
+    public const string HomeScene = "HomeScene";
+    public const string GameScene = "GameScene";
+
+    private const float CoverTime = 0.5625f;
+    private const float MaskHideTime = 0.3625f;
+
+    /// <summary>The no-ads offer has opened by itself in this run.</summary>
+    public static bool adOpened;
+
+    private static Stage stage;
+
+    public CanvasGroup mainCanvas = null!;
+
+    /// <summary>The opening through which the old scene shows while the curtain closes.</summary>
+    public Node mask = null!;
+    public Node bg = null!;
+    public Image logoImg = null!;
+    public string nowSceneName = "";
+
+    private string? followingScene;
+
+    private enum Stage
+    {
+        Idle,
+        Covering,
+        Revealing,
+    }
+
+    /// <summary>From the request until the curtain has gone.</summary>
+    public static bool IsChanging => stage != Stage.Idle;
+
+    /// <summary>From the request until the new scene is about to be built.</summary>
+    public static bool IsLeavingScene => stage == Stage.Covering;
+
+    /// <summary>
+    /// Opens the curtain and changes scene. A second request from the old scene is ignored; one that the new scene makes
+    /// while it is being revealed, because it cannot be played, follows once the curtain has gone.
+    /// </summary>
+    public static void ChangeTo(string sceneName)
+    {
+        if (stage == Stage.Revealing)
+        {
+            GameEntry.UI.GetPanel<SceneChangePanel>()!.followingScene ??= sceneName;
+        }
+        else
+        {
+            GameEntry.UI.OpenPanel<SceneChangePanel>()?.SetChangeScene(sceneName);
+        }
+    }
+
+    public override void OnOpen()
+    {
+        if (IsChanging)
+        {
+            return;
+        }
+
+        mainCanvas.Alpha = 1;
+        mask.LocalScale = new Vector3(8.5f, 8.5f, 1);
+        mask.Active = true;
+        logoImg.Color = Color.Clear;
+    }
+
+    // A pop-up that the new scene opens during the reveal must not stop the curtain.
+    public override void OnPause()
+    {
+    }
+
+    public override void OnClose() => Node.Active = IsChanging;
+
+    public void SetChangeScene(string sceneName)
+    {
+        if (IsChanging)
+        {
+            return;
+        }
+
+        stage = Stage.Covering;
+        nowSceneName = sceneName;
+        Tween.CompleteAll();
+        StartRoutine(Transition());
+    }
+
+    private IEnumerator Transition()
+    {
+        var load = SceneLoader.Load(nowSceneName, allowActivation: false);
+        yield return new Sequence(this)
+            .Next(mask.TweenScale(0, CoverTime))
+            .At(MaskHideTime, ShowLogo)
+            .Call(() => GameEntry.Sound.PlayBGM(nowSceneName == HomeScene ? 0 : 1));
+
+        PendingReward.SettleAll();
+        stage = Stage.Revealing;
+        load.AllowActivation = true;
+        yield return load;
+
+        yield return new Sequence(this)
+            .Pause(0.125f)
+            .Next(mainCanvas.TweenAlpha(0, 0.75f))
+            .With(Tween.Value(logoImg, 0.625f, 0, 0.875f, alpha => logoImg.Alpha = alpha));
+        Finish();
+    }
+
+    private void ShowLogo()
+    {
+        logoImg.Color = Color.White.WithAlpha(0.1875f);
+        logoImg.TweenColor(Color.White, 0.2125f);
+        mask.Active = false;
+    }
+
+    private void Finish()
+    {
+        stage = Stage.Idle;
+        while (IsOpen)
+        {
+            GameEntry.UI.Dismiss(this);
+        }
+
+        if (followingScene is { } next)
+        {
+            followingScene = null;
+            ChangeTo(next);
+        }
+    }
+}
