@@ -1,6 +1,9 @@
 namespace Brelvanto;
 
-/// <summary>The curtain behind which every change of scene after the splash takes place.</summary>
+/// <summary>
+/// The curtain behind which every change of scene after the splash takes place. It is a normal panel, drawn above
+/// everything, so that a pop-up of the new scene neither pauses it nor keeps it from closing.
+/// </summary>
 public sealed class SceneChangePanel : BasePanel
 {
     public const string HomeScene = "HomeScene";
@@ -18,6 +21,8 @@ public sealed class SceneChangePanel : BasePanel
 
     /// <summary>The opening through which the old scene shows while the curtain closes.</summary>
     public Node mask = null!;
+
+    /// <summary>Takes the place of the mask once that has closed.</summary>
     public Node bg = null!;
     public Image logoImg = null!;
     public string nowSceneName = "";
@@ -55,23 +60,14 @@ public sealed class SceneChangePanel : BasePanel
 
     public override void OnOpen()
     {
-        if (IsChanging)
-        {
-            return;
-        }
-
         mainCanvas.Alpha = 1;
         mask.LocalScale = new Vector3(8.5f, 8.5f, 1);
         mask.Active = true;
+        bg.Active = false;
         logoImg.Color = Color.Clear;
     }
 
-    // A pop-up that the new scene opens during the reveal must not stop the curtain.
-    public override void OnPause()
-    {
-    }
-
-    public override void OnClose() => Node.Active = IsChanging;
+    public override void OnClose() => Node.Active = false;
 
     public void SetChangeScene(string sceneName)
     {
@@ -111,16 +107,13 @@ public sealed class SceneChangePanel : BasePanel
         logoImg.Color = Color.White.WithAlpha(0.1875f);
         logoImg.TweenColor(Color.White, 0.2125f);
         mask.Active = false;
+        bg.Active = true;
     }
 
     private void Finish()
     {
         stage = Stage.Idle;
-        while (IsOpen)
-        {
-            GameEntry.UI.Dismiss(this);
-        }
-
+        GameEntry.UI.ClosePanel<SceneChangePanel>();
         if (followingScene is { } next)
         {
             followingScene = null;
