@@ -1,0 +1,19 @@
+namespace Corvanta;
+
+/// <summary>The small mark that tells the player who placed a native advertisement. The SDK fetches its picture.</summary>
+public sealed class AdChoices : Component
+{
+    public Image image = null!;
+    public AdHandler handler = null!;
+
+    public void Load(string address)
+    {
+        var callback = new NativeImageCallback(pixels => handler.Post(() => image.Sprite = new Sprite(new Texture(pixels))));
+        World.Host.Services.Get<INativeBridge>().GetClass("com.utility.ad.nativead.ImageLoader").Call("load", address, callback);
+    }
+}
+
+public sealed class NativeImageCallback(Action<Pixels> loaded) : NativeProxy("com.utility.ad.nativead.ImageLoader$Callback")
+{
+    public void onImageLoaded(int width, int height, byte[] rgba) => loaded(new Pixels(width, height, rgba));
+}

@@ -1,0 +1,165 @@
+using System.Collections.Concurrent;
+using Brelvanto.Desktop;
+using Brelvanto.Scenes;
+using Corvanta;
+
+namespace Brelvanto.Tests;
+
+/// <summary>The SDK client alone, against the stand-in and its real threads.</summary>
+public sealed class ClientTests : IDisposable
+{
+    private readonly GameRun run = new GameRun().StartEmpty();
+    private readonly ConcurrentQueue<NativeCall> calls = [];
+    private readonly Component host = new Node("Host").Add<AdHandler>();
+    private CorvantaClient client = null!;
+    private float? readyAt;
+
+    public void Dispose() => run.Dispose();
+
+    [Theory]
+    [InlineData(ServiceCondition.Working, null, 0, 0)]
+    [InlineData(ServiceCondition.Silent, null, 0, 3)]
+    [InlineData(ServiceCondition.Working, 1f, 1, 1)]
+    [InlineData(ServiceCondition.Repeating, 1f, 1, 1)]
+    [InlineData(ServiceCondition.Silent, 1f, 3, 6)]
+    public void Start_up_ends_when_the_sdk_is_ready_or_waiting_is_given_up(
+        ServiceCondition condition, float? updateAfter, float created, float ready)
+    {
+        run.Services.Ads.Condition = condition;
+        run.Services.Ads.ConfigUpdateAfter = updateAfter;
+        Initialize(run.Services);
+
+        run.WaitUntil(() => Count("onCreate") > 0);
+        Assert.Equal(created, Time.Now, 0.1f);
+        run.Wait(7);
+
+        Assert.Equal(ready, readyAt!.Value, 0.1f);
+        Assert.Equal(1, Count("onCreate"));
+    }
+
+    [Fact]
+    public void Threads_racing_to_create_the_objects_create_them_once()
+    {
+        using var services = new LocalServices(new AdCards());
+        for (var round = 1; round <= 50; round++)
+        {
+            Initialize(services);
+            var notice = (NativeProxy)calls.Last(call => call.Method == "setOnConfigCenterUpdateListener").Arguments[0]!;
+
+            // Both threads log on their way in, which lets the test line them up just before the decision.
+            using var lineUp = new Barrier(2);
+            void Meet(LogLevel level, string line) => _ = line == "Enter initialAdManager" && lineUp.SignalAndWait(5000);
+            Log.Written += Meet;
+            services.Threads.Callbacks.Post(() => notice.Invoke("onConfigCenterUpdated"));
+            run.Step();
+            services.Threads.Callbacks.Drain();
+            services.Threads.Ui.Drain();
+            Log.Written -= Meet;
+
+            Assert.Equal(round, Count("onCreate"));
+        }
+    }
+
+    [Fact]
+    public void A_call_that_raises_on_the_ui_thread_answers_not_available()
+    {
+        StartLoaded();
+        Assert.True(client.IsRewardLoaded());
+        run.ExpectedErrors.Add("out of order");
+        run.Services.Ads.Condition = ServiceCondition.Failing;
+
+        Assert.False(client.IsRewardLoaded());
+        bool? shown = null;
+        host.StartRoutine(client.ShowRewardAdCo(answer => shown = answer));
+        run.WaitUntil(() => shown == false, within: 1);
+        Assert.Equal(2, run.Lines.Count(line => line.Contains("out of order")));
+    }
+
+    [Fact]
+    public void Polling_lets_the_frames_go_on_while_the_ui_thread_is_busy()
+    {
+        using var services = new LocalServices(new AdCards());
+        Initialize(services);
+        run.WaitUntil(() => readyAt is not null);
+        using var busy = new ManualResetEventSlim();
+        services.Threads.Ui.Post(() => busy.Wait(5000));
+
+        bool? loaded = null;
+        host.StartRoutine(client.IsRewardLoadedCo(answer => loaded = answer));
+        run.Step(10);
+        Assert.Null(loaded);
+
+        busy.Set();
+        services.Threads.Ui.Drain();
+        run.Step();
+        Assert.False(loaded);
+    }
+
+    [Fact]
+    public void Before_the_objects_exist_everything_is_unavailable_without_asking_the_sdk()
+    {
+        run.Services.Ads.ConfigUpdateAfter = 2;
+        Initialize(run.Services);
+        calls.Clear();
+        var answers = new List<bool> { client.IsBannerLoaded(), client.ShowInterstitial(0), client.ShowRewardAd() };
+
+        host.StartRoutine(client.ShowRewardAdCo(answers.Add));
+        host.StartRoutine(client.IsInterstitialLoadedCo(0, answers.Add));
+        host.StartRoutine(client.IsBannerLoadedCo(answers.Add));
+        Assert.Equal(5, answers.Count);
+        run.Step();
+
+        Assert.Equal(new bool[6], answers);
+        Assert.Empty(calls);
+    }
+
+    [Fact]
+    public void The_operations_that_the_game_does_not_use_keep_to_the_contract()
+    {
+        CorvantaClient.USEOPEN = CorvantaClient.USENATIVE = true;
+        StartLoaded();
+        client.LoadOpenAd();
+        client.LoadNativeAd();
+        run.Step();
+
+        Assert.True(client.IsNativeAdLoaded() && client.IsOpenAdLoaded(0) && client.ShowOpenAd(0));
+        Assert.Equal(client.getSuggestBannerAdHeight(), client.getCurrentSuggestBannerAdHeight());
+        client.ReloadNativeAd(client.GetValidNativeAd());
+        client.SetBannerVisibility(false, autopause: true);
+        client.UpdateOrientation(1);
+        ZuEventReporter.LogEvent("won", new Dictionary<string, object?> { ["level"] = 3, ["at"] = BannerPosition.Top, ["by"] = null });
+        client.CleanUp();
+
+        Assert.Equal(1, Count("reload"));
+        Assert.Equal(["java.lang.Integer 3", "Top", null], calls.Where(call => call.Method == "put").Select(call => call.Arguments[1]?.ToString()));
+        Assert.Equal(["onPause", "onStop", "onDestroy"], calls.TakeLast(3).Select(call => call.Method));
+    }
+
+    [Fact]
+    public void The_stand_in_rejects_unknown_calls_and_calls_on_the_wrong_thread()
+    {
+        var manager = run.Services.Bridge.GetClass("com.utility.ad.AdManager");
+
+        Assert.Throws<NativeCallException>(() => manager.Call("showEverything"));
+        Assert.Throws<NativeCallException>(() => manager.Call("addTestDevices", 7));
+        Assert.Contains("thread", Assert.Throws<NativeCallException>(() => manager.Call("showReward")).Message);
+    }
+
+    private int Count(string method) => calls.Count(call => call.Method == method);
+
+    private void Initialize(LocalServices services)
+    {
+        services.Bridge.Calling -= calls.Enqueue;
+        services.Bridge.Calling += calls.Enqueue;
+        client = new CorvantaClient(services.Bridge, "publisher.example", []);
+        client.initialize(host, () => readyAt = Time.Now);
+    }
+
+    private void StartLoaded()
+    {
+        Initialize(run.Services);
+        run.WaitUntil(() => readyAt is not null);
+        client.LoadRewardVideo();
+        run.Step();
+    }
+}

@@ -1,0 +1,114 @@
+using Brelvanto.Desktop;
+using Newtonsoft.Json.Linq;
+
+namespace Brelvanto.Tests;
+
+public sealed class ReportingTests : ServicesTest
+{
+    [Fact]
+    public void Early_events_leave_one_a_second_in_order_and_later_ones_overtake_them()
+    {
+        Services.Analytics.Delay = 1.5f;
+        Start(settle: 0);
+        Sdk.ReportAnalytics("first", "type", "1");
+        Sdk.ReportAnalytics("second", "type", "");
+        Sdk.ReportAnalytics("third");
+
+        Run.WaitUntil(Events.Any);
+        Sdk.ReportAnalytics("late");
+        Run.Wait(1.5f);
+        Assert.Equal(["first type=1", "late", "second"], Events);
+        Run.Wait(1);
+        Assert.Equal("third", Events.Last());
+    }
+
+    [Theory]
+    [InlineData(ServiceCondition.Silent)]
+    [InlineData(ServiceCondition.Empty)]
+    [InlineData(ServiceCondition.Failing)]
+    public void Without_analytics_events_wait_and_advertisements_still_work(ServiceCondition condition)
+    {
+        Run.ExpectedErrors.Add("analytics client cannot start");
+        Services.Analytics.Condition = condition;
+        Services.Attribution.Network = "tapjoy";
+        Start();
+        Sdk.ReportAnalytics("held");
+        Run.Wait(3);
+
+        Assert.Empty(Events);
+        Assert.False(Sdk.IsOfferWallUser());
+        Assert.True(Sdk.IsRewardLoaded());
+    }
+
+    [Theory]
+    [InlineData(4, "ruc5ox")]
+    [InlineData(5, "ruc5ox r5wnaz")]
+    public void A_win_is_tracked_and_a_milestone_on_top_of_it(int levelAfterWin, string tokens)
+    {
+        Start();
+        GameEntry.Data.LevelIndex = levelAfterWin;
+        Sdk.ReportAttribution();
+
+        Assert.Equal(tokens.Split(' '), Events);
+    }
+
+    [Theory]
+    [InlineData("Organic", false, ServiceCondition.Working, false)]
+    [InlineData(null, false, ServiceCondition.Working, false)]
+    [InlineData("Tapjoy", false, ServiceCondition.Working, true)]
+    [InlineData("Tapjoy", true, ServiceCondition.Working, false)]
+    [InlineData("Tapjoy", true, ServiceCondition.Empty, true)]
+    [InlineData("Tapjoy", true, ServiceCondition.Failing, true)]
+    public void The_network_makes_an_offer_wall_user_unless_a_fetched_flag_overrides_it(
+        string? network, bool flag, ServiceCondition remote, bool offerWall)
+    {
+        Run.ExpectedErrors.AddRange(["FetchComplete was unsuccessful", "out of order"]);
+        Services.Attribution.Network = network;
+        Services.RemoteConfig.Flags["fromIAAAD"] = flag;
+        Services.RemoteConfig.Condition = remote;
+        Start();
+
+        Assert.Equal(offerWall, Sdk.IsOfferWallUser());
+    }
+
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(25, "vibrate(30)")]
+    [InlineData(26, "createOneShot(30,-1) vibrate(effect)")]
+    public void Vibration_follows_the_setting_and_the_api_level(int apiLevel, string expected)
+    {
+        Services.Bridge.ApiLevel = apiLevel;
+        Start();
+        var calls = new List<string>();
+        Services.Bridge.Calling += call => calls.Add($"{call.Method}({string.Join(',', call.Arguments)})");
+
+        GameEntry.Data.IsVibrate = true;
+        Sdk.CallVibrate(30);
+        GameEntry.Data.IsVibrate = false;
+        Sdk.CallVibrate(60);
+
+        Assert.Equal(expected, string.Join(' ', calls));
+        Assert.Equal(apiLevel > 0, Vibration.HasVibrator());
+        Vibration.VibrateNope();
+    }
+
+    [Theory]
+    [InlineData("DE", "de")]
+    [InlineData("", "unknown")]
+    public void The_network_country_is_lower_case_or_unknown(string reported, string country)
+    {
+        Services.Phone.NetworkCountry = reported;
+        Start();
+
+        Assert.Equal(country, Strategy.country);
+    }
+
+    [Fact]
+    public void The_local_configuration_lists_two_units_for_each_format()
+    {
+        var formats = (JObject)JObject.Parse(new LocalConfigCreator().CreateLocalConfig())["ad"]!;
+
+        Assert.Equal(["banner", "inter", "_rewarded"], formats.Properties().Select(format => format.Name));
+        Assert.Equal(6, formats.SelectTokens("*.ad[*].id").Values<string>().Distinct().Count());
+    }
+}
