@@ -23,7 +23,7 @@ public abstract class ServicesTest : IDisposable
     protected void Start(float settle = 0.5f)
     {
         Run.StartEmpty();
-        ROOT;
+        Templates.Instantiate("Prefabs/GameEntry");
         Run.Wait(settle);
     }
 }

@@ -1,0 +1,3 @@
+namespace Brelvanto;
+
+public sealed partial class ADTipPanel : BasePanel;
