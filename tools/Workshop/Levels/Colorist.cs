@@ -1,0 +1,76 @@
+namespace Brelvanto.Workshop;
+
+/// <summary>
+/// Searches for a colouring that puts a level in its band. Screws are dealt to the queue of boxes along an order in which
+/// they can leave; the further they are shuffled from that order, the harder the level.
+/// </summary>
+internal sealed class Colorist(Puzzle puzzle, LevelConfig.LevelData level, LevelOrder order, Random random)
+{
+    private const int Attempts = 260, TrialGames = 24;
+
+    private readonly List<LevelConfig.ScrewData> screws = [.. level.blocks.SelectMany(block => block.Screws)];
+
+    /// <summary>Colours the level in place; false when nothing fair was found.</summary>
+    /// <param name="isAcceptable">A further demand on the colouring.</param>
+    public bool Search(Func<bool> isAcceptable)
+    {
+        var shuffle = order.IsDeep ? 6f : 3f;
+        for (var attempt = 0; attempt < Attempts; attempt++)
+        {
+            Deal(shuffle);
+            if (!isAcceptable())
+                continue;
+
+            var miss = Players.WinRate(Players.Casual, puzzle, level, TrialGames) - order.WinRate;
+            var tolerance = 0.035f + 0.1f * attempt / Attempts;
+            if (MathF.Abs(miss) < tolerance + 0.08f && IsFair(tolerance))
+                return true;
+            shuffle = Math.Clamp(shuffle * MathF.Exp(miss * 0.7f), 0.5f, 2f * screws.Count);
+        }
+
+        return false;
+    }
+
+    private bool IsFair(float tolerance)
+    {
+        var casual = Players.WinRate(Players.Casual, puzzle, level, Grade.CasualGames);
+        if (!order.Band.Allows(casual) || MathF.Abs(casual - order.WinRate) > tolerance)
+            return false;
+
+        // Thought has to pay: care must save a good part of the games that the casual player loses.
+        var careful = Players.WinRate(Players.Careful, puzzle, level, Grade.CarefulGames);
+        return careful >= casual + MathF.Min(0.25f, 0.5f * (1 - casual)) && Proof.Fault(puzzle, level, order.GetsRainbowScrews) is null;
+    }
+
+    private void Deal(float shuffle)
+    {
+        var queue = Queue(screws.Count / BoxRules.Seats);
+        var drawn = order.DrawnBoxes * BoxRules.Seats;
+        var removal = puzzle.RemovalOrder(random);
+
+        // Hidden screws are pulled toward earlier boxes, since a level with everything in view cannot be lost.
+        var dealt = removal.SkipLast(drawn).Index()
+            .OrderBy(screw => screw.Index + shuffle * (2 * random.NextSingle() - (puzzle.Access[screw.Item].IsFree(default) ? 0 : 0.6f)))
+            .Select(screw => screw.Item).Concat(removal.TakeLast(drawn));
+        foreach (var (place, screw) in dealt.Index())
+            screws[screw].ColorIndex = queue[place / BoxRules.Seats];
+        (level.boxes, level.colorNum) = (queue, order.Colors);
+    }
+
+    // Colours come round in shuffled turns, so each is about equally common and none follows itself.
+    private List<int> Queue(int boxes)
+    {
+        var palette = Enumerable.Range(1, order.IsDeep ? Math.Min(ColorRules.ColorCount, order.Colors + 2) : order.Colors).ToArray();
+        random.Shuffle(palette);
+        palette = palette[..order.Colors];
+        var queue = new List<int>();
+        while (queue.Count < boxes)
+        {
+            random.Shuffle(palette);
+            if (queue.Count == 0 || queue[^1] != palette[0])
+                queue.AddRange(palette);
+        }
+
+        return [.. queue.Take(boxes - order.DrawnBoxes), .. Enumerable.Repeat(ColorRules.Open, order.DrawnBoxes)];
+    }
+}
