@@ -1,1 +1,42 @@
-return 0;
+using System.CommandLine;
+using Brelvanto.Desktop;
+using Brelvanto.Scenes;
+
+var profile = new Option<string>("--profile")
+{
+    Description = "The folder that holds the save and the log.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => Profile.DefaultFolder,
+};
+var size = new Option<string>("--size") { Description = "The size and shape of the screen, such as 540x960.", HelpName = "WxH" };
+var dev = new Option<bool>("--dev") { Description = "Shows the developer controls." };
+var command = new Command("play", "Brelvanto, a 3D screw puzzle.") { profile, size, dev, new System.CommandLine.Help.HelpOption() };
+command.SetAction(Play);
+
+var parsed = command.Parse(args);
+return parsed.Errors is [var first, ..]
+    ? Refuse($"{first.Message} Usage: ./play [--profile DIR] [--size WxH] [--dev]", status: 2)
+    : parsed.Invoke();
+
+int Play(ParseResult arguments)
+{
+    ScreenSize? screen = null;
+    if (arguments.GetValue(size) is { } text && (screen = ScreenSize.Parse(text)) is null)
+        return Refuse(ScreenSize.Advice, status: 2);
+    try
+    {
+        var options = new DesktopOptions(arguments.GetRequiredValue(profile), screen, arguments.GetValue(dev));
+        DesktopGame.Run(options, new AdCards(), host => World.Start(host, typeof(AdCards).Assembly, "SplashScene"));
+        return 0;
+    }
+    catch (StartupException error)
+    {
+        return Refuse(error.Message, status: 1);
+    }
+}
+
+static int Refuse(string reason, int status)
+{
+    Console.Error.WriteLine(reason);
+    return status;
+}
