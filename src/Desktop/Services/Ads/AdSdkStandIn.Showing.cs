@@ -71,7 +71,10 @@ public sealed partial class AdSdkStandIn
         }
     }
 
-    private void Close(Slot slot, bool earned)
+    // The game resumes between frames, so it never sees the click or key that closed the card.
+    private void Close(Slot slot, bool earned) => Threads.OnMainThread(() => Resume(slot, earned));
+
+    private void Resume(Slot slot, bool earned)
     {
         World.Suspended = false;
         World.Focused = true;

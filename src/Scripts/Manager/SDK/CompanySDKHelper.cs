@@ -13,7 +13,7 @@ public sealed partial class CompanySDKHelper : Component
     public void Init()
     {
         _ = InitAnalytics();
-        _ = InitConfigAD();
+        InitConfigAD();
     }
 
     /// <summary>False for as long as the install's origin is not known.</summary>
@@ -40,18 +40,25 @@ public sealed partial class CompanySDKHelper : Component
         }
     }
 
-    private async Task InitConfigAD()
+    private void InitConfigAD()
+    {
+        Log.Guard(StartAdvertising);
+
+        // Begun inside a frame, so that each of its waits resumes on the main loop.
+        MainLoop.Post(() => _ = InitAttribution());
+    }
+
+    private async Task InitAttribution()
     {
         try
         {
-            StartAdvertising();
             await MainLoop.Until(() => analyticsReady);
             attributionStatus = new AttributionStatus(AttributionClient, World.Host.Services.Get<IRemoteConfigClient>());
             await attributionStatus.intitializeAsync();
         }
         catch (Exception error)
         {
-            Log.Error($"The services did not finish starting: {error}");
+            Log.Error($"The install's origin could not be settled: {error}");
         }
     }
 

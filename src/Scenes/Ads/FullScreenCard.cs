@@ -1,0 +1,63 @@
+namespace Brelvanto.Scenes;
+
+/// <summary>A card over the suspended game. Tweens stand still with the game, so it moves by the real clock.</summary>
+public sealed class FullScreenCard : Component
+{
+    private const float EntrySeconds = 0.35f;
+    private const float RayDegreesPerSecond = 14;
+
+    public Node body = null!, rays = null!, picture = null!;
+    public Button closeButton = null!, continueButton = null!;
+
+    /// <summary>Stands in for the continue button until the countdown has run out.</summary>
+    public Node countdown = null!;
+    public Label countdownText = null!;
+    public Action<float> showProgress = null!;
+
+    /// <summary>Seconds that the card must stay to count as watched.</summary>
+    public float watchSeconds;
+
+    /// <summary>Told, once, whether the card was watched.</summary>
+    public Action<bool>? closed;
+
+    private float shownFor;
+
+    public override bool RunsWhileSuspended => true;
+
+    private bool Watched => shownFor >= watchSeconds;
+
+    protected override void OnCreate()
+    {
+        closeButton.Clicked += Close;
+        continueButton.Clicked += Close;
+        Pose();
+    }
+
+    protected override void OnUpdate()
+    {
+        shownFor += Time.RealDelta;
+        Pose();
+        if (Input.KeyDown(Key.Back))
+            Close();
+    }
+
+    private void Pose()
+    {
+        body.LocalScale = new Vector3(float.Lerp(0.8f, 1, Ease.OutBack.At(shownFor / EntrySeconds)));
+        rays.LocalRotation = Maths.Euler(new Vector3(0, 0, -RayDegreesPerSecond * shownFor));
+        picture.LocalRotation = Maths.Euler(new Vector3(0, 0, 4 * MathF.Sin(2 * shownFor)));
+        continueButton.Node.Active = Watched;
+        countdown.Active = !Watched;
+        if (Watched)
+            return;
+        showProgress(shownFor / watchSeconds);
+        countdownText.Text = GameEntry.Localization.Format("AdCountdown", (int)MathF.Ceiling(watchSeconds - shownFor));
+    }
+
+    private void Close()
+    {
+        closed?.Invoke(Watched);
+        closed = null;
+        Node.Destroy();
+    }
+}
