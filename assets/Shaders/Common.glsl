@@ -1,6 +1,9 @@
 // The renderer puts this before every shader, with VERTEX or FRAGMENT defined. A shader may pull in another file with
 // a line #include "Name". Any other uniform is the material property of its name; a material that lacks the property
 // leaves the uniform at its initial value, and a sampler white. Textures and blended output are premultiplied.
+//
+// In software, a change to a uniform of the fragment stage is costly and one of the vertex stage is not: read what
+// differs from draw to draw in the vertex stage, and pass it on as a flat output.
 
 uniform mat4 uView;
 uniform mat4 uProjection;

@@ -26,11 +26,11 @@ public static class Machine
     {
         try
         {
-            return new RegionInfo(locale.Name).ThreeLetterISORegionName;
+            return locale.IsNeutralCulture ? "" : new RegionInfo(locale.Name).ThreeLetterISORegionName;
         }
         catch (ArgumentException)
         {
-            // The locale names a language alone, or nothing at all (LANG=C).
+            // The locale names nothing (LANG=C), or nothing known.
             return "";
         }
     }

@@ -17,6 +17,7 @@ public sealed partial class Renderer : IDisposable
 
     internal Renderer(GL gl)
     {
+        NativeHeap.KeepFreedMemory();
         (_gl, _shaders, _textures, _meshes) = (gl, new ShaderLibrary(gl), new TextureCache(gl), new MeshCache(gl));
         (_flatArray, _flatVertices, _transforms) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         DescribeFlatVertices();

@@ -3,6 +3,9 @@ namespace Brelvanto.Workshop;
 /// <summary>A scene that shows each thing the renderer can do in a known place. The view is 9 x 16 units.</summary>
 public static class TestCard
 {
+    /// <summary>The saved count of the clicks on the button, each of which also switches the background.</summary>
+    public const string ClicksKey = "TestCardClicks";
+
     public static void Build()
     {
         var camera = new Node("Camera") { Position = new Vector3(0, 0, -10) }.Add<Camera>();
