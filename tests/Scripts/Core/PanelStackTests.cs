@@ -1,0 +1,108 @@
+namespace Brelvanto.Tests;
+
+public sealed class PanelStackTests : IDisposable
+{
+    private readonly GameRun run = new GameRun().StartBare();
+    private readonly List<string> calls = [];
+
+    public PanelStackTests()
+    {
+        Register<Lower>();
+        Register<Upper>();
+        Templates.Register("Scenes/Empty", () => new Node("Camera").Add(new Camera { IsMain = true }));
+    }
+
+    private static UIModule UI => GameEntry.UI;
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void The_back_key_closes_the_top_pop_up_after_resuming_the_one_below()
+    {
+        var lower = UI.OpenPanel<Lower>()!;
+        UI.OpenPanel<Upper>();
+        Assert.Null(UI.OpenPanel<Upper>());
+        UI.ClosePanel<Lower>();
+        run.PressBack();
+        lower.CanClose = false;
+        run.PressBack();
+
+        Assert.Equal(["Lower open", "Lower pause", "Upper open", "Lower resume", "Upper close"], calls);
+        Assert.Same(lower, UI.TopPopUp);
+    }
+
+    [Fact]
+    public void A_change_of_scene_ignores_the_back_key_and_a_second_request()
+    {
+        SceneChangePanel.ChangeTo("Empty");
+        run.PressBack();
+        SceneChangePanel.ChangeTo("Nowhere");
+        Assert.Null(UI.OpenPanel<Lower>());
+        run.WaitUntil(() => SceneLoader.ActiveScene == "Empty");
+
+        var popUp = UI.OpenPanel<Upper>();
+        run.PressBack();
+        run.WaitUntil(() => !SceneChangePanel.IsChanging, within: 1.2f);
+        Assert.Equal([popUp!], UI.OpenPanels);
+    }
+
+    [Theory]
+    [InlineData("claim twice")]
+    [InlineData("back")]
+    [InlineData("clear")]
+    [InlineData("scene")]
+    [InlineData("quit")]
+    public void An_earned_reward_is_credited_exactly_once(string ending)
+    {
+        var pending = PendingReward.Earn(new Reward(Coins: 30, Hammers: 2), UI.OpenPanel<Lower>());
+        Action end = ending switch
+        {
+            "claim twice" => () => Assert.NotEqual(pending.Claim(Vector3.Zero, UI.PopUpPanelTransform), pending.Claim()),
+            "back" => run.PressBack,
+            "clear" => UI.ClearAllUI,
+            "scene" => () => SceneChangePanel.ChangeTo("Empty"),
+            _ => () => run.StartBare(),
+        };
+        end();
+        run.WaitUntil(() => GameEntry.Data.CoinNum > 100);
+        run.StartBare();
+
+        Assert.Equal((130f, 2), (GameEntry.Data.CoinNum, GameEntry.Data.Item2Num));
+    }
+
+    [Fact]
+    public void A_reward_owed_by_a_killed_process_is_paid_at_the_next_start()
+    {
+        PendingReward.Earn(new Reward(Coins: 30));
+        run.Step();
+        using var next = new GameRun();
+        foreach (var (key, value) in run.Store.Values)
+        {
+            next.Store[key] = value;
+        }
+
+        next.StartBare().StartBare();
+        Assert.Equal(130, GameEntry.Data.CoinNum);
+    }
+
+    private void Register<T>()
+        where T : Recorder, new() =>
+        Templates.Register($"Prefabs/UI/{typeof(T).Name}", () => new RectNode(typeof(T).Name).Add(new T { UIType = UIType.PopUp, Calls = calls }));
+
+    private abstract class Recorder : BasePanel
+    {
+        public List<string> Calls = [];
+
+        public override void OnOpen() => Calls.Add($"{Node.Name} open");
+
+        public override void OnPause() => Calls.Add($"{Node.Name} pause");
+
+        public override void OnResume() => Calls.Add($"{Node.Name} resume");
+
+        public override void OnClose() => Calls.Add($"{Node.Name} close");
+    }
+
+    private sealed class Lower : Recorder;
+
+    private sealed class Upper : Recorder;
+}

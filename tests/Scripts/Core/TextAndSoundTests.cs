@@ -1,0 +1,57 @@
+namespace Brelvanto.Tests;
+
+public sealed class TextAndSoundTests : IDisposable
+{
+    private readonly GameRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Theory]
+    [InlineData("pt_BR.UTF-8", Language.PortuguesePortugal)]
+    [InlineData("zh-TW", Language.ChineseTraditional)]
+    [InlineData("zh-Hans-HK", Language.ChineseSimplified)]
+    [InlineData("fo", Language.Faroese)]
+    [InlineData("", Language.Unspecified)]
+    public void The_first_start_takes_the_device_language_if_it_has_a_table(string tag, Language device)
+    {
+        run.Host.Device = new DeviceFacts { Language = tag };
+        run.StartBare();
+        var texts = GameEntry.Localization;
+
+        Assert.Equal(device, texts.GetSystemLanguage());
+        Assert.Equal(texts.Languages.Contains(device) ? device : Language.English, texts.CurrentLanguge);
+        Assert.Equal("*NOKEY*", texts.GetLanguageValueByKey("NoSuchKey"));
+    }
+
+    [Fact]
+    public void Requests_for_one_sound_in_one_frame_play_once()
+    {
+        run.StartBare();
+        for (int i = 0; i < 5; i++)
+        {
+            GameEntry.Sound.RequestPlayEffect(SoundKey.game_win);
+            GameEntry.Sound.RequestPlayGroupSound(GroupSoundKey.screwOut);
+        }
+
+        run.Step();
+        Assert.Empty(Playing());
+        run.Step(3);
+        Assert.Equal(2, Playing().Count);
+    }
+
+    [Fact]
+    public void Music_stopped_during_a_switch_stays_silent()
+    {
+        run.StartBare();
+        GameEntry.Sound.PlayBGM(0);
+        GameEntry.Sound.PlayBGM(1);
+        run.WaitUntil(() => Playing() is [{ Clip.Name: "BGM_game", Volume: 0.35f }], within: 1.1f);
+
+        GameEntry.Sound.PlayBGM(0);
+        GameEntry.Sound.StopBGM();
+        run.Wait(1.5f);
+        Assert.Empty(Playing());
+    }
+
+    private static List<AudioSource> Playing() => World.FindAll<AudioSource>().FindAll(source => source.IsPlaying);
+}

@@ -1,0 +1,91 @@
+using Newtonsoft.Json;
+
+namespace Brelvanto.Tests;
+
+public sealed class ToolTests
+{
+    [Fact]
+    public void A_queue_made_empty_grows_and_yields_its_greatest_first()
+    {
+        var random = new Random(1);
+        var items = Enumerable.Range(0, 100).Select(_ => random.Next(40)).ToList();
+        var queue = new PriorityQueue<int>(0);
+        items.ForEach(queue.Push);
+
+        Assert.Equal(items.OrderDescending(), items.ConvertAll(_ => queue.Pop()));
+        Assert.Throws<InvalidOperationException>(() => queue.Top());
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(6)]
+    [InlineData(8)]
+    public void A_week_runs_from_Monday_to_Sunday(int dayOfMarch)
+    {
+        var now = new DateTime(2026, 3, dayOfMarch, 23, 59, 0);
+        Assert.Equal((2, 6, 9), (Week.ThisMonday(now).Day, Week.RaceFriday(now).Day, Week.NextMonday(now).Day));
+    }
+
+    [Fact]
+    public void Delayed_calls_keep_their_own_clocks_and_can_be_called_off()
+    {
+        using var run = new GameRun().StartEmpty();
+        var calls = new List<string>();
+        Time.Scale = 0;
+        CoroInvokeManager.WaitForUpdateTime(() => calls.Add("game"), 0.1f);
+        CoroInvokeManager.WaitForRealTime(() => calls.Add("real"), 0.1f);
+        CoroInvokeManager.StopCoro(CoroInvokeManager.WaitForFrame(() => calls.Add("stopped"), 1));
+        CoroInvokeManager.WaitForFrame(() => calls.Add("now"), 0);
+        run.Wait(1);
+        Assert.Equal(["now", "real"], calls);
+
+        Time.Scale = 1;
+        run.WaitUntil(() => calls.Contains("game"), within: 0.2f);
+    }
+
+    [Fact]
+    public void A_queue_of_frame_animations_cycles()
+    {
+        using var run = new GameRun().StartEmpty();
+        var hand = new Node("Hand");
+        var started = new List<string>();
+        foreach (string name in new[] { "down", "up" })
+        {
+            var sprite = new Sprite(Texture.White);
+            var tool = hand.Add(new FrameAnimaTool { animaName = name, samples = 10, sprites = [sprite, sprite] });
+            tool.animaFrameEvent += frame => started.Add($"{name}{frame}");
+        }
+
+        var animation = hand.Add(new FrameAnimation
+        {
+            animaClips = hand.GetAll<FrameAnimaTool>().ConvertAll(tool => new FrameAnimaClip(tool.animaName, tool)),
+        });
+        animation.PlayAnima("down");
+        animation.PlayQueue("up");
+        run.WaitUntil(() => started.Count == 5, within: 1);
+        Assert.Equal(["down0", "down1", "up0", "up1", "down0"], started);
+    }
+
+    [Fact]
+    public void The_field_serializer_rounds_reals_and_leaves_out_a_loop()
+    {
+        using var run = new GameRun().StartEmpty();
+        run.ExpectedErrors.Add("loop");
+        var sample = new Sample();
+        sample.self = sample;
+
+        Assert.Equal("""{"real":1.235,"marked":2}""", new JsonTextSerializer { prettyPrint = false }.Serialize(sample));
+    }
+
+    private sealed class Sample
+    {
+        public float real = 1.23456f;
+        public Sample? self;
+
+        [JsonProperty]
+        private readonly int marked = 2;
+        private readonly int unmarked = 3;
+
+        public int Sum => marked + unmarked;
+    }
+}
