@@ -14,7 +14,7 @@ internal static class ContactSheet
         var cell = Math.Min(Thumbnail.Size, Width / columns);
         using var sheet = new SKBitmap(columns * cell, (pictures.Count + columns - 1) / columns * (cell + Caption));
         using var canvas = new SKCanvas(sheet);
-        using var font = new SKFont(SKTypeface.FromFamilyName("Quicksand", SKFontStyle.Bold), Math.Min(15, cell / 9f));
+        using var font = new SKFont(SKTypeface.FromFamilyName("Quicksand", SKFontStyle.Bold), Math.Min(15, cell / 13f));
         using var ink = new SKPaint { Color = new SKColor(0xFF2B2556), IsAntialias = true };
         canvas.Clear(new SKColor(0xFFB4CBFF));
         foreach (var (i, (caption, png)) in pictures.Index())
