@@ -25,7 +25,7 @@ internal sealed class TextLayout
     /// <summary>Whether a word was wider than the box and had to be cut in two.</summary>
     public bool SplitsWord { get; private set; }
 
-    public bool Fits(Vector2 box) => !SplitsWord && Size.X <= box.X + Tolerance && Size.Y <= box.Y + Tolerance;
+    public bool Fits(Vector2 box) => Size.X <= box.X + Tolerance && Size.Y <= box.Y + Tolerance;
 
     public void Arrange(ShapedText shaped, float fontSize, float wrapWidth)
     {

@@ -6,9 +6,11 @@ public sealed partial class GameRun
     /// <summary>Where the middle of a node shows on the screen.</summary>
     public static Vector2 ScreenPosition(Node node)
     {
+        if (node is RectNode rect && Canvas.Of(rect) is not null)
+            return rect.ScreenCenter();
         var main = Camera.Main ?? throw new InvalidOperationException("There is no main camera.");
         var camera = main.Stack.Find(stacked => node.IsUnder(stacked.Node.Parent ?? stacked.Node)) ?? main;
-        return camera.WorldToScreen(node is RectNode rect ? rect.ToWorld(new Vector3(rect.Rect.Center, 0)) : node.Position).XY();
+        return camera.WorldToScreen(node.Position).XY();
     }
 
     public void Tap(Component component) => Tap(component.Node);

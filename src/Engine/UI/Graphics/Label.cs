@@ -52,7 +52,7 @@ public class Label : Graphic
     public int LineCount => Arrange().Lines.Count;
 
     /// <summary>Whether the text leaves its rectangle, or stays inside only by cutting a word in two.</summary>
-    public bool Overflows => !Arrange().Fits(RectNode.Size);
+    public bool Overflows => !Fits(Arrange());
 
     public bool HasMissingGlyph => !Fonts.CanDraw(Text);
 
@@ -65,6 +65,9 @@ public class Label : Graphic
             return _layout.Size;
         }
     }
+
+    /// <summary>Whether a text counts as fitting when a word of it had to be cut in two.</summary>
+    protected virtual bool MaySplitWords => false;
 
     protected override int SourceVersion => HashCode.Combine(GlyphAtlas.Generation, Fonts.Language);
 
@@ -81,6 +84,8 @@ public class Label : Graphic
         AddGlyphs(mesh, area, pixelScale, Color, OutlineWidth > 0 ? OutlinedExtraWeight : 0, drop: 0);
     }
 
+    private bool Fits(TextLayout layout) => layout.Fits(RectNode.Size) && (MaySplitWords || !layout.SplitsWord);
+
     private TextLayout Arrange()
     {
         var box = RectNode.Size;
@@ -89,7 +94,7 @@ public class Label : Graphic
         while (true)
         {
             _layout.Arrange(shaped, size, Wrap ? box.X : float.PositiveInfinity);
-            if (!BestFit || size <= MinFontSize || _layout.Fits(box))
+            if (!BestFit || size <= MinFontSize || Fits(_layout))
                 return _layout;
 
             size = Math.Max(size - 1, MinFontSize);

@@ -3,7 +3,7 @@ namespace Brelvanto.Engine;
 /// <summary>Changes the shape or colours of the graphic on the same object each time that graphic is rebuilt.</summary>
 public abstract class MeshEffect : Component
 {
-    public Graphic? Graphic => Node.Get<Graphic>();
+    public Graphic? Graphic => Node?.Get<Graphic>();
 
     public abstract void Modify(GraphicMesh mesh);
 
