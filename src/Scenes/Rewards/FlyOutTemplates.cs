@@ -12,21 +12,13 @@ public static class FlyOutTemplates
     {
         var root = new RectNode(name) { Layer = Layers.UI };
         root.Add(new Canvas { SortingOrder = DrawOrder.FlyOuts });
-        var picture = new RectNode("Image", root);
-        var count = new RectNode("Count", picture)
-        {
-            AnchorMin = Vector2.UnitX,
-            AnchorMax = Vector2.UnitX,
-            SizeDelta = new Vector2(200, 80),
-            Active = false,
-        };
-        var burst = new RectNode("Burst", root);
-        burst.Add(new Canvas { SortingOrder = DrawOrder.FlyOuts });
+        var picture = root.Box("Image");
+        var burst = root.Box("Burst").Carrying(new Canvas { SortingOrder = DrawOrder.FlyOuts });
         return root.Add(new MoveImage
         {
             image = picture.Add<Image>(),
             aspect = picture.Add<AspectFitter>(),
-            propNumText = count.Add(new Label { FontSize = 60, OutlineColor = Color.Hex(0x2B2556), OutlineWidth = 0.12f }),
+            propNumText = picture.Figure("", 60, 200).At(Align.BottomRight, -10, 10).Hidden(),
             coin = Assets.Sprite("Art/Icons/coin"),
             particle = burst.Add(new ParticleEffect
             {
@@ -38,7 +30,7 @@ public static class FlyOutTemplates
                 Size = (36, 64),
                 EndSize = 0.2f,
                 Drag = 3,
-                Colors = [Color.White, Color.Hex(0xFFE680)],
+                Colors = [Color.White, Theme.Sunlight],
                 DestroyWhenDone = true,
             }),
         });

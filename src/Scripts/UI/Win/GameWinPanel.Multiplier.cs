@@ -66,9 +66,7 @@ public sealed partial class GameWinPanel
 
         multipliedCoins = multipliers[zone] * LevelCoins;
         adBtnNum.Text = $"{multipliedCoins}";
-        for (int i = 0; i < multiTexts.Count; i++)
-        {
-            multiTexts[i].SetScale(i == 2 * zone + (x > 0 ? 1 : 0) ? 1.2f : 1);
-        }
+        multiTexts.ForEach(label => label.SetScale(1));
+        multiTexts[2 * zone + (x > 0 ? 1 : 0)].SetScale(1.2f);
     }
 }
