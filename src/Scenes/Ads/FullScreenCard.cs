@@ -10,9 +10,7 @@ public sealed class FullScreenCard : Component
     public Button closeButton = null!, continueButton = null!;
 
     /// <summary>Stands in for the continue button until the countdown has run out.</summary>
-    public Node countdown = null!;
-    public Label countdownText = null!;
-    public Action<float> showProgress = null!;
+    public ProgressBar countdown = null!;
 
     /// <summary>Seconds that the card must stay to count as watched.</summary>
     public float watchSeconds;
@@ -47,11 +45,11 @@ public sealed class FullScreenCard : Component
         rays.LocalRotation = Maths.Euler(new Vector3(0, 0, -RayDegreesPerSecond * shownFor));
         picture.LocalRotation = Maths.Euler(new Vector3(0, 0, 4 * MathF.Sin(2 * shownFor)));
         continueButton.Node.Active = Watched;
-        countdown.Active = !Watched;
+        countdown.Root.Active = !Watched;
         if (Watched)
             return;
-        showProgress(shownFor / watchSeconds);
-        countdownText.Text = GameEntry.Localization.Format("AdCountdown", (int)MathF.Ceiling(watchSeconds - shownFor));
+        countdown.Fill.FillAmount = shownFor / watchSeconds;
+        countdown.Text.Text = GameEntry.Localization.Format("AdCountdown", (int)MathF.Ceiling(watchSeconds - shownFor));
     }
 
     private void Close()

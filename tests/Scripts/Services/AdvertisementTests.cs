@@ -1,0 +1,130 @@
+using Brelvanto.Desktop;
+using Brelvanto.Scenes;
+
+namespace Brelvanto.Tests;
+
+public sealed class AdvertisementTests : ServicesTest
+{
+    private int paid;
+
+    [Fact]
+    public void Interstitials_keep_their_gap_from_the_start_and_from_each_other()
+    {
+        Start();
+        foreach (var (time, shown) in new[] { (44.8f, 0), (45.1f, 1), (90f, 1), (90.3f, 2) })
+        {
+            Run.WaitUntil(() => Time.Now >= time, within: 50);
+            Sdk.ShowInter();
+            Sdk.InterType = InterADType.back;
+            Run.Step(3);
+            Assert.Equal(shown, GameEntry.Data.InterTimes);
+        }
+
+        Assert.True(Sdk.IsInterShowed());
+        Assert.Equal(["FullAdsIsReadyAfterFirstShow state=yes", "FullAdsDetail type=back", "FullAdsShow"], Events.Take(3));
+    }
+
+    [Fact]
+    public void An_interstitial_is_recorded_by_the_main_loop_not_by_the_thread_that_reports_it()
+    {
+        Start(settle: 46);
+        Sdk.ShowInter();
+
+        Services.Advance(GameRun.FrameTime);
+        Assert.Contains("Interad_OnShow", Run.Lines);
+        Assert.Equal(0, GameEntry.Data.InterTimes);
+        Run.Step();
+        Assert.Equal(1, GameEntry.Data.InterTimes);
+    }
+
+    [Fact]
+    public void The_ad_free_upgrade_stops_the_banner_and_interstitials()
+    {
+        Start(settle: 46);
+        Assert.True(GameUI.isBannerLoad);
+        Assert.False(Services.Ads.BannerVisible);
+        Sdk.ShowBanner();
+        Assert.True(Services.Ads.BannerVisible);
+
+        GameEntry.Data.IsRemoveADS = true;
+        Sdk.HideBanner();
+        Sdk.ShowBanner();
+        Sdk.ShowInter();
+        Run.Wait(1);
+
+        Assert.False(Services.Ads.BannerVisible);
+        Assert.Empty(Events);
+    }
+
+    [Fact]
+    public void A_reward_reported_twice_pays_once()
+    {
+        Services.Ads.Condition = ServiceCondition.Repeating;
+        Start();
+        GameEntry.Data.TestChallenge = GameEntry.Data.OpenChallenge = Home.OnChallenge = true;
+        RequestReward();
+        Sdk.RewardType = RewardADType.relive;
+        Run.Wait(1);
+
+        Assert.Equal((1, 1), (paid, GameEntry.Data.RewardTimes));
+        Assert.Equal(
+            ["VidoeAdsDetail type=relive", "VideoAdsShow", "TestChallengeVideoAds type=challenge", "TestChallengeForChallengeVideoAds type=challenge"],
+            Events);
+
+        RequestReward();
+        Run.Wait(1);
+        Assert.Equal(2, paid);
+    }
+
+    [Fact]
+    public void A_second_press_that_is_refused_does_not_take_the_reward_of_the_first()
+    {
+        Start();
+        RequestReward();
+        Sdk.ShowReward(() => paid += 100);
+        Run.Wait(1);
+
+        Assert.Equal(1, paid);
+    }
+
+    [Theory]
+    [InlineData(ServiceCondition.Empty)]
+    [InlineData(ServiceCondition.Silent)]
+    [InlineData(ServiceCondition.Failing)]
+    public void With_no_advertisement_to_show_the_notice_opens_and_nothing_is_paid(ServiceCondition condition)
+    {
+        Run.ExpectedErrors.Add("out of order");
+        Services.Ads.Condition = condition;
+        Start(settle: 46);
+
+        RequestReward();
+        Run.WaitFor<ADTipPanel>(within: 1);
+        Sdk.ShowInter();
+        Run.Wait(1);
+
+        Assert.Equal(0, paid);
+        Assert.Equal(["FullAdsIsReadyAfterFirstShow state=no"], Events);
+    }
+
+    [Theory]
+    [InlineData(2.8f, 0)]
+    [InlineData(3.2f, 1)]
+    public void The_rewarded_card_holds_the_game_still_and_pays_only_after_its_countdown(float watched, int expected)
+    {
+        Services.Ads.SkipCards = false;
+        Start();
+        RequestReward();
+        var card = Run.WaitFor<FullScreenCard>();
+        var stoppedAt = Time.Now;
+
+        Run.Wait(watched);
+        Assert.Equal((stoppedAt, false, 0), (Time.Now, World.Focused, paid));
+        Run.Tap(card.closeButton);
+        Run.Wait(0.5f);
+
+        Assert.Equal((true, expected), (World.Focused, paid));
+        Assert.True(Sdk.IsRewardLoaded());
+    }
+
+    private void RequestReward() => Sdk.ShowReward(() => paid++);
+}
