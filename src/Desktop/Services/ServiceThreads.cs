@@ -25,7 +25,7 @@ public sealed class ServiceThreads(bool lockstep) : IDisposable
         while (TakeDue(seconds) is { } work)
         {
             seconds = 0;
-            work();
+            Log.Guard(work);
         }
     }
 

@@ -46,14 +46,7 @@ public sealed class WorkerThread : IDisposable
     {
         foreach (var work in queue.GetConsumingEnumerable())
         {
-            try
-            {
-                work();
-            }
-            catch (Exception error)
-            {
-                Log.Error($"{thread.Name}: {error}");
-            }
+            Log.Guard(work);
         }
     }
 }

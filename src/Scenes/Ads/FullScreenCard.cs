@@ -5,6 +5,7 @@ public sealed class FullScreenCard : Component
 {
     private const float EntrySeconds = 0.35f;
     private const float RayDegreesPerSecond = 14;
+    private const float PressedScale = 0.92f;
 
     public Node body = null!, rays = null!, picture = null!;
     public Button closeButton = null!, continueButton = null!;
@@ -35,6 +36,9 @@ public sealed class FullScreenCard : Component
     {
         shownFor += Time.RealDelta;
         Pose();
+        var pressed = Input.PointerHeld ? Pointer.HitTest(Input.PointerPosition)?.Node : null;
+        foreach (var button in (Node[])[closeButton.Node, continueButton.Node])
+            button.LocalScale = new Vector3(button == pressed ? PressedScale : 1);
         if (Input.KeyDown(Key.Back))
             Close();
     }

@@ -8,7 +8,7 @@ public sealed record PlayingTip(string Name, string Icon, string Companion)
     public static readonly IReadOnlyList<PlayingTip> All =
     [
         new("Boxes", "toolbox", "screw"),
-        new("Turn", "screw", "rotate"),
+        new("Turn", "rotate", "screw"),
         new("Drill", "drill", "screw"),
         new("Hammer", "hammer", "screw"),
         new("Broom", "broom", "basket"),
