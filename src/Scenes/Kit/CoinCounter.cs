@@ -10,7 +10,7 @@ public static class CoinCounter
     {
         var coinAt = RootObject.CoinPosition;
         var root = parent.Box("Coin", Width, CoinSize).At(Align.TopLeft, coinAt.X + (Width - CoinSize) / 2, coinAt.Y);
-        root.Pill(Theme.Ink.WithAlpha(0.55f), 280, 76).At(10, 0);
+        root.Pill(Theme.Night.WithAlpha(0.55f), 280, 76).At(10, 0);
         root.Picture("Icons/coin", CoinSize).At(Align.Left, CoinSize / 2, 0).Named("Icon");
         root.Tappable(squash: canClick).Sounding(canClick ? SoundKey.ui_open1 : SoundKey.none);
         return root.Add(new CoinShow

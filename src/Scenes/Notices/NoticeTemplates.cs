@@ -31,7 +31,7 @@ public static class NoticeTemplates
     public static NewFeaturePanel NewFeature()
     {
         var root = Surfaces.NewPanel(nameof(NewFeaturePanel));
-        root.Scrim(0.97f);
+        root.Scrim().Tinted(Theme.DeepPurple);
         var light = root.Rays(1100, degreesPerSecond: 0).At(0, 90);
         var plaque = root.Box("ItemBG").At(0, 90);
         plaque.Glow(760);

@@ -23,11 +23,11 @@ public static class FlyOutTemplates
             particle = burst.Add(new ParticleEffect
             {
                 Sprite = Assets.Sprite("Art/Effects/sparkle"),
-                Burst = 7,
+                Burst = 5,
                 Lifetime = (0.25f, 0.4f),
                 Speed = (220, 420),
-                Radius = 24,
-                Size = (36, 64),
+                Radius = 50,
+                Size = (26, 48),
                 EndSize = 0.2f,
                 Drag = 3,
                 Colors = [Color.White, Theme.Sunlight],

@@ -54,6 +54,5 @@ public static class SplashScene
         Angle = (0, 360),
         Spin = (-60, 60),
         GrowIn = 0.15f,
-        StartColor = Color.White.WithAlpha(0.55f),
     });
 }

@@ -12,11 +12,11 @@ public static class GameWinTemplate
     {
         var root = Surfaces.NewPanel(nameof(GameWinPanel));
         var panel = root.Add(new GameWinPanel { openSoundKey = SoundKey.none });
-        root.Scrim(0.93f);
+        root.Scrim().Tinted(Color.Lerp(Theme.Night, Theme.DeepPurple, 0.55f), 0.96f);
         AddPrize(root, panel);
-        AddBanner(root.Box("Header").At(0, 520), panel);
+        AddBanner(root.Box("Header").At(0, 490), panel);
         AddBoosterBar(root, panel);
-        AddMultiplier(root.Box("Strip").At(0, -235).Scaled(1.45f), panel);
+        AddMultiplier(root.Box("Strip").At(0, -228).Scaled(1.45f), panel);
         AddButtons(root, panel);
         panel.confettiParticles =
         [
@@ -30,7 +30,7 @@ public static class GameWinTemplate
 
     private static void AddBanner(RectNode header, GameWinPanel panel)
     {
-        panel.horns = [Horn(1, 150, 50, 0), Horn(1, 90, 90, 26), Horn(-1, 150, 50, 0), Horn(-1, 90, 90, 26)];
+        panel.horns = [Horn(1, 220, 40, -6), Horn(1, 130, 70, 20), Horn(-1, 220, 40, -6), Horn(-1, 130, 70, 20)];
         panel.bannerLeft = header.Picture("Flow/win_banner_tail").Pivoted(1, 0.5f).At(-290, -40).Node;
         panel.bannerRight = header.Picture("Flow/win_banner_tail").Pivoted(1, 0.5f).At(290, -40).Node;
         var banner = header.Box("Banner");
@@ -40,7 +40,7 @@ public static class GameWinTemplate
         panel.bannerText = header.Heading("WinTitle", 96, 640).On(Tone.Close).At(0, 14).Node;
 
         Node Horn(int side, float x, float y, float tilt) =>
-            header.Picture("Flow/horn").Pivoted(0, 0.1f).At(side * x, y).Turned(side * tilt).Node;
+            header.Picture("Flow/horn", 250).Pivoted(0, 0.1f).At(side * x, y).Turned(side * tilt).Node;
     }
 
     private static void AddPrize(RectNode root, GameWinPanel panel)
@@ -58,7 +58,7 @@ public static class GameWinTemplate
 
     private static void AddBoosterBar(RectNode root, GameWinPanel panel)
     {
-        var group = root.Tile(Tone.Cream, 780, 176).At(0, 260).Named("NewFeature").RectNode;
+        var group = root.Tile(Tone.Cream, 780, 176).At(0, 245).Named("NewFeature").RectNode;
         var bar = group.ProgressBar(540, 60, Tone.Gold).At(-80, -24);
         panel.newFeature = group;
         panel.getItemTitle = group.Note("", 42, 540).At(-80, 44);
@@ -71,7 +71,7 @@ public static class GameWinTemplate
     private static void AddMultiplier(RectNode holder, GameWinPanel panel)
     {
         var multiply = holder.Box("Multiply");
-        var strip = multiply.Box("Zones").At(0, -128);
+        var strip = multiply.Box("Zones").At(0, -136);
         strip.Plate(Color.White, 2 * StripEnd + 16, 96, 24);
         float[] bounds = [.. GameWinPanel.scorePos, StripEnd];
         var middle = Zone(0, -bounds[1], bounds[1]);
@@ -84,7 +84,7 @@ public static class GameWinTemplate
 
         panel.Multiply = multiply;
         panel.sideDistanceTransform = multiply.Box("Side").At(StripEnd - 12, 0);
-        panel.point = multiply.Picture("Flow/pointer", 56).RectNode;
+        panel.point = multiply.Picture("Flow/pointer", 64).RectNode;
 
         Node Zone(int zone, float from, float to)
         {

@@ -1,0 +1,127 @@
+namespace Brelvanto.Tests;
+
+public sealed class WinPanelTests : ServicesTest
+{
+    private static DataModule Data => GameEntry.Data;
+
+    [Theory]
+    [InlineData(3, "GameScene", false)]
+    [InlineData(4, "HomeScene", false)]
+    [InlineData(11, "HomeScene", true)]
+    public void A_win_pays_once_and_leads_on(int level, string scene, bool introducesTasks)
+    {
+        var panel = Win(level);
+        var button = level < 8 ? panel.continueBtn : panel.normalBtn;
+        var counter = Run.WaitFor<CoinShow>().coinNum;
+        Run.PressBack();
+        Run.Tap(button);
+        Run.Tap(button);
+        Assert.Equal((110f, "100"), (Data.CoinNum, counter.Text));
+
+        Assert.Equal(scene, Run.WaitFor<SceneChangePanel>().nowSceneName);
+        Assert.Equal((110f, "110", level + 1, introducesTasks), (Data.CoinNum, counter.Text, Data.LevelIndex, Home.firstOpenTask));
+        Assert.Contains($"LevelPassed200 type={level}", Events);
+    }
+
+    [Fact]
+    public void No_second_button_claims_during_the_count_up_of_a_multiplied_win()
+    {
+        Run.Store["RankState"] = (int)RankStates.Playing;
+        Run.Store["RankScore"] = "[0,0,0,0,0,0,0,0,0,0]";
+        var panel = Win(20);
+        Run.WaitUntil(() => panel.point.AnchoredPosition.X is > 50 and < 90);
+        Run.Tap(panel.adBtn);
+        Run.WaitUntil(() => panel.point.LocalScale.X > 1);
+        Run.Tap(panel.normalBtn);
+        Run.Tap(panel.adBtn);
+        Run.WaitFor<SceneChangePanel>();
+
+        Assert.Equal((180f, 1), (Data.CoinNum, Data.RankScore![0]));
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(2)]
+    public void Closing_the_window_on_the_panel_keeps_the_whole_win(float after)
+    {
+        Run.Store["RaceState"] = (int)RaceStates.Playing;
+        Run.Store["TotalProcess"] = "[2,0,0,0,0]";
+        Win(12, after);
+        Run.StartBare();
+
+        Assert.Equal((110f, 13, 1), (Data.CoinNum, Data.LevelIndex, Data.rewardProcess));
+        Assert.Equal((3, (int)RaceStates.PlayerDone), (Data.TotalProcess![0], Data.RaceState));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, false)]
+    public void A_challenge_win_marks_its_day_if_the_calendar_still_holds_it(int monthsAgo, bool marked)
+    {
+        Run.Store["LevelIndex"] = 30;
+        Run.StartBare();
+        (Home.OnChallenge, Home.challengeDay) = (true, Run.Now.AddMonths(-monthsAgo));
+        var panel = GameEntry.UI.OpenPanel<GameWinPanel>()!;
+        Run.Wait(2);
+        Run.Tap(panel.normalBtn);
+
+        Assert.Equal(marked ? 1 : 0, Data.ChallengeMonthData!.Sum(row => row.Count(done => done)));
+        Assert.Equal((marked, 30, 0), (Data.ChallengeMonthData![1][3], Data.LevelIndex, Data.rewardProcess));
+    }
+
+    [Fact]
+    public void Every_fifth_win_gives_the_next_booster()
+    {
+        (Run.Store["rewardIndex"], Run.Store["rewardProcess"]) = (2, 4);
+        var panel = Win(24);
+        var getIt = Run.WaitFor<NewFeaturePanel>().GetItBtn;
+        Run.Tap(getIt);
+        Run.Tap(getIt);
+
+        Assert.Equal((1, 0, 0), (Data.Item3Num, Data.rewardIndex, Data.rewardProcess));
+        Assert.Equal([panel], GameEntry.UI.OpenPanels);
+        Assert.Equal(100, Data.CoinNum);
+    }
+
+    [Theory]
+    [InlineData(4, 0)]
+    [InlineData(5, 1)]
+    public void A_rating_needs_a_star_and_only_five_lead_to_the_store(int stars, int pagesOpened)
+    {
+        var links = new List<string>();
+        Run.Host.OpenLink = links.Add;
+        Win(2);
+        var prompt = Run.WaitFor<RatePanel>();
+        Run.Tap(prompt.submitBtn);
+        Assert.True(prompt.IsOpen);
+
+        Run.Tap(prompt.stars[stars - 1]);
+        Run.Tap(prompt.submitBtn);
+        Run.Tap(prompt.submitBtn);
+        Assert.True(RatePanel.HasReviewed);
+        Assert.Equal(pagesOpened, links.Count);
+        Assert.Single(Events, $"Rating type=star_{stars}");
+    }
+
+    [Fact]
+    public void The_not_ready_notice_ignores_the_back_key_and_leaves_even_from_under_another_pop_up()
+    {
+        Run.StartBare();
+        var notice = GameEntry.UI.OpenPanel<ADTipPanel>()!;
+        Run.PressBack();
+        Assert.True(notice.IsOpen);
+
+        var prompt = GameEntry.UI.OpenPanel<RatePanel>()!;
+        Run.WaitUntil(() => !notice.Node.Active, within: 1.9f);
+        Assert.Equal([prompt], GameEntry.UI.OpenPanels);
+    }
+
+    private GameWinPanel Win(int level, float settle = 2)
+    {
+        Run.Store["LevelIndex"] = level;
+        Run.StartBare().Wait(1);
+        var panel = GameEntry.UI.OpenPanel<GameWinPanel>()!;
+        Run.Wait(settle);
+        return panel;
+    }
+}
