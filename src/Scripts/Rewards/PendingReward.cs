@@ -34,10 +34,12 @@ public sealed class PendingReward
     }
 
     /// <summary>Credits everything that is still owed.</summary>
-    public static void SettleAll() => Unpaid.ToList().ForEach(pending => pending.Claim());
+    public static void SettleAll() => Settle(_ => true);
 
-    internal static void SettleFor(BasePanel panel) =>
-        Unpaid.FindAll(pending => ReferenceEquals(pending.owner, panel)).ForEach(pending => pending.Claim());
+    internal static void SettleFor(BasePanel panel) => Settle(pending => pending.owner == panel);
+
+    // The minutes of a free box would run out while the game is closed, so it waits for the next start.
+    internal static void SettleOnQuit() => Settle(pending => !pending.Reward.FreeBox);
 
     /// <summary>Swaps in a better reward, as after an advertisement. Does nothing once paid.</summary>
     public void Upgrade(Reward reward)
@@ -73,6 +75,8 @@ public sealed class PendingReward
         MoveImage.FlyCreditedCoins(coinOrigin, parent, Reward.Coins, waitItem, sprite);
         return true;
     }
+
+    private static void Settle(Predicate<PendingReward> isDue) => Unpaid.FindAll(isDue).ForEach(pending => pending.Claim());
 
     private static void Store() => GameEntry.Data.PendingRewards = [.. Unpaid.Select(pending => pending.Reward)];
 }

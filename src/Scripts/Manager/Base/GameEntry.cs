@@ -95,5 +95,5 @@ public sealed class GameEntry : Component
         }
     }
 
-    protected override void OnQuit() => PendingReward.SettleAll();
+    protected override void OnQuit() => PendingReward.SettleOnQuit();
 }
