@@ -7,6 +7,7 @@ internal readonly record struct CanvasPainter
 {
     private const int OverlayOrder = 100_000;
 
+    private static readonly int[] CornerOrder = [0, 1, 2, 2, 3, 0];
     private static readonly List<Vertex> Scratch = [];
 
     private readonly Canvas _canvas;
@@ -97,7 +98,7 @@ internal readonly record struct CanvasPainter
         for (var quad = 0; quad < mesh.QuadCount; quad++)
         {
             var corners = mesh.Quad(quad);
-            foreach (var index in (ReadOnlySpan<int>)[0, 1, 2, 2, 3, 0])
+            foreach (var index in CornerOrder)
             {
                 var corner = corners[index];
                 Scratch.Add(new Vertex(Vector3.Transform(new Vector3(corner.Position, 0), toWorld), corner.Color, corner.Uv, corner.Uv1));

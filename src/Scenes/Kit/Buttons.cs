@@ -18,11 +18,11 @@ public static class Buttons
     {
         var slab = parent.Slab(tone, width, height).Named("Button").RectNode;
         var (iconSize, gap) = (height * 0.56f, height * 0.1f);
-        var room = width - height * 0.36f - (icon is null ? 0 : iconSize + gap);
+        var room = width - height * 0.42f - (icon is null ? 0 : iconSize + gap);
         var content = slab.Box("Content", room, height).At(0, height * 0.04f);
         if (icon is not null)
             content.Carrying(new HorizontalLayout { Spacing = gap, FitLabels = true }).Picture(icon, iconSize).Named("Icon");
-        content.Figure(text, MathF.Round(Math.Max(32, height * 0.43f)), room).Sized(room, height * 0.62f).On(tone);
+        content.Figure(text, MathF.Round(Math.Max(32, height * 0.46f)), room).Sized(room, height * 0.62f).On(tone);
         return slab.Tappable();
     }
 

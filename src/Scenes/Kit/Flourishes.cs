@@ -8,7 +8,7 @@ public static class Flourishes
     /// <summary>Rays that turn by themselves, or hold still with a speed of 0 for a script to turn.</summary>
     public static Image Rays(this RectNode parent, float size, Color? color = null, int degreesPerSecond = -14)
     {
-        var rays = parent.Picture("Kit/Rays", size).Tinted(color ?? Theme.Sunlight.WithAlpha(0.7f));
+        var rays = parent.Picture("Kit/Rays", size).Tinted(color ?? Theme.Gold.WithAlpha(0.85f));
         return degreesPerSecond == 0 ? rays : rays.Carrying(new DoRotate { rotateSpeed = degreesPerSecond });
     }
 

@@ -47,7 +47,7 @@ public static class Surfaces
     {
         var sky = parent.Wash(Color.White).Named("Backdrop");
         sky.Node.Add(new UiEffect.GradientColor { colorTop = colors.Top, colorBottom = colors.Bottom });
-        sky.RectNode.Picture("Kit/Dots").Fill().Tinted(Color.White, 0.16f).Mode = ImageMode.Tiled;
+        sky.RectNode.Cover("Dots").Add(new DotPattern()).Tinted(Color.White, 0.16f);
         return sky;
     }
 

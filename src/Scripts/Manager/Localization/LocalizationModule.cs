@@ -15,7 +15,11 @@ public sealed class LocalizationModule : GameModule
     public Language CurrentLanguge
     {
         get => (Language)Math.Clamp(Prefs.GetInt(LanguageKey), byte.MinValue, byte.MaxValue);
-        set => Prefs.SetInt(LanguageKey, (int)value);
+        set
+        {
+            Prefs.SetInt(LanguageKey, (int)value);
+            ChooseLetterForms();
+        }
     }
 
     /// <summary>The languages that have a table.</summary>
@@ -35,6 +39,8 @@ public sealed class LocalizationModule : GameModule
         {
             CurrentLanguge = Language.English;
         }
+
+        ChooseLetterForms();
     }
 
     public override void Update()
@@ -92,4 +98,13 @@ public sealed class LocalizationModule : GameModule
     public void AddLanguageChangedListener(Action listener) => onLanguageChanged += listener;
 
     public void RemoveLanguageChangedListener(Action listener) => onLanguageChanged -= listener;
+
+    private void ChooseLetterForms() => Fonts.Language = CurrentLanguge switch
+    {
+        Language.ChineseSimplified => "zh-CN",
+        Language.ChineseTraditional => "zh-TW",
+        Language.Japanese => "ja",
+        Language.Korean => "ko",
+        _ => "en",
+    };
 }

@@ -1,0 +1,86 @@
+using Brelvanto.Scenes;
+using Brelvanto.UiEffect;
+
+namespace Brelvanto.Tests;
+
+public sealed class GraphicTests : CanvasTest
+{
+    [Theory]
+    [InlineData("seven eight nine", 3)]
+    [InlineData("a\nb", 2)]
+    [InlineData("一二三四五六", 2)]
+    [InlineData("一二三。四五", 3)] // The full stop takes a character with it rather than start a line.
+    public void Lines_break_between_words_and_between_ideographs(string text, int lines) =>
+        Assert.Equal(lines, Sheet.Box("Text", 125, 400).Add(new Label { Text = text, FontSize = 40 }).LineCount);
+
+    [Fact]
+    public void Best_fit_takes_the_largest_size_that_keeps_words_whole()
+    {
+        var label = Sheet.Note("Einstellungen", 80, 300, lines: 3);
+        Assert.Equal((1, false), (label.LineCount, label.Overflows));
+        (label.FontSize, label.BestFit) = (label.FittedFontSize + 1, false);
+        Assert.True(label.Overflows);
+    }
+
+    [Fact]
+    public void Other_scripts_fall_back_to_system_fonts_and_a_missing_glyph_is_noticed()
+    {
+        Assert.True(Fonts.CanDraw("Größe\nУровень 关卡 レベル 레벨"));
+        Assert.False(Fonts.CanDraw("a\U0005FFF0"));
+    }
+
+    [Fact]
+    public void Drawing_an_unchanged_screen_allocates_nothing()
+    {
+        new PopUpShell("Sample", "RewardTitle", parent: Sheet).Face.Stage(600, 400).TextButton(Tone.Go, "RewardClaim");
+        Run.Step();
+        Assert.NotEmpty(DrawList.CollectFrame()[0].Commands.ToArray());
+        DrawList.CollectFrame();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        DrawList.CollectFrame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void Colour_effects_apply_in_order_and_only_while_enabled()
+    {
+        var label = Sheet.Note("A");
+        label.Node.Add(new TextGradient { startColor = Theme.Gold.WithAlpha(0.5f), endColor = Theme.Close });
+        var blend = label.Node.Add(new BlendColor { blendMode = BlendColor.BlendMode.Override, color = Theme.Go });
+        Assert.Equal(Theme.Go.WithAlpha(0.5f), label.GetMesh().Vertices[0].Color);
+
+        blend.Enabled = false;
+        label.Node.Add(new GradientAlpha { alphaBottom = -3 });
+        Color[] expected = [Theme.Gold.WithAlpha(0.5f), Theme.Gold.WithAlpha(0.5f), Theme.Close.WithAlpha(0), Theme.Close.WithAlpha(0)];
+        Assert.Equal(expected, label.GetMesh().Vertices.Select(corner => corner.Color));
+    }
+
+    [Fact]
+    public void A_ring_outline_lies_behind_the_text_and_a_bent_text_drops_at_its_ends()
+    {
+        var label = Sheet.Note("HHH");
+        var straight = label.GetMesh().Vertices.ToArray();
+        var outline = label.Node.Add<CircleOutline>();
+        Assert.Equal(3 * (4 + 6 + 1), label.GetMesh().QuadCount);
+        Assert.Equal(straight, label.GetMesh().Vertices[^straight.Length..]);
+
+        outline.Enabled = false;
+        var bend = label.Node.Add<CircleText>();
+        Assert.True(label.GetMesh().Vertices[0].Position.Y < straight[0].Position.Y - 5);
+        bend.spaceCoff = 0;
+        bend.Refresh();
+        Assert.Equal(straight, label.GetMesh().Vertices);
+    }
+
+    [Fact]
+    public void The_stencil_control_changes_one_private_material_shared_by_its_graphics()
+    {
+        var (first, second) = (Sheet.Wash(Color.White), Sheet.Wash(Color.White));
+        var control = Sheet.Add(new GraphicMatStencilCtrl { graphics = [null, first, second] });
+        control.SetStencilID(1);
+        control.SetCutoff(2);
+        Assert.Same(first.Material, second.Material);
+        Assert.Equal((1, 1f), (first.Material!.StencilReference, first.Material.GetFloat("_Cutoff")));
+        Assert.Equal(0, Canvas.PlainMaterial.StencilReference);
+    }
+}
