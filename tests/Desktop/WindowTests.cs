@@ -1,0 +1,60 @@
+using Brelvanto.Desktop;
+
+namespace Brelvanto.Tests;
+
+/// <summary>The test card in a real window, driven by real X events and judged by the pixels of the X screen.</summary>
+public sealed class WindowTests : IDisposable
+{
+    private const int Sky = 0x8FD3FF;
+    private const int Green = 0x4CC93F;
+    private const int Gold = 0xFFC61F;
+    private const int Margin = 0x17123A;
+
+    private readonly ScratchFolder _profile = new();
+    private readonly VirtualDisplay _display = new();
+
+    public void Dispose()
+    {
+        _display.Dispose();
+        _profile.Dispose();
+    }
+
+    [Fact]
+    public void The_window_draws_takes_clicks_at_any_shape_and_saves_on_a_signal()
+    {
+        using var game = ShowCard();
+        var pixel = _display.Snapshot();
+
+        var (top, side) = (pixel(150, 120) >> 16, pixel(200, 200) >> 16);
+        Assert.True(top > side + 50 && side > 80, $"The cube's faces are lit {top} and {side}.");
+        Assert.Equal((Green, Sky), (pixel(390, 180), pixel(460, 110)));
+        foreach (var middle in (int[])[480, 560, 640])
+        {
+            var line = from x in Enumerable.Range(100, 340) from y in Enumerable.Range(middle - 25, 50) select pixel(x, y);
+            Assert.InRange(line.Count(color => color == 0xFFFFFF), 200, 6000);
+        }
+
+        _display.OnWindow("mousemove 270 780 click 1");
+        _display.AwaitPixel(5, 5, Gold);
+
+        // Half the size, in the middle of a wide window.
+        _display.OnWindow("windowsize 1000 480");
+        _display.AwaitPixel(900, 240, Margin);
+        _display.AwaitPixel(365 + 195, 90, Green);
+        _display.OnWindow("mousemove 270 390 click 1 mousemove 500 390 click 1");
+        _display.AwaitPixel(370, 5, Sky);
+
+        game.Signal("TERM");
+        Assert.Equal((0, ""), game.Finish());
+        using var save = SaveFile.Open(_profile.Path);
+        Assert.Equal(2L, save.Load()[TestCard.ClicksKey]);
+    }
+
+    private Child ShowCard()
+    {
+        var game = ChildPrograms.Start(nameof(ChildPrograms.ShowTestCard), _profile.Path, _display.Name);
+        _display.OnWindow("windowmove 0 0");
+        _display.AwaitPixel(5, 955, Sky);
+        return game;
+    }
+}
