@@ -73,6 +73,8 @@ public sealed class DesktopGame
     {
         _window.WaitForRefresh(true);
         Screen.SafeArea = _window.SafeArea;
+        _window.Present();
+        using var warmUp = new WarmUp(Screen.CanvasDensity);
         var pacer = new FramePacer();
         while (!signals.Received)
         {

@@ -34,14 +34,15 @@ public sealed class WindowTests : IDisposable
             Assert.InRange(line.Count(color => color == 0xFFFFFF), 200, 6000);
         }
 
-        _display.OnWindow("mousemove 270 780 click 1");
+        _display.Click(270, 780);
         _display.AwaitPixel(5, 5, Gold);
 
         // Half the size, in the middle of a wide window.
         _display.OnWindow("windowsize 1000 480");
         _display.AwaitPixel(900, 240, Margin);
         _display.AwaitPixel(365 + 195, 90, Green);
-        _display.OnWindow("mousemove 270 390 click 1 mousemove 500 390 click 1");
+        _display.Click(270, 390);
+        _display.Click(500, 390);
         _display.AwaitPixel(370, 5, Sky);
 
         game.Signal("TERM");

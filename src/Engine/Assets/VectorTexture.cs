@@ -12,6 +12,7 @@ public sealed class VectorTexture : Texture
 
     private readonly string _source;
     private Pixels? _pixels;
+    private volatile Pixels? _prepared;
     private float _density;
 
     private VectorTexture(string source, int width, int height) : base(width, height, () => Rasterise(source, width, height)) =>
@@ -23,7 +24,7 @@ public sealed class VectorTexture : Texture
         {
             if (_density == 0)
                 _density = Math.Min(1, MaxDensity);
-            return _pixels ??= Rasterise(_source, Scaled(Width), Scaled(Height));
+            return _pixels ??= PixelsAt(_density);
         }
     }
 
@@ -54,6 +55,9 @@ public sealed class VectorTexture : Texture
         return new Pixels(width, height, bitmap.Bytes);
     }
 
+    /// <summary>Rasterises ahead of need, on any thread, so that a first drawing at that density holds up no frame.</summary>
+    public void Prepare(float density) => _prepared = PixelsAt(Math.Min(density, MaxDensity));
+
     public override void RequireDensity(float density)
     {
         // Sizes go in steps from the canvas's own, and a little stretch is let pass, so that a bounce rasterises nothing.
@@ -68,5 +72,11 @@ public sealed class VectorTexture : Texture
         MarkChanged();
     }
 
-    private int Scaled(int side) => Math.Max(1, (int)MathF.Ceiling(side * _density));
+    private Pixels PixelsAt(float density)
+    {
+        var (width, height) = (Scaled(Width), Scaled(Height));
+        return _prepared is { } ready && ready.Width == width && ready.Height == height ? ready : Rasterise(_source, width, height);
+
+        int Scaled(int side) => Math.Max(1, (int)MathF.Ceiling(side * density));
+    }
 }

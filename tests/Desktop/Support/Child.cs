@@ -5,7 +5,7 @@ namespace Brelvanto.Tests;
 /// <summary>A process that a test starts, and that does not outlive it.</summary>
 internal sealed class Child : IDisposable
 {
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly Process _process;
     private readonly Task<string> _errors;

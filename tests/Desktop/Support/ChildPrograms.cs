@@ -30,7 +30,7 @@ internal static class ChildPrograms
 
     public static void ShowTestCard(string folder) => DesktopGame.Run(new DesktopOptions(folder, ScreenSize.Default), new AdCards(), host =>
     {
-        World.Start(host);
+        World.Start(host, typeof(AdCards).Assembly);
         TestCard.Build();
     });
 

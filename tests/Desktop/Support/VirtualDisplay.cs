@@ -17,11 +17,9 @@ internal sealed class VirtualDisplay : IDisposable
     public string Name { get; }
 
     /// <summary>Runs xdotool on the game's window once there is one.</summary>
-    public void OnWindow(string commands)
-    {
-        using var tool = new Child(Name, "xdotool", ["search", "--sync", "--onlyvisible", "--name", "^Brelvanto$", .. commands.Split(' ')]);
-        Assert.Equal(0, tool.Finish().Status);
-    }
+    public void OnWindow(string commands) => Xdotool("search --sync --onlyvisible --name ^Brelvanto$ " + commands);
+
+    public void Click(int x, int y) => Xdotool($"mousemove {x} {y} click 1");
 
     /// <summary>The colour, as 0xRRGGBB, of a pixel counted from the top left, as the screen is now.</summary>
     public Func<int, int, int> Snapshot()
@@ -44,5 +42,11 @@ internal sealed class VirtualDisplay : IDisposable
         _server.Finish();
         _server.Dispose();
         _folder.Dispose();
+    }
+
+    private void Xdotool(string commands)
+    {
+        using var tool = new Child(Name, "xdotool", commands.Split(' '));
+        Assert.Equal(0, tool.Finish().Status);
     }
 }

@@ -39,12 +39,13 @@ public static class TestCard
 
     private static void BuildInterface(Camera main)
     {
-        var camera = new Node("UICamera").Add(new Camera { LayerMask = Layers.Mask(Layers.UI) });
-        main.Stack.Add(camera);
+        var camera = Templates.Instantiate("Prefabs/GameEntry").GetInChildren<Camera>()!;
+        if (!main.Stack.Contains(camera))
+            main.Stack.Add(camera);
         var canvas = Surfaces.NewCanvas("Canvas", camera);
         foreach (var (line, text) in Greetings.Index())
             canvas.Figure(text, 72, 900).At(0, -160 * line);
-        canvas.FigureButton(Tone.Go, "OK").At(0, -600).Sounding(SoundKey.none).OnClick(() =>
+        canvas.FigureButton(Tone.Go, "OK").At(0, -600).OnClick(() =>
         {
             Prefs.SetInt(ClicksKey, Prefs.GetInt(ClicksKey) + 1);
             main.Background = Prefs.GetInt(ClicksKey) % 2 == 1 ? Theme.Gold : Theme.LevelBackdrop.Top;
