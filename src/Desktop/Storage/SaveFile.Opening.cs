@@ -60,10 +60,14 @@ public sealed partial class SaveFile
 
     private static SaveFile Recover(string path, string backup)
     {
-        SetAside(path);
         if (File.Exists(backup))
         {
-            Replace(path, draft => File.Copy(backup, draft));
+            // Should the copy fail, the next start must find the damaged save again rather than none and begin afresh.
+            Replace(path, draft =>
+            {
+                File.Copy(backup, draft);
+                SetAside(path);
+            });
             if (OpenIfSound(path) is { } restored)
             {
                 Log.Warning("The save from the last good start was restored.");
@@ -71,6 +75,10 @@ public sealed partial class SaveFile
             }
 
             SetAside(backup);
+        }
+        else
+        {
+            SetAside(path);
         }
 
         Replace(path, CreateEmpty);
