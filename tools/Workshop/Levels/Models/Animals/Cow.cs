@@ -6,13 +6,16 @@ internal sealed class Cow : Recipe
 
     protected override void Build()
     {
-        var (hide, head, muzzle) = Pick((Spots, White, Pink), (Caramel, Caramel, Cream), (Spots, Ivory, Peach), (Cream, Tan, Pink));
+        var (hide, patch, muzzle) = Pick((White, Charcoal, Pink), (Caramel, White, Cream), (Ivory, Brown, Peach), (Cream, Caramel, Pink));
         var (length, legs) = Pick((5.8f, 1.8f), (5.6f, 1.6f), (6.2f, 1.5f), (5.4f, 2.0f));
         var (x, y) = (length / 2 + 0.5f, legs + 3.9f);
         Box(length, 3.6f, 3.8f, hide).On(legs);
-        Box(1.2f, legs - 0.4f, 1.2f, head).On(0.4f, length / 2 - 0.8f, 1.2f).MirrorX().MirrorZ();
+        Cylinder(2.2f, 0.3f, 1.7f, patch).AlongZ().At(-1.3f, legs + 2.5f, -1.85f).MirrorZ();
+        Cylinder(1.6f, 0.3f, 1.4f, patch).AlongZ().At(1, legs + 1.1f, -1.85f).MirrorZ();
+        Cylinder(2, 0.3f, 2.4f, patch).At(-0.4f, legs + 3.55f);
+        Box(1.2f, legs - 0.4f, 1.2f, hide).On(0.4f, length / 2 - 0.8f, 1.2f).MirrorX().MirrorZ();
         Box(1.3f, 0.5f, 1.3f, Cocoa).On(0, length / 2 - 0.8f, 1.2f).MirrorX().MirrorZ().Trim();
-        Box(2.6f, 3, 3, head).At(x, y).Whole().Decals(Art.Eye, Side.Right, 0.7f, 0.65f, 0.9f);
+        Box(2.6f, 3, 3, hide).At(x, y).Whole().Decals(Art.Eye, Side.Right, 0.7f, 0.65f, 0.9f);
         Ball(2, 1.8f, 3.2f, muzzle).At(x + 1.2f, y - 0.9f).Trim().Decals(Art.DotEye, Side.Right, 0.6f, 0.1f, 0.45f);
         Spike((x, y + 1.3f, 0.9f), (x, y + 2.6f, 1.4f), 0.7f, Butter).MirrorZ();
         Ball(0.5f, 0.9f, 1.6f, Cocoa).At(x, y + 0.8f, 2).MirrorZ();

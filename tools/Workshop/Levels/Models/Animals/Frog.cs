@@ -17,6 +17,6 @@ internal sealed class Frog : Recipe
         Rod((1.8f, 2.4f, -1.1f), (1.6f, 0.4f, -2), 0.9f, skin).MirrorX();
         Ball(1.5f, 0.5f, 1.5f, skin).On(0, 1.6f, -2.3f).Row(2, 1.4f, 0, 1.3f).MirrorX().Trim();
         if (Variant % 2 == 1)
-            Cone(1.1f, 1.1f, 1.7f, Gold).On(5.7f, 0, 0.2f);
+            Wedge(0.8f, 1.5f, 0.25f, Gold).Turn(-12, 0, 0).At(0, 6.3f, -0.5f).Around(6, 0, 0.1f);
     }
 }
