@@ -7,7 +7,7 @@ internal sealed class Duck : Recipe
     protected override void Build()
     {
         var (down, wing) = Pick((Yellow.Shiny, Amber), (White, Ice), (Butter, Yellow), (Pink.Shiny, Rose));
-        var (head, girth) = Pick((3.8f, 5.2f), (3.6f, 5.0f), (4.0f, 5.4f), (3.9f, 4.8f));
+        var (head, girth) = Pick((3.8f, 5.2f), (3.6f, 5f), (4f, 5.4f), (3.9f, 4.8f));
         Ball(6.8f, 4.4f, girth, down).At(0, 2.2f);
         Ball(head, down).At(1.5f, 5.3f).Whole().DecalThrough(Art.Eye, 0.8f, 0.4f, 0.9f);
         Ball(2.4f, 0.7f, 2, Orange).At(3.5f, 5).Trim();

@@ -7,7 +7,7 @@ internal sealed class Elephant : Recipe
     protected override void Build()
     {
         var (hide, ear, rug) = Pick((Sky, Pink, Coral), (Grey, Peach, Gingham), (Lilac, Pink, Amber), (Aqua, Cream, Dots));
-        var (girth, tip) = Pick((4.8f, 4.4f), (5.0f, 2.0f), (4.6f, 5.0f), (5.2f, 3.6f));
+        var (girth, tip) = Pick((4.8f, 4.4f), (5f, 2f), (4.6f, 5f), (5.2f, 3.6f));
         Ball(6.2f, girth, girth, hide).At(-0.8f, 3.9f);
         Cylinder(1.8f, 3, hide).On(0, -2.3f, 1.3f).Row(2, 3).MirrorZ();
         Ball(3.8f, hide).At(2.3f, 5.1f).Whole().Decals(Art.Eye, Side.Right, 0.95f, 0.55f, 0.8f);

@@ -7,7 +7,7 @@ internal sealed class Frog : Recipe
     protected override void Build()
     {
         var (skin, belly, pad) = Pick((Green, Butter, Teal), (Lime.Shiny, Cream, Leaf), (Mint, White, Pine), (Leaf, Lime, Aqua.Glass));
-        var (width, eyes) = Pick((5.2f, 1.9f), (5.6f, 2.0f), (5.0f, 2.1f), (5.4f, 1.8f));
+        var (width, eyes) = Pick((5.2f, 1.9f), (5.6f, 2f), (5f, 2.1f), (5.4f, 1.8f));
         Cylinder(8, 0.5f, 7, pad).On(-0.5f);
         Ball(4.8f, 4.2f, 4.6f, skin).On(-0.1f, 0, 0.3f);
         Ball(3.2f, 2.8f, 1.6f, belly).At(0, 1.8f, -1.4f);

@@ -7,11 +7,11 @@ internal sealed class Giraffe : Recipe
     protected override void Build()
     {
         var (skin, mane) = Pick((Yellow, Brown), (Amber, Cocoa), (Butter, Caramel), (Sand, Pumpkin));
-        var (length, y) = Pick((4.8f, 8.2f), (5.2f, 7.8f), (4.6f, 8.5f), (5.0f, 8.0f));
-        Box(length, 2.8f, 3.2f, Spots).On(2.2f);
-        Box(1.1f, 1.8f, 1.1f, skin).On(0.4f, length / 2 - 0.6f, 1).MirrorX().MirrorZ();
-        Box(1.2f, 0.5f, 1.2f, mane).On(0, length / 2 - 0.6f, 1).MirrorX().MirrorZ().Trim();
-        Beam((1.3f, 4.5f, 0), (2.1f, y, 0), 1.5f, 1.6f, Spots);
+        var (length, y) = Pick((5.2f, 8f), (5.6f, 7.7f), (5f, 7.9f), (5.4f, 7.8f));
+        Box(length, 3.2f, 3.8f, Spots).On(1.9f);
+        Box(1.3f, 1.5f, 1.3f, skin).On(0.4f, length / 2 - 0.7f, 1.2f).MirrorX().MirrorZ();
+        Box(1.4f, 0.5f, 1.4f, mane).On(0, length / 2 - 0.7f, 1.2f).MirrorX().MirrorZ().Trim();
+        Beam((1.3f, 4.5f, 0), (2.1f, y, 0), 1.7f, 1.8f, Spots);
         Beam((0.5f, 5, 0), (1.2f, y, 0), 0.5f, 0.4f, mane);
         Ball(2.8f, 2.2f, 2.2f, skin).At(2.4f, y + 0.3f).Whole().DecalThrough(Art.Eye, 0.3f, 0.25f, 0.8f);
         Ball(1.8f, 1.5f, 1.8f, Peach).At(3.7f, y).Trim().Decals(Art.DotEye, Side.Right, 0.35f, 0.2f, 0.3f);

@@ -7,7 +7,7 @@ internal sealed class Penguin : Recipe
     protected override void Build()
     {
         var (coat, scarf) = Pick((Navy, Coral), (Charcoal, Aqua), (Slate.Shiny, Yellow), (Blue, Rose));
-        var (width, wave) = Pick((5.0f, 25), (5.4f, 45), (4.8f, 35), (5.2f, 55));
+        var (width, wave) = Pick((5f, 25), (5.4f, 45), (4.8f, 35), (5.2f, 55));
         Cylinder(6.6f, 0.7f, 5.6f, Ice.Glass).On(-0.7f);
         Ball(width, 5.8f, 4.6f, coat).On(-0.1f);
         Ball(width - 1.2f, 4.6f, 2.6f, White).At(0, 2.7f, -1.3f);

@@ -7,7 +7,7 @@ internal sealed class Pig : Recipe
     protected override void Build()
     {
         var (skin, snout) = Pick((Pink, Rose), (Peach, Salmon), (Pink.Shiny, Berry), (Gold, Amber));
-        var (length, girth) = Pick((6.6f, 5.2f), (7.0f, 5.0f), (6.4f, 5.6f), (6.8f, 5.4f));
+        var (length, girth) = Pick((6.6f, 5.2f), (7f, 5f), (6.4f, 5.6f), (6.8f, 5.4f));
         var nose = length / 2;
         Capsule(girth, length, skin).AlongX().At(0, 3.4f).Decals(Art.Eye, Side.Right, 1, 1, 0.9f).Decals(Art.Cheek, Side.Right, 1.7f, -0.2f, 0.7f);
         Cylinder(1.7f, 1.1f, 2.2f, snout).AlongX().At(nose + 0.1f, 3.1f).Trim().Decals(Art.DotEye, Side.Right, 0.45f, 0, 0.55f);

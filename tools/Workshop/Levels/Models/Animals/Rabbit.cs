@@ -7,7 +7,7 @@ internal sealed class Rabbit : Recipe
     protected override void Build()
     {
         var (fur, tummy) = Pick((White, Pink), (Tan, Cream), (Lilac, White), (Grey, Peach));
-        var (girth, droop) = Pick((4.8f, 8), (5.2f, 18), (4.6f, 24), (5.0f, 13));
+        var (girth, droop) = Pick((4.8f, 8), (5.2f, 18), (4.6f, 24), (5f, 13));
         Ball(girth, 4.6f, 4.4f, fur).On(0);
         Ball(2.8f, 2.8f, 1.3f, tummy).At(0, 2.1f, -1.7f);
         Ball(4.2f, 3.5f, 3.7f, fur).At(0, 5.4f, -0.2f).Whole().Decals(Art.Eye, Side.Front, 0.85f, 0.35f, 0.8f).Decal(Art.Whiskers, Side.Front, 0, -0.5f, 1.2f, 1.8f);

@@ -7,7 +7,7 @@ internal sealed class Teapot : Recipe
     protected override void Build()
     {
         var (china, trim) = Pick((Aqua.Shiny, White), (Dots, Coral), (Copper, Cocoa), (White.Shiny, Blue));
-        var (girth, height) = Pick((5.8f, 4.8f), (6.0f, 4.4f), (5.4f, 5.2f), (6.2f, 5.0f));
+        var (girth, height) = Pick((5.8f, 4.8f), (6f, 4.4f), (5.4f, 5.2f), (6.2f, 5f));
         Cylinder(4, 0.6f, trim).On(0);
         Ball(girth, height, girth, china).On(0.1f).DecalThrough(Art.Flower, 0, 0, 1.8f);
         Cylinder(3.6f, 0.5f, trim).On(height - 0.5f);

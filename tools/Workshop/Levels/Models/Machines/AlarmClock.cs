@@ -7,7 +7,7 @@ internal sealed class AlarmClock : Recipe
     protected override void Build()
     {
         var (shell, bells) = Pick((Coral.Shiny, Gold), (Teal, Silver), (Gold, Copper), (Violet.Shiny, Yellow));
-        var (depth, bell) = Pick((3.0f, 2.8f), (3.4f, 3.0f), (3.8f, 2.6f), (3.2f, 3.2f));
+        var (depth, bell) = Pick((3f, 2.8f), (3.4f, 3f), (3.8f, 2.6f), (3.2f, 3.2f));
         Cylinder(6.4f, depth, shell).AlongZ().At(0, 3.8f);
         Torus(6.6f, 0.6f, bells).AlongZ().At(0, 3.8f, -depth / 2);
         Cylinder(5.4f, 0.3f, White).AlongZ().At(0, 3.8f, -depth / 2 - 0.1f).Trim().Decal(Art.Clock, Side.Front, 0, 0, 5);

@@ -7,7 +7,7 @@ internal sealed class GumballMachine : Recipe
     protected override void Build()
     {
         var (shell, lid) = Pick((Red.Shiny, Silver), (Teal, Gold), (Rose.Shiny, White), (Blue, Copper));
-        var (globe, count) = Pick((5.2f, 7), (5.6f, 8), (5.0f, 6), (5.4f, 7));
+        var (globe, count) = Pick((5.2f, 7), (5.6f, 8), (5f, 6), (5.4f, 7));
         var (middle, radius) = (3.2f + globe / 2, globe / 2 - 0.35f);
         Box(5.2f, 0.5f, 5.2f, lid).On(0);
         Taper(4.7f, 3, 4.7f, 3.6f, 3.6f, shell).On(0.5f).Decal(Art.Door, Side.Front, 0, -0.85f, 1.2f);

@@ -7,7 +7,7 @@ internal sealed class PhotoCamera : Recipe
     protected override void Build()
     {
         var (leather, plate) = Pick((Teal, Silver), (Charcoal, Steel), (Pink, White), (Wood, Gold));
-        var (lens, depth) = Pick((1.5f, 3.2f), (2.2f, 3.0f), (1.2f, 3.6f), (1.8f, 3.4f));
+        var (lens, depth) = Pick((1.5f, 3.2f), (2.2f, 3f), (1.2f, 3.6f), (1.8f, 3.4f));
         Box(8, 0.6f, depth + 0.2f, plate).On(0);
         Box(7.8f, 3.2f, depth, leather).On(0.6f).Decal(Art.Screen, Side.Back, 0, 0, 2, 1.4f);
         Box(8, 1.2f, depth + 0.2f, plate).On(3.8f).Decal(Art.Lamp, Side.Front, 2.9f, 0, 0.9f, 1.4f);

@@ -7,7 +7,7 @@ internal sealed class Robot : Recipe
     protected override void Build()
     {
         var (shell, limbs, panel) = Pick((Silver, Coral, Art.Dial), (Aqua.Shiny, Amber, Art.Heart), (Copper, Teal, Art.Keypad), (Lilac, Steel, Art.Bolt));
-        var (chest, hand) = Pick((4.4f, 2.4f), (4.8f, 6.6f), (4.2f, 2.8f), (5.0f, 6.2f));
+        var (chest, hand) = Pick((4.4f, 2.4f), (4.8f, 6.6f), (4.2f, 2.8f), (5f, 6.2f));
         Box(1.7f, 0.8f, 2.6f, shell).On(0, 1.2f, -0.3f).MirrorX();
         Box(1.2f, 1.3f, 1.4f, limbs).On(0.8f, 1.2f).MirrorX();
         Box(chest, 3.6f, 3.4f, shell).On(2.1f).Decal(panel, Side.Front, 0, 0, 1.8f).Decal(Art.Grille, Side.Back, 0, 0, 1.2f, 1.5f);

@@ -7,7 +7,7 @@ internal sealed class Telephone : Recipe
     protected override void Build()
     {
         var (shell, handset) = Pick((Red.Shiny, Red.Shiny), (Mint, Cream), (Charcoal.Shiny, Gold), (Yellow, Orange));
-        var (width, holes) = Pick((6.2f, 8), (6.6f, 9), (6.0f, 10), (6.4f, 7));
+        var (width, holes) = Pick((6.2f, 8), (6.6f, 9), (6f, 10), (6.4f, 7));
         Box(width + 0.2f, 0.7f, 5.8f, handset).On(0);
         Taper(width, 3.4f, 5.6f, 3.8f, 2.4f, shell).On(0.7f);
         Cylinder(3.3f, 0.4f, White).Turn(-65, 0, 0).At(0, 2.45f, -2.15f).Trim();

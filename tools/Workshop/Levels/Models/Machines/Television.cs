@@ -7,7 +7,7 @@ internal sealed class Television : Recipe
     protected override void Build()
     {
         var (cabinet, front) = Pick((Wood, Cream), (Coral, White), (Teal.Shiny, Butter), (DarkWood, Silver));
-        var (width, depth) = Pick((7.0f, 4.0f), (6.6f, 4.4f), (7.4f, 3.8f), (6.8f, 4.6f));
+        var (width, depth) = Pick((7f, 4f), (6.6f, 4.4f), (7.4f, 3.8f), (6.8f, 4.6f));
         Box(width, 5, depth, cabinet).On(1).Decal(Art.Grille, Side.Back, 0, 0, 1.4f, 2);
         Box(width - 2.2f, 4.1f, 0.4f, Charcoal).At(-0.7f, 3.5f, -depth / 2).Trim();
         Box(width - 2.8f, 3.5f, 0.4f, Sky.Shiny).At(-0.7f, 3.5f, -depth / 2 - 0.2f).Whole().Decal(Art.Face, Side.Front, 0, 0, 2);

@@ -7,7 +7,7 @@ internal sealed class Toaster : Recipe
     protected override void Build()
     {
         var (shell, bread) = Pick((Mint.Shiny, Sand), (Silver, Amber), (Coral.Shiny, Cream), (Sky, Waffle));
-        var (length, pop) = Pick((6.6f, 1.3f), (7.0f, 1.6f), (6.2f, 1.1f), (6.8f, 1.8f));
+        var (length, pop) = Pick((6.6f, 1.3f), (7f, 1.6f), (6.2f, 1.1f), (6.8f, 1.8f));
         Box(length + 0.4f, 0.6f, 4.8f, Charcoal).On(0);
         Taper(length, 3.8f, 4.5f, length - 0.5f, 4.1f, shell).On(0.6f).DecalThrough(Art.Dial, 0, -0.4f, 1.5f);
         Box(length - 0.9f, 0.3f, 3.7f, Steel).On(4.4f);

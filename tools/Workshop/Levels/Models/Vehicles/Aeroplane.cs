@@ -7,7 +7,7 @@ internal sealed class Aeroplane : Recipe
     protected override void Build()
     {
         var (body, wings) = Pick((Coral.Shiny, Cream), (White, Blue), (Yellow, Teal), (Silver, Rose));
-        var (span, biplane) = Pick((9.0f, true), (9.6f, false), (8.4f, true), (9.0f, false));
+        var (span, biplane) = Pick((9f, true), (9.6f, false), (8.4f, true), (9f, false));
         Turned(body, (0.5f, -4), (1.3f, -1.5f), (1.7f, 0.5f), (1.7f, 2.2f), (1.3f, 3.2f)).AlongX();
         Box(2.6f, 0.5f, span, wings).At(1, -0.9f).Decal(Art.Star, Side.Top, 0, -3.4f, 1.3f).Decal(Art.Star, Side.Top, 0, 3.4f, 1.3f);
         Box(1.5f, 0.4f, 4.2f, wings).At(-3.4f, 0.1f);

@@ -5,7 +5,7 @@ internal sealed class Bus : Recipe
     protected override void Build()
     {
         var (lower, upper) = Pick((Red, Red), (Yellow, Butter), (Teal, Cream), (Blue, White));
-        var (decks, length) = Pick((2, 8.0f), (1, 8.0f), (1, 7.4f), (2, 7.4f));
+        var (decks, length) = Pick((2, 8f), (1, 8f), (1, 7.4f), (2, 7.4f));
         Box(length, 2.1f, 4, lower).On(0.7f).Decals(Art.Lamp, Side.Right, 1.4f, 0, 0.9f).Decal(Art.Grille, Side.Right, 0, 0, 0.9f, 1.6f);
         for (var deck = 0; deck < decks; deck++)
         {

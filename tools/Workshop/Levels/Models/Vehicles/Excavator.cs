@@ -7,7 +7,7 @@ internal sealed class Excavator : Recipe
     protected override void Build()
     {
         var (paint, arm) = Pick((Yellow, Amber), (Orange, Pumpkin), (Teal, Yellow), (Coral.Shiny, White));
-        var (elbow, cab) = Pick((7.0f, 2.4f), (6.4f, 2.6f), (7.4f, 2.2f), (6.7f, 2.5f));
+        var (elbow, cab) = Pick((7f, 2.4f), (6.4f, 2.6f), (7.4f, 2.2f), (6.7f, 2.5f));
         Box(4, 1.7f, 1.3f, Charcoal).At(0, 0.85f, -1.7f).MirrorZ();
         Cylinder(1.7f, 1.4f, Charcoal).AlongZ().At(2, 0.85f, -1.7f).MirrorX().MirrorZ();
         Cylinder(1.1f, 0.3f, Silver).AlongZ().At(-1.9f, 0.85f, -2.45f).Row(3, 1.9f).MirrorZ();

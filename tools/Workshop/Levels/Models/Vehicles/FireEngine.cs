@@ -5,7 +5,7 @@ internal sealed class FireEngine : Recipe
     protected override void Build()
     {
         var (paint, lockers) = Pick((Red, Silver), (Coral.Shiny, Grating), (Red.Shiny, White), (Coral, Steel));
-        var (cab, lift) = Pick((3.8f, 1.8f), (3.5f, 2.6f), (4.0f, 1.4f), (3.6f, 2.2f));
+        var (cab, lift) = Pick((3.8f, 1.8f), (3.5f, 2.6f), (4f, 1.4f), (3.6f, 2.2f));
         Box(8.4f, 0.6f, 4.2f, White).On(0.7f);
         Box(2.8f, cab, 4, paint).On(1.3f, 2.6f).DecalThrough(Art.Window, 0, 0.8f, 1.4f, 1.2f)
             .Decal(Art.Window, Side.Right, 0, 0.8f, 1.4f, 2.2f).Decals(Art.Lamp, Side.Right, 1.3f, -1, 0.9f);

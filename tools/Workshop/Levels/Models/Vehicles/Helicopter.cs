@@ -6,10 +6,10 @@ internal sealed class Helicopter : Recipe
 
     protected override void Build()
     {
-        var (body, trim) = Pick((Blue.Shiny, Yellow), (Coral, White), (Amber.Shiny, Teal), (Mint, Violet));
+        var (body, trim) = Pick((Navy.Shiny, Yellow), (Coral, White), (Amber.Shiny, Teal), (Mint, Violet));
         var (blades, height) = Pick((4, 4.4f), (3, 4.6f), (5, 4.2f), (4, 4.8f));
         Ball(5.6f, height, 4.4f, body).At(0, 3).DecalThrough(Art.Porthole, -0.5f, 0.3f, 1.3f);
-        Ball(3.4f, 3, 3.6f, Ice.Shiny).At(1.4f, 3.5f).Whole();
+        Ball(3.4f, 3, 3.6f, Sky.Shiny).At(1.4f, 3.5f).Whole();
         Cone(2, 3.8f, 0.9f, body).Turn(0, 0, 84).At(-3.7f, 3.5f);
         Prism(0.5f, trim, (-0.5f, -0.6f), (0.7f, -0.3f), (-0.1f, 1.9f), (-1, 1.9f)).At(-5.3f, 3.7f);
         Star(4, 2.2f, 0.6f, 0.25f, White).At(-5.5f, 4.4f, -0.35f).Trim();

@@ -7,7 +7,7 @@ internal sealed class HotAirBalloon : Recipe
     protected override void Build()
     {
         var (cloth, stripe) = Pick((Coral, Cream), (Aqua, White), (Violet, Yellow), (Green, Butter));
-        var (width, ropes) = Pick((6.6f, 4), (7.0f, 6), (6.4f, 5), (6.8f, 4));
+        var (width, ropes) = Pick((6.6f, 4), (7f, 6), (6.4f, 5), (6.8f, 4));
         Ball(width, 6, width, cloth).At(0, 6.8f).Striped(stripe);
         Cone(2, 1.7f, 4.9f, cloth).On(3.1f);
         Torus(2.3f, 0.4f, Gold).At(0, 3.1f);

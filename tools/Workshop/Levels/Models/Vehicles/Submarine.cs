@@ -7,7 +7,7 @@ internal sealed class Submarine : Recipe
     protected override void Build()
     {
         var (hull, trim) = Pick((Yellow.Shiny, Coral), (Teal, Amber), (Copper, Navy), (Salmon, White));
-        var (girth, tower) = Pick((4.4f, 1.7f), (4.8f, 1.5f), (4.2f, 2.0f), (4.6f, 1.8f));
+        var (girth, tower) = Pick((4.4f, 1.7f), (4.8f, 1.5f), (4.2f, 2f), (4.6f, 1.8f));
         Capsule(girth, 8, hull).AlongX()
             .DecalThrough(Art.Porthole, -1.7f, 0.3f, 1.3f).DecalThrough(Art.Porthole, 0, 0.3f, 1.3f).DecalThrough(Art.Porthole, 1.7f, 0.3f, 1.3f);
         Cylinder(3, tower, 2.3f, trim).On(girth / 2 - 0.3f);

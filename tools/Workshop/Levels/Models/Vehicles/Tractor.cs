@@ -5,7 +5,7 @@ internal sealed class Tractor : Recipe
     protected override void Build()
     {
         var (paint, hubs) = Pick((Green, Yellow), (Red.Shiny, Cream), (Blue, White), (Orange.Shiny, Silver));
-        var (wheel, bonnet) = Pick((4.2f, 2.4f), (4.4f, 2.2f), (4.0f, 2.6f), (4.5f, 2.5f));
+        var (wheel, bonnet) = Pick((4.2f, 2.4f), (4.4f, 2.2f), (4f, 2.6f), (4.5f, 2.5f));
         Box(4, bonnet, 2.8f, paint).On(1.6f, 1.9f).Decal(Art.Grille, Side.Right, 0, -0.3f, 1.3f, 1.5f).Decals(Art.Lamp, Side.Right, 0.8f, 0.7f, 0.6f);
         Box(3.4f, 2.8f, 3.2f, paint).On(1.6f, -1.7f);
         Taper(3.3f, 2.3f, 3.1f, 2.8f, 2.9f, Pane).On(4.4f, -1.7f);
