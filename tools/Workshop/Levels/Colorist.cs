@@ -2,7 +2,8 @@ namespace Brelvanto.Workshop;
 
 /// <summary>
 /// Searches for a colouring that puts a level in its band. Screws are dealt to the queue of boxes along an order in which
-/// they can leave; the further they are shuffled from that order, the harder the level.
+/// they can leave. One number, the tangle, sets the difficulty: up to 1 that order digs ever more single-mindedly into the
+/// model, and beyond 1 the screws are also shuffled ever further from it.
 /// </summary>
 internal sealed class Colorist(Puzzle puzzle, LevelConfig.LevelData level, LevelOrder order, Random random)
 {
@@ -14,10 +15,10 @@ internal sealed class Colorist(Puzzle puzzle, LevelConfig.LevelData level, Level
     /// <param name="isAcceptable">A further demand on the colouring.</param>
     public bool Search(Func<bool> isAcceptable)
     {
-        var shuffle = order.IsDeep ? 6f : 3f;
+        var tangle = 1.2f;
         for (var attempt = 0; attempt < Attempts; attempt++)
         {
-            Deal(shuffle);
+            Deal(MathF.Min(1, tangle), 2 * MathF.Exp(2.3f * MathF.Max(0, tangle - 1)));
             if (!isAcceptable())
                 continue;
 
@@ -25,7 +26,7 @@ internal sealed class Colorist(Puzzle puzzle, LevelConfig.LevelData level, Level
             var tolerance = 0.035f + 0.1f * attempt / Attempts;
             if (MathF.Abs(miss) < tolerance + 0.08f && IsFair(tolerance))
                 return true;
-            shuffle = Math.Clamp(shuffle * MathF.Exp(miss * 0.7f), 0.5f, 2f * screws.Count);
+            tangle = Math.Clamp(tangle + 0.3f * miss, 0, 3);
         }
 
         return false;
@@ -33,6 +34,9 @@ internal sealed class Colorist(Puzzle puzzle, LevelConfig.LevelData level, Level
 
     private bool IsFair(float tolerance)
     {
+        if (MathF.Abs(Players.WinRate(Players.Casual, puzzle, level, 3 * TrialGames) - order.WinRate) > tolerance + 0.03f)
+            return false;
+
         var casual = Players.WinRate(Players.Casual, puzzle, level, Grade.CasualGames);
         if (!order.Band.Allows(casual) || MathF.Abs(casual - order.WinRate) > tolerance)
             return false;
@@ -42,11 +46,11 @@ internal sealed class Colorist(Puzzle puzzle, LevelConfig.LevelData level, Level
         return careful >= casual + MathF.Min(0.25f, 0.5f * (1 - casual)) && Proof.Fault(puzzle, level, order.GetsRainbowScrews) is null;
     }
 
-    private void Deal(float shuffle)
+    private void Deal(float focus, float shuffle)
     {
         var queue = Queue(screws.Count / BoxRules.Seats);
         var drawn = order.DrawnBoxes * BoxRules.Seats;
-        var removal = puzzle.RemovalOrder(random);
+        var removal = puzzle.RemovalOrder(random, focus);
 
         // Hidden screws are pulled toward earlier boxes, since a level with everything in view cannot be lost.
         var dealt = removal.SkipLast(drawn).Index()

@@ -1,67 +1,97 @@
 namespace Brelvanto.Workshop;
 
 /// <summary>Makes one level from its order: cuts the model, seats the screws, colours them and proves the result.</summary>
-internal static class LevelMaker
+internal sealed class LevelMaker(LevelOrder order)
 {
-    private const int Attempts = 14;
+    private const int Attempts = 16;
 
     // At this scale a head is 22.5 pixels wide in a window of 540 x 960.
     private const float SmallestScrew = 0.78f;
 
+    private readonly Model model = Recipe.Make(order.Subject, order.Variant);
+    private readonly Random random = new(order.File);
+
     /// <exception cref="RecipeException">The subject cannot carry this level.</exception>
-    public static LevelConfig.LevelData Make(LevelOrder order)
+    public LevelConfig.LevelData Make()
     {
-        var model = Recipe.Make(order.Subject, order.Variant);
-        var random = new Random(order.File);
+        var (isTutorial, fault) = (order.File == 1, "");
         for (var attempt = 0; attempt < Attempts; attempt++)
         {
-            var level = Draft(order, model, attempt, random);
-            var isTutorial = order.File == 1;
+            var level = Draft(attempt);
             if (isTutorial && !TutorialLayout.Arrange(level))
+            {
+                fault = "no screws face the tutorial's two views";
                 continue;
+            }
 
             // From here on the numbers are the rounded ones that the game will read.
             level = LevelReader.Parse(LevelWriter.Write(level));
             var puzzle = new Puzzle(level);
-            if (puzzle.ScrewCount >= order.Band.Screws.Easy && puzzle.RemovalOrder(random).Count == puzzle.ScrewCount
-                && new Colorist(puzzle, level, order, random).Search(() => !isTutorial || TutorialLayout.HasItsColors(level)))
+            fault = LayoutFault(puzzle, level, attempt);
+            if (fault is null && new Colorist(puzzle, level, order, random).Search(() => !isTutorial || TutorialLayout.HasItsColors(level)))
                 return level;
         }
 
-        throw new RecipeException($"no fair level of {order.Band.Screws.Easy} or more screws was found; it needs bulkier parts");
+        throw new RecipeException(fault ?? "no fair colouring was found");
     }
 
-    /// <summary>The level without colours, cut as coarsely as its screws allow. Later attempts cut finer and hide more.</summary>
-    public static LevelConfig.LevelData Draft(LevelOrder order, Model model, int attempt, Random random)
+    /// <summary>The level without colours, cut as coarsely as its screws allow. Later attempts use smaller screws.</summary>
+    public LevelConfig.LevelData Draft(int attempt = 0)
     {
-        var scale = MathF.Round(Math.Clamp(1.62f - 0.5f * MathF.Sqrt(order.Screws / 80f), SmallestScrew, 1.35f), 2);
-        var depth = order.IsDeep ? MathF.Min(1, 0.35f + 0.1f * attempt) : 0;
+        var scale = Math.Clamp(1.52f - 0.44f * MathF.Sqrt(order.Screws / 80f) - 0.05f * attempt, SmallestScrew, 1.35f);
         var lining = random.Next(Recipe.Linings.Length);
+        var cuts = Enumerable.Range(0, Carpenter.FinestDetail + 1).Select(detail => Carpenter.Cut(model, detail, lining))
+            .Where(solids => solids.Count < BlockSet.Capacity).ToList();
+        if (cuts.Count == 0)
+            throw new RecipeException($"it has {BlockSet.Capacity} parts or more");
+
         Seating? best = null;
-        var coarsest = order.IsDeep ? Carpenter.FirstDeepDetail + order.Screws / 75 + attempt / 3 : 0;
-        for (var detail = Math.Min(coarsest, Carpenter.FinestDetail); detail <= Carpenter.FinestDetail + 1; detail++)
+        var coarsest = order.IsDeep ? Carpenter.FirstDeepDetail + order.Screws / 65 + attempt / 5 : order.Screws / 20;
+        foreach (var solids in cuts.Skip(Math.Min(coarsest, cuts.Count - 1)))
         {
-            // The last resort is the finest cut once more, with the smallest screws.
-            var solids = Carpenter.Cut(model, Math.Min(detail, Carpenter.FinestDetail), lining);
-            var seating = Seat(solids.Count <= BlockSet.Capacity ? solids : best?.Bodies.Select(body => body.Solid).ToList() ?? Carpenter.Cut(model, Carpenter.FirstDeepDetail, lining),
-                detail > Carpenter.FinestDetail ? SmallestScrew : scale, random);
-            seating.Fill(order.Screws, depth);
-            if (best is null || seating.Taken.Count >= best.Taken.Count)
-                best = seating;
-            if (seating.Taken.Count == order.Screws && seating.PieceCount * (order.IsDeep ? 3.4f : 4.5f) >= order.Screws)
+            Try(solids, scale);
+            if (best!.Taken.Count == order.Screws && best.PieceCount * (order.IsDeep ? 3.4f : 4.5f) >= order.Screws)
                 break;
         }
 
-        if (best!.Taken.Count == 0)
+        while (best!.Taken.Count < order.Screws && scale > SmallestScrew)
+            Try(cuts[^1], scale = MathF.Max(SmallestScrew, scale - 0.13f));
+
+        if (best.Taken.Count == 0)
             throw new RecipeException("no part is broad enough for a screw");
+        if (order.IsDeep && !best.Taken.Any(seat => seat.Access.IsHeldInView) && Latch.For(best, model.View, random) is { } latch)
+            best = Seated([.. best.Bodies, new Body(latch)], best.Taken[0].Screw.Scale);
         return LevelDraft.From(best, model.View, FakeLevelTransform.IsOldFile(order.File));
+
+        void Try(List<Solid> solids, float screwScale)
+        {
+            var seating = Seated([.. Joinery.WithoutFlicker(solids).Select(solid => new Body(solid))], MathF.Round(screwScale, 2));
+            if (best is null || seating.Taken.Count >= best.Taken.Count)
+                best = seating;
+        }
     }
 
-    private static Seating Seat(List<Solid> solids, float screwScale, Random random)
+    private Seating Seated(List<Body> bodies, float screwScale)
     {
-        if (solids.Count > BlockSet.Capacity)
-            throw new RecipeException($"it has more than {BlockSet.Capacity} blocks");
-        var bodies = Joinery.WithoutFlicker(solids).Select(solid => new Body(solid)).ToList();
-        return new Seating(bodies, Joinery.Contacts(bodies), screwScale, random);
+        var seating = new Seating(bodies, screwScale, random);
+        seating.Fill(order.Screws, order.IsDeep ? 0.35f : 0);
+        return seating;
+    }
+
+    private string? LayoutFault(Puzzle puzzle, LevelConfig.LevelData level, int attempt)
+    {
+        if (puzzle.ScrewCount < order.Band.Screws.Easy)
+            return $"it has room for only {puzzle.ScrewCount} screws; it needs bulkier parts";
+        if (!puzzle.ComesApart)
+            return "some screws can never leave";
+        if (order.IsDeep && !puzzle.HasDepth)
+            return "it hides or holds no screws; it needs thicker parts";
+
+        // A level should greet the player with screws, and have some wherever it is turned.
+        var outward = puzzle.Screws.Where((_, screw) => puzzle.Access[screw].IsFree(default)).Select(screw => screw.Up).ToList();
+        var facing = outward.Count(up => Vector3.Transform(up, Maths.Euler(level.RootRot)).Z < -0.3f);
+        if (facing < puzzle.ScrewCount * (0.2f - 0.015f * attempt))
+            return "too few screws face the player";
+        return order.IsDeep && !puzzle.HasScrewsAllRound ? "one side has no screws" : null;
     }
 }

@@ -66,7 +66,7 @@ public sealed class LevelsCommand : IWorkshopCommand
             .Where(order => chosen.Length == 0 || chosen.Contains(order.Subject) || chosen.Contains($"{order.File}")).ToList();
         var made = OnAllCores(orders, order => $"File {order.File}, {order.Subject} {order.Variant}", order =>
         {
-            var level = LevelMaker.Make(order);
+            var level = new LevelMaker(order).Make();
             var thumbnail = Thumbnail.Png(level);
             Save($"Game/LevelData/{order.File}.json", System.Text.Encoding.UTF8.GetBytes(LevelWriter.Write(level)));
             Save($"Game/Thumbnail/{order.File}.png", thumbnail);

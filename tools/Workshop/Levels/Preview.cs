@@ -8,11 +8,10 @@ internal static class Preview
     public static (string Caption, byte[] Png) Of(string subject, int variant, Action<string> complain)
     {
         var order = new LevelOrder(FakeLevelTransform.LastLevel, "preview", Band.Main, Hardness[variant], subject, variant);
-        var model = Recipe.Make(subject, variant);
         foreach (var fault in Faults(subject, variant))
             complain(fault);
 
-        var level = LevelMaker.Draft(order, model, 0, new Random(variant));
+        var level = new LevelMaker(order).Draft();
         var screws = level.blocks.SelectMany(block => block.Screws).ToList();
         foreach (var (i, screw) in screws.Index())
             screw.ColorIndex = 1 + i * 5 % order.Colors;

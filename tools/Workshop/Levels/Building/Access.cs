@@ -12,6 +12,9 @@ internal sealed record Access(BlockSet Holders, BlockSet[] Views)
     // A view counts only when most of the head shows, not a sliver of it.
     private static readonly Vector3[] HeadPoints = [new(0, 0.23f, 0.15f), new(0.13f, 0.23f, -0.08f), new(-0.13f, 0.23f, -0.08f)];
 
+    /// <summary>At the start the player can see the screw but not take it.</summary>
+    public bool IsHeldInView => !Holders.IsEmpty && IsInView(default);
+
     public static Access Survey(IReadOnlyList<Body> bodies, int owner, ScrewGeometry screw)
     {
         OrientedBox head = Padded(screw, screw.HeadBox), path = Padded(screw, screw.PathBox);

@@ -36,23 +36,26 @@ internal static class Carpenter
         if (solid.Shape.Kind is ShapeKind.Ring or ShapeKind.Torus or ShapeKind.Arch)
             return null;
 
-        for (var inset = 2 * Wall; body.Thickness - inset > 0.4f && body.Breadth - inset > SmallestCore; inset += 0.2f)
-        {
-            var shrink = (body.Size - new Vector3(inset)) / body.Size;
-            var paint = Recipe.Linings[(lining + solid.Layer) % Recipe.Linings.Length];
-            var core = solid.Reshaped(solid.Stretched(shrink), body.Middle * (Vector3.One - shrink)) with
+        // Either an even wall is taken off all round, or the shape shrinks toward its deepest point; the larger fit wins.
+        var heart = Enumerable.Range(-4, 9).Select(step => body.Middle + Vector3.UnitY * body.Size.Y * step / 10).MinBy(DistanceAt);
+        var fits = Enumerable.Range(0, 8).Select(step => (2 + 0.5f * step) * Wall)
+            .SelectMany(inset => new[]
             {
-                Paint = paint,
-                Layer = solid.Layer + 1,
-                Stickers = [],
-                Stripe = null,
-                IsWhole = false,
-            };
-            if (new Body(core).Vertices.All(vertex => body.Distance(vertex) < 0.06f - Wall))
-                return core;
-        }
+                (Shrink: (body.Size - new Vector3(inset)) / body.Size, Toward: body.Middle),
+                (Shrink: new Vector3(1 + inset / 2 / MathF.Min(-0.01f, DistanceAt(heart))), Toward: heart),
+            })
+            .Where(fit => Vector3.GreaterThanAll(body.Size * fit.Shrink, new Vector3(0.4f)))
+            .OrderByDescending(fit => fit.Shrink.X * fit.Shrink.Y * fit.Shrink.Z);
+        var blank = new Solid(solid.Shape, Recipe.Linings[(lining + solid.Layer) % Recipe.Linings.Length])
+        {
+            Position = solid.Position,
+            Rotation = solid.Rotation,
+            Layer = solid.Layer + 1,
+        };
+        return fits.Select(fit => new Body(blank.Reshaped(solid.Stretched(fit.Shrink), fit.Toward * (Vector3.One - fit.Shrink))))
+            .FirstOrDefault(core => core.Breadth > SmallestCore && core.Vertices.All(vertex => body.Distance(vertex) < 0.06f - Wall))?.Solid;
 
-        return null;
+        float DistanceAt(Vector3 local) => body.Distance(Vector3.Transform(local, body.ToModel));
     }
 
     private static IEnumerable<Solid> Walls(Solid box)

@@ -4,7 +4,7 @@ namespace Brelvanto.Workshop;
 internal sealed record Seat(int Block, ScrewGeometry Screw, Access Access)
 {
     private const int MostPerBlock = 44;
-    private const float Flatness = 0.075f, EdgeMargin = 0.07f;
+    private const float Flatness = 0.1f, EdgeMargin = 0.07f;
 
     private static readonly Vector3[] Rim =
         [.. Enumerable.Range(0, 8).Select(i => new Vector3(MathF.Cos(i * MathF.Tau / 8), 0, MathF.Sin(i * MathF.Tau / 8)))];
@@ -67,7 +67,7 @@ internal sealed record Seat(int Block, ScrewGeometry Screw, Access Access)
         foreach (var way in Rim)
         {
             var above = point + normal * 0.2f + Vector3.Transform(way, rotation) * (ScrewGeometry.HeadRadius * scale + EdgeMargin);
-            if (!body.Raycast(above, -normal, 0.2f + Flatness * 1.3f, out var distance) || distance < 0.2f - Flatness / 2)
+            if (!body.Raycast(above, -normal, 0.2f + Flatness * scale, out var distance) || distance < 0.2f - Flatness / 3)
                 return null;
             deepest = MathF.Max(deepest, distance - 0.2f);
         }

@@ -11,9 +11,9 @@ internal sealed class Seating
     private readonly List<Seat>[] seats;
     private readonly List<int> pieces;
 
-    public Seating(IReadOnlyList<Body> bodies, int[,] contacts, float screwScale, Random random)
+    public Seating(IReadOnlyList<Body> bodies, float screwScale, Random random)
     {
-        (Bodies, this.contacts, this.random) = (bodies, contacts, random);
+        (Bodies, contacts, this.random) = (bodies, Joinery.Contacts(bodies), random);
         seats = [.. bodies.Select((_, block) => Seat.FindAll(bodies, block, screwScale, random))];
         pieces = [.. Enumerable.Range(0, bodies.Count).Where(block => seats[block].Count > 0)];
         Parents = new int[bodies.Count];
@@ -32,7 +32,7 @@ internal sealed class Seating
     /// <param name="depth">How strongly to prefer seats that are held or hidden at the start, from 0 to 1.</param>
     public void Fill(int screws, float depth)
     {
-        var smallestFirst = pieces.OrderBy(block => Bodies[block].Area).ToList();
+        var smallestFirst = pieces.Where(block => !Bodies[block].Solid.IsLatch).OrderBy(block => Bodies[block].Area).ToList();
         foreach (var block in smallestFirst.Take(pieces.Count - screws * 4 / 9))
             pieces.Remove(block);
 
@@ -61,7 +61,8 @@ internal sealed class Seating
         GroupTheRest();
         Taken.Clear();
         var (left, gone) = (pieces.ToList(), default(BlockSet));
-        var patience = left.ToDictionary(piece => piece, piece => Bodies[piece].Solid.Layer * 2 + random.NextSingle());
+        var patience = left.ToDictionary(piece => piece, piece =>
+            Bodies[piece].Solid.IsLatch ? -2 : Bodies[piece].Solid.Layer * 2 + random.NextSingle());
         while (left.Count > 0)
         {
             foreach (var piece in left)
@@ -101,15 +102,13 @@ internal sealed class Seating
             return false;
 
         var wantsCover = random.NextSingle() < depth * 0.5f;
-        var wantsHeld = depth > 0 && Taken.Count(IsHeldInView) <= Taken.Count / 14;
+        var wantsHeld = depth > 0 && Taken.Count(seat => seat.Access.IsHeldInView) <= Taken.Count / 14;
         Taken.Add(open.MaxBy(seat => Room(seat)
             + (seat.Access.IsFree(default) == wantsCover ? 0 : 4)
-            + (wantsHeld && IsHeldInView(seat) ? 6 : 0)
+            + (wantsHeld && seat.Access.IsHeldInView ? 8 : 0)
             + MathF.Min(0, seat.Screw.Up.Y + 0.5f) * 1.6f)!);
         return true;
     }
-
-    private static bool IsHeldInView(Seat seat) => !seat.Access.Holders.IsEmpty && seat.Access.IsInView(default);
 
     // The distance to the nearest screw that is seen together with this one.
     private float Room(Seat seat) => Taken

@@ -17,6 +17,8 @@ internal sealed record Solid(BlockShape Shape, Paint Paint)
 
     public bool IsTrim { get; init; }
 
+    public bool IsLatch { get; init; }
+
     /// <summary>0 for what the recipe names, 1 for a block hidden inside that, and so on.</summary>
     public int Layer { get; init; }
 

@@ -11,7 +11,7 @@ public static class Proof
         var screwColors = level.blocks.SelectMany(block => block.Screws).Select(screw => screw.ColorIndex);
         if (!screwColors.Order().SequenceEqual(level.boxes.SelectMany(color => Enumerable.Repeat(color, BoxRules.Seats)).Order()))
             return "its screws do not match its boxes";
-        if (puzzle.RemovalOrder(new Random(0)).Count < puzzle.ScrewCount)
+        if (!puzzle.ComesApart)
             return "some screws can never leave";
 
         var random = new Random(0);

@@ -37,19 +37,43 @@ public sealed class Puzzle
     /// <summary>The screws among which the game chooses its rainbow screws.</summary>
     internal int[] Exposed => field ??= [.. Enumerable.Range(0, ScrewCount).Where(IsExposed)];
 
-    /// <summary>A random order in which the screws can leave, one whole piece after the other.</summary>
-    internal List<int> RemovalOrder(Random random)
+    /// <summary>Whether every screw can leave in the end.</summary>
+    public bool ComesApart => RemovalOrder(new Random(0), 0).Count == ScrewCount;
+
+    /// <summary>Whether some screws show only after a block has fallen, and some are seen while a block still holds them.</summary>
+    public bool HasDepth => Access.Any(access => !access.IsInView(default)) && Access.Any(access => access.IsHeldInView);
+
+    /// <summary>Whether some free screws face each of the six directions.</summary>
+    public bool HasScrewsAllRound => Enumerable.Range(0, 6).All(side => Enumerable.Range(0, ScrewCount).Any(screw =>
+        Access[screw].IsFree(default) && Screws[screw].Up[side / 2] * (side % 2 * 2 - 1) > 0.25f));
+
+    /// <summary>A random order in which the screws can leave.</summary>
+    /// <param name="focus">0 takes screws much as they come into view; 1 finishes each piece before it starts another.</param>
+    internal List<int> RemovalOrder(Random random, float focus)
     {
-        var pieces = Enumerable.Range(0, ScrewCount).GroupBy(screw => PieceOf[screw]).OrderBy(_ => random.Next()).ToList();
-        var (order, gone) = (new List<int>(), default(BlockSet));
-        while (pieces.Find(piece => piece.All(screw => Access[screw].IsFree(gone))) is { } next)
+        var waiting = Enumerable.Range(0, ScrewCount).OrderBy(_ => random.Next()).ToList();
+        var (order, free, gone) = (new List<int>(), new List<int>(), default(BlockSet));
+        Uncover();
+        while (free.Count > 0)
         {
-            order.AddRange(next);
-            gone |= Members[next.Key];
-            pieces.Remove(next);
+            var samePiece = order.Count > 0 && random.NextSingle() < focus ? free.FindIndex(screw => PieceOf[screw] == PieceOf[order[^1]]) : -1;
+            var next = free[samePiece >= 0 ? samePiece : random.Next((int)(free.Count * focus))];
+            free.Remove(next);
+            order.Add(next);
+            if (!free.Concat(waiting).Any(screw => PieceOf[screw] == PieceOf[next]))
+            {
+                gone |= Members[PieceOf[next]];
+                Uncover();
+            }
         }
 
         return order;
+
+        void Uncover()
+        {
+            free.AddRange(waiting.Where(screw => Access[screw].IsFree(gone)));
+            waiting.RemoveAll(free.Contains);
+        }
     }
 
     private bool IsExposed(int screw) => Enumerable.Range(0, ScrewGeometry.ExposureRays).Any(i =>
