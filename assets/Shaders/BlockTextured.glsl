@@ -1,0 +1,4 @@
+// A block that wears a texture.
+
+#define TEXTURED
+#include "BlockSurface"

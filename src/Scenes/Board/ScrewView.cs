@@ -1,0 +1,26 @@
+namespace Brelvanto.Scenes;
+
+/// <summary>Draws no more of a screw than can be seen: a level has up to two hundred, most of them sunk in their blocks.</summary>
+public sealed class ScrewView(Screw screw) : PieceView
+{
+    /// <summary>Turned further from the viewer than this, a seated head lies behind its own block.</summary>
+    private const float HiddenBeyond = 0.75f;
+
+    public override Bounds LocalBounds => ScrewMeshes.Head.Bounds;
+
+    protected override Mesh OutlineMesh => ScrewMeshes.Head;
+
+    private bool IsSunkInSolid =>
+        !screw.IsAnimate && screw.ParentBlock is { } block && screw.Node.Parent == block.Node
+        && block.Require<MeshView>().Material.Blend == Blend.Opaque;
+
+    public override void Draw(DrawList list)
+    {
+        bool sunk = IsSunkInSolid;
+        if (sunk && Node.Layer != Layers.StuckOutline && Vector3.Dot(Node.Up, list.Camera.Node.Forward) > HiddenBeyond)
+            return;
+
+        Mesh = sunk ? ScrewMeshes.Seated : ScrewMeshes.Loose;
+        base.Draw(list);
+    }
+}

@@ -1,0 +1,80 @@
+namespace Brelvanto;
+
+// A full box leaves, the next comes in and takes the screws that wait for it; the last box wins the level.
+public sealed partial class GameManager
+{
+    /// <summary>Boxes on their way into a slot. The loss check waits for them.</summary>
+    public int newBoxComing { get; set => field = Math.Max(0, value); }
+
+    public bool HasNewOtherBox() => avaliableBoxCount < boxes.Count;
+
+    public void OnOldBoxIsFull(Box oldBox)
+    {
+        oldBox.DoBoxMove(oldBox.Node.Position + 5 * Vector3.UnitY, isDone: true, oldBox.Node.Destroy, delay: 0);
+        int filled = allBoxCount - boxes.Count + 1;
+        CompletePercent = (float)filled / allBoxCount;
+        curScrewNum = filled * BoxRules.Seats;
+        TryMoveNewBox(oldBox);
+    }
+
+    private (Box Box, int Index) GetNextBoxAndIndex(int curWorkBoxCount, Box? oldBox)
+    {
+        int index = BoxRules.NextBox(boxes, curWorkBoxCount, oldBox?.colorIndex);
+        return (boxes[index], index);
+    }
+
+    private void TryMoveNewBox(Box oldBox)
+    {
+        int slot = boxes.IndexOf(oldBox);
+        if (slot < 0)
+            return;
+
+        Box? newBox = null;
+        if (HasNewOtherBox())
+        {
+            (newBox, int index) = GetNextBoxAndIndex(avaliableBoxCount, oldBox);
+            boxes[slot] = newBox;
+            boxes.RemoveAt(index);
+        }
+        else
+        {
+            boxes.RemoveAt(slot);
+        }
+
+        if (boxes.Count == 0)
+            StartRoutine(Delay(1, () => GameEntry.UI.OpenPanel<GameWinPanel>()));
+        CloseUpRow(newBox);
+    }
+
+    private void CloseUpRow(Box? newBox)
+    {
+        int layoutCount = boxes.Count + adBoxes.Count;
+        Node[] row = [.. WorkingBoxes.Select(box => box.Node), .. adBoxes.Select(adBox => adBox.Node)];
+        foreach (var (slot, node) in row.Index())
+        {
+            var place = GetBoxPositionByIndex(slot, layoutCount);
+            if (node == newBox?.Node)
+                BringIn(newBox, place, delay: 0.6f);
+            else
+                node.TweenPosition(place, 0.2f).Delayed(0.8f);
+        }
+    }
+
+    private void BringIn(Box box, Vector3 place, float delay)
+    {
+        box.DoBoxMove(place, isDone: false, TryMoveAllScrewInBox, delay);
+        CoroInvokeManager.WaitForUpdateTime(this, () => GameEntry.Sound.PlayEffect(SoundKey.game_box_in), delay + 0.1f);
+    }
+
+    /// <summary>A box has arrived.</summary>
+    private void TryMoveAllScrewInBox()
+    {
+        newBoxComing--;
+        foreach (var screw in HoleScrews)
+            TryMoveScrewInBox(screw);
+        OfferBasketScrews();
+
+        // The box may have freed no hole, and with every hole taken nothing else would ever look again.
+        CheckGameOverAsync();
+    }
+}

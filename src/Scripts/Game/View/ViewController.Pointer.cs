@@ -1,0 +1,106 @@
+namespace Brelvanto;
+
+// Tells a tap from a drag and a pinch.
+public sealed partial class ViewController
+{
+    private const float SampleDepth = 10;
+    private const float ShortestSampledFrame = 0.0075f;
+
+    /// <summary>A press becomes a drag when the pointer moves further than the root of this between two samples.</summary>
+    public float sqrDragThreshold = 0.01f;
+
+    private bool isStartMove;
+    private bool isDrag;
+    private bool isScale;
+    private Vector3 mousePosLastFrame;
+
+    /// <summary>The pointer's smoothed velocity in world units a second.</summary>
+    private Vector3 mousePosDelta;
+    private int lastTouchCount;
+    private int ignoreRotateFrames;
+    private bool skipRotateThisFrame;
+    private float oldDistance;
+
+    public static bool IsPointOverInterface() => Pointer.IsOverInterface;
+
+    private void FollowPointer()
+    {
+        // Adding or lifting a finger starts a new press.
+        if (Input.PointerDown || (Input.Touches.Count > 0 && Input.Touches.Count != lastTouchCount))
+            Press();
+        if (!isStartMove)
+            return;
+
+        idleTime = Time.Now;
+        if (Input.PointerHeld)
+            HandleTouch();
+        else
+            Release();
+    }
+
+    private void Press()
+    {
+        isStartMove = true;
+        isDrag = false;
+        Game.OnViewMouseDown();
+        ignoreRotateFrames = 2;
+        skipRotateThisFrame = true;
+        GetMousePos(isInit: true);
+    }
+
+    private void Release()
+    {
+        bool isTap = !isDrag && !isScale && Game.nowPointDownBlock == null;
+        Game.OnViewMouseUp();
+        mousePosDelta = Vector3.Zero;
+        isScale = isStartMove = isDrag = false;
+        if (isTap)
+            Game.OnMouseClick();
+        Game.GameUI.SwitchMaskImage(false);
+    }
+
+    private void HandleTouch()
+    {
+        skipRotateThisFrame = ignoreRotateFrames > 0;
+        if (skipRotateThisFrame)
+        {
+            ignoreRotateFrames--;
+            mousePosDelta = Vector3.Zero;
+            return;
+        }
+
+        if (Input.Touches is [var first, var second])
+            SamplePinch(Vector2.Distance(first.Position, second.Position));
+        else if (Input.Touches.Count == 1)
+            isScale = false;
+
+        if (GetMousePos(isInit: false).LengthSquared() > sqrDragThreshold)
+        {
+            isDrag = true;
+            Game.GameUI.SwitchMaskImage(true);
+        }
+    }
+
+    private void SamplePinch(float distance)
+    {
+        targetScale = isScale && oldDistance > 0 ? distance / oldDistance : 1;
+        oldDistance = distance;
+        isScale = true;
+    }
+
+    /// <summary>Samples the pointer and returns how far it has moved since the last sample.</summary>
+    private Vector3 GetMousePos(bool isInit)
+    {
+        // A press always takes its point; measured from the press before it, a tap would pass for a drag.
+        if (!isInit && Time.Delta < ShortestSampledFrame)
+            return mousePosDelta = Vector3.Zero;
+
+        var onScreen = Input.Touches is [var first, var second] ? (first.Position + second.Position) / 2 : Input.PointerPosition;
+        var point = mainCam.ScreenToWorld(new Vector3(onScreen, SampleDepth));
+        var displacement = point - mousePosLastFrame;
+        mousePosDelta = isInit ? Vector3.Zero : Vector3.Lerp(mousePosDelta, displacement / Time.Delta, 0.5f);
+        mousePosLastFrame = point;
+        lastTouchCount = Input.Touches.Count;
+        return displacement;
+    }
+}

@@ -1,0 +1,85 @@
+namespace Brelvanto;
+
+// A zoom level runs from 0 to 1, as on the slider; a scale is that of the blocks' parent.
+public sealed partial class ViewController
+{
+    private const float zViewSmooth = 5;
+    private const float WheelSmooth = 10;
+    private const float ReportedPinch = 0.05f;
+
+    /// <summary>The zoom's bounds, as multiples of <see cref="baseScale"/>.</summary>
+    public float minZ = 0.4f;
+    public float maxZ = 1.6f;
+    public float baseScale = 1;
+    public float zViewSpeed = 5;
+
+    /// <summary>Raised with the new scale by a pinch and by the zoom slider.</summary>
+    public Action<float>? OnScaled;
+    public Action<float>? OnBigScaled;
+    public Action<float>? OnSmallScaled;
+
+    /// <summary>This frame's pinch ratio.</summary>
+    private float targetScale = 1;
+
+    public float GetMinScale() => baseScale * minZ;
+
+    public float GetMaxScale() => baseScale * maxZ;
+
+    /// <summary>The zoom level.</summary>
+    public float GetScale() => Maths.InverseLerp(GetMinScale(), GetMaxScale(), gameRoot.LocalScale.X);
+
+    /// <summary>Sets the zoom level without telling the slider.</summary>
+    public void ChangeScale(float scale)
+    {
+        gameRoot.SetScale(Maths.Lerp(GetMinScale(), GetMaxScale(), Maths.Clamp01(scale)));
+        moveSpeed.Z = 0;
+    }
+
+    public IEnumerator AsyncChangeScale(float scale, float dura)
+    {
+        float from = GetScale();
+        for (float time = 0; time < dura; time += Time.Delta)
+        {
+            Apply(Maths.Lerp(from, scale, time / dura));
+            yield return null;
+        }
+
+        Apply(scale);
+
+        void Apply(float level)
+        {
+            ChangeScale(level);
+            Game.OnViewScaleChanged(level);
+        }
+    }
+
+    private void DoZView()
+    {
+        if (!EnableScale)
+            return;
+
+        float smoothing = Input.Wheel != 0 ? WheelSmooth : zViewSmooth;
+        moveSpeed.Z = Maths.Lerp(moveSpeed.Z, -Input.Wheel * zViewSpeed, Maths.Clamp01(smoothing * Time.Delta));
+        float scale = gameRoot.LocalScale.X;
+        float wanted = targetScale * (scale + moveSpeed.Z * Math.Min(1, zViewSmooth * Time.Delta));
+        wanted = Math.Clamp(wanted, GetMinScale(), GetMaxScale());
+        if (Math.Abs(targetScale - 1) <= ReportedPinch || ReportPinch(scale, wanted))
+            gameRoot.SetScale(wanted);
+
+        targetScale = 1;
+        Game.OnViewScaleChanged(GetScale());
+    }
+
+    /// <summary>False when zooming that way is locked.</summary>
+    private bool ReportPinch(float scale, float wanted)
+    {
+        OnScaled?.Invoke(wanted);
+        if (wanted > scale && EnableBigScale)
+            OnBigScaled?.Invoke(wanted);
+        else if (wanted < scale && EnableSmallScale)
+            OnSmallScaled?.Invoke(wanted);
+        else
+            return false;
+        return true;
+    }
+}
