@@ -1,0 +1,115 @@
+namespace Brelvanto;
+
+/// <summary>Sells one booster for coins or for a rewarded advertisement.</summary>
+public sealed partial class ItemBuyPanel : BasePanel
+{
+    private static readonly int[] Prices = [80, 110, 110];
+
+    public RectNode bG = null!;
+    public CanvasGroup mainCanvas = null!;
+    public Button closeBtn = null!;
+    public Button buyBtn = null!;
+    public Button adBuyBtn = null!;
+    public Node[] items = [];
+    public Node[] itemsTitle = [];
+    public Node[] itemsText = [];
+    public Image[] itemsImage = [];
+    public Label itemNum = null!;
+    public Label BuyCostCoin = null!;
+    public EPropItem nowItem;
+    public int nowNum;
+    public int nowCostCoin;
+    public bool isBuy;
+
+    private int tempIdx;
+
+    public void UpdateShow(int item)
+    {
+        (nowItem, nowNum, nowCostCoin, isBuy) = ((EPropItem)item, 1, Prices[item], false);
+        itemNum.Text = $"+{nowNum}";
+        BuyCostCoin.Text = $"{nowCostCoin}";
+        for (var i = 0; i < items.Length; i++)
+            items[i].Active = itemsTitle[i].Active = itemsText[i].Active = i == item;
+    }
+
+    public void BuyItem()
+    {
+        if (isBuy || !IsOpen)
+            return;
+        if (GameEntry.Data.CoinNum < nowCostCoin)
+        {
+            GameEntry.UI.OpenPanel<ShopPanel>();
+            return;
+        }
+
+        GameEntry.Data.CoinNum -= nowCostCoin;
+        Deliver();
+    }
+
+    public void AdBuyItem()
+    {
+        if (isBuy || !IsOpen)
+            return;
+        GameEntry.SDK.RewardType = RewardADType.item;
+        GameEntry.SDK.ShowReward(Deliver);
+    }
+
+    public void StopAnimator()
+    {
+        tempIdx = (int)nowItem;
+        Array.ForEach(items, item => item.Active = false);
+    }
+
+    public void StartAnimator() => items[tempIdx].Active = true;
+
+    public override void OnOpen()
+    {
+        isBuy = false;
+        mainCanvas.StopTweens();
+        bG.StopTweens();
+        mainCanvas.Alpha = 0.1f;
+        mainCanvas.TweenAlpha(1, 0.45f);
+        bG.AnchoredPosition = new Vector2(0, 240);
+        bG.TweenAnchoredY(0, 0.4f).Eased(Ease.OutBack);
+    }
+
+    // The offer stays in sight under the shop.
+    public override void OnPause() { }
+
+    public override void OnResume() { }
+
+    public override void OnClose()
+    {
+        items[(int)EPropItem.box].Active = false;
+        mainCanvas.TweenAlpha(0, 0.3f);
+        bG.TweenAnchoredY(-260, 0.35f).Eased(Ease.InBack).Then(() => Node.Active = false);
+    }
+
+    protected override void OnCreate()
+    {
+        closeBtn.Clicked += GameEntry.UI.ClosePanel<ItemBuyPanel>;
+        buyBtn.Clicked += BuyItem;
+        adBuyBtn.Clicked += AdBuyItem;
+    }
+
+    private void Deliver()
+    {
+        isBuy = true;
+        var booster = PendingReward.Earn(Reward.Booster((int)nowItem, nowNum));
+        if (IsDestroyed || !GameUI.Instance.Exists())
+        {
+            booster.Claim();
+            return;
+        }
+
+        var button = GameUI.Instance.ButtonOf(nowItem);
+        button.isGetting = true;
+        GameEntry.UI.Dismiss(this);
+        GameEntry.Sound.PlayEffect(SoundKey.main_reward_get);
+        button.ReceiveIconFrom(itemsImage[(int)nowItem], () =>
+        {
+            booster.Claim();
+            button.isGetting = false;
+        });
+    }
+}
