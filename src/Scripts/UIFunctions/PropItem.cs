@@ -98,6 +98,9 @@ public sealed partial class PropItem : Component
             EPropItem.hammer => ui.HammerTrans,
             _ => ui.BroomTrans,
         };
+
+        // The bar moves with the banner and the screen's shape, so the anchor is brought to the button first.
+        anchor.Position = MoveImage.PlaceOf(Node);
         MoveImage.CreateMoveToPosCb(picture.Sprite!, picture.Node.Position, anchor.Position, ui.NomralPanelTransform, Land, 1.5f, 1, 1, 0, 0);
 
         void Land()

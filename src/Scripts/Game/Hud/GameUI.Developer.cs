@@ -19,6 +19,6 @@ public sealed partial class GameUI
             GameEntry.Data.LevelIndex = Math.Max(1, GameEntry.Data.LevelIndex + step);
         else if (Home.TestChallengeLevel != -1)
             Home.TestChallengeLevel = Math.Clamp(Home.TestChallengeLevel + step, 3001, 3031);
-        GameEntry.UI.OpenPanel<SceneChangePanel>()?.SetChangeScene("GameScene");
+        SceneChangePanel.ChangeTo(SceneChangePanel.GameScene);
     }
 }

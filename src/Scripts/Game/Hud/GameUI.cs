@@ -149,9 +149,6 @@ public sealed partial class GameUI : Component
     {
         itemShow.Active = !enable;
         hint?.Active = enable;
-        if ((enable ? hint : itemShow) is not { } shown)
-            return;
-        shown.SetScale(0);
-        shown.TweenScale(1, 0.3f).Eased(Ease.OutBack);
+        (enable ? hint : itemShow)?.PopIn(0.3f);
     }
 }

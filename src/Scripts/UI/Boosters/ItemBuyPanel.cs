@@ -65,12 +65,7 @@ public sealed partial class ItemBuyPanel : BasePanel
     public override void OnOpen()
     {
         isBuy = false;
-        mainCanvas.StopTweens();
-        bG.StopTweens();
-        mainCanvas.Alpha = 0.1f;
-        mainCanvas.TweenAlpha(1, 0.45f);
-        bG.AnchoredPosition = new Vector2(0, 240);
-        bG.TweenAnchoredY(0, 0.4f).Eased(Ease.OutBack);
+        mainCanvas.SlideIn(bG);
     }
 
     // The offer stays in sight under the shop.
@@ -81,8 +76,7 @@ public sealed partial class ItemBuyPanel : BasePanel
     public override void OnClose()
     {
         items[(int)EPropItem.box].Active = false;
-        mainCanvas.TweenAlpha(0, 0.3f);
-        bG.TweenAnchoredY(-260, 0.35f).Eased(Ease.InBack).Then(() => Node.Active = false);
+        mainCanvas.SlideOut(bG, seconds: 0.35f, fade: 0.3f);
     }
 
     protected override void OnCreate()

@@ -30,16 +30,13 @@ public sealed partial class UnlockItemPanel : BasePanel
         index = GameEntry.Data.LevelIndex;
         GameEntry.Sound.PlayEffect(SoundKey.NewFeature);
         Prefs.SetInt("HasNewFeatured", 1);
-        mainCanvas.StopTweens();
-        mainCanvas.Alpha = 0;
-        mainCanvas.TweenAlpha(1, 0.5f);
+        mainCanvas.FadeIn(0.5f);
     }
 
     // The icon leaves however the pop-up closes: after the back key the button would otherwise stay locked.
     public override void OnClose()
     {
-        mainCanvas.StopTweens();
-        mainCanvas.TweenAlpha(0, 0.35f).Then(() => Node.Active = false);
+        mainCanvas.FadeOut(0.35f);
         if (!getRewarded)
             GameUI.Instance.OrNull()?.ButtonOf((EPropItem)_booster).ReceiveIconFrom(itemsImage[_booster]);
         getRewarded = true;

@@ -1,0 +1,28 @@
+namespace Brelvanto;
+
+/// <summary>Asks whether to leave the level, showing how much of it is done.</summary>
+public sealed class GameBackPanel : BasePanel
+{
+    public RectNode bG = null!;
+    public CanvasGroup mainCanvas = null!;
+    public Button leaveBtn = null!;
+    public Button backBtn = null!;
+    public Image processImg = null!;
+    public Label processText = null!;
+
+    public void SetProcess(float process)
+    {
+        processText.Text = $"{(int)(process * 100)}%";
+        processImg.FillAmount = process;
+    }
+
+    public override void OnOpen() => mainCanvas.SlideIn(bG);
+
+    public override void OnClose() => mainCanvas.SlideOut(bG, seconds: 0.45f);
+
+    protected override void OnCreate()
+    {
+        leaveBtn.Clicked += () => LevelExit.GoHome(this, mayAdvertise: GameManager.instance?.CompletePercent > 0.05f);
+        backBtn.Clicked += GameEntry.UI.ClosePanel<GameBackPanel>;
+    }
+}

@@ -1,0 +1,114 @@
+namespace Brelvanto;
+
+/// <summary>Follows a lost level: revive for coins or an advertisement, take a bundle, or give up.</summary>
+public sealed partial class GameLosePanel : BasePanel
+{
+    public const int RevivePrice = 190;
+
+    public static readonly Reward[] Bundles = [new(1400, 2, 2, 2), new(3100, 5, 5, 5), new(6600, 8, 8, 8)];
+
+    public CanvasGroup mainCanvas = null!;
+    public Node infoShow = null!;
+    public Node packShow = null!;
+    public Button closeBtn = null!;
+    public CanvasGroup rewardPanel = null!;
+
+    /// <summary>Holds the reward window's labels: the coins, then the three booster counts.</summary>
+    public Node rewardContent = null!;
+    public Button rewardSureBtn = null!;
+    public List<Image> images = [];
+    public bool keepPlay;
+
+    private PendingReward? _bundleCoins;
+
+    public void KeepPlay()
+    {
+        if (!IsOpen)
+            return;
+        if (GameEntry.Data.CoinNum < RevivePrice)
+        {
+            GameEntry.UI.OpenPanel<ShopPanel>();
+            return;
+        }
+
+        GameEntry.Data.CoinNum -= RevivePrice;
+        Revive();
+    }
+
+    public void ADKeepPlay()
+    {
+        GameEntry.SDK.ShowReward(Revive);
+        GameEntry.SDK.RewardType = RewardADType.relive;
+    }
+
+    public void BuyProducts(int i)
+    {
+        if (rewardPanel.Node.Active)
+            return;
+        rewardPanel.FadeIn();
+        GameEntry.Sound.PlayEffect(SoundKey.main_reward_poof);
+        if (i < 0 || i >= Bundles.Length)
+            return;
+
+        var bundle = Bundles[i];
+        (bundle with { Coins = 0 }).Credit();
+        _bundleCoins = PendingReward.Earn(new Reward(bundle.Coins), this);
+        var labels = rewardContent.GetAllInChildren<Label>();
+        labels[0].Text = $"{bundle.Coins}";
+        labels[1].Text = labels[2].Text = labels[3].Text = $"x{bundle.Drills}";
+    }
+
+    public void GetReward() =>
+        rewardPanel.FadeOut().Then(() => _bundleCoins?.Claim(images[0].Node.Position, GameEntry.UI.PopUpPanelTransform));
+
+    public void OnCloseBtn() => GameEntry.UI.ClosePanel<GameLosePanel>();
+
+    public override void OnOpen()
+    {
+        keepPlay = false;
+        mainCanvas.StopTweens();
+        (mainCanvas.Interactable, mainCanvas.Alpha) = (false, 0);
+        rewardPanel.Node.Active = false;
+        LevelExit.ReportFirstRun("Fail");
+        StartRoutine(Appear());
+    }
+
+    public override void OnPause() => mainCanvas.FadeUnder();
+
+    public override void OnResume() => mainCanvas.FadeIn(from: mainCanvas.Alpha);
+
+    public override void OnClose()
+    {
+        Node.Active = false;
+        if (!keepPlay)
+            GameEntry.UI.OpenPanel<GameLoseQuitPanel>();
+    }
+
+    protected override void OnCreate()
+    {
+        rewardSureBtn.Clicked += GetReward;
+        closeBtn.Clicked += OnCloseBtn;
+    }
+
+    private IEnumerator Appear()
+    {
+        yield return Wait.Seconds(0.5f);
+        GameEntry.Sound.PlayEffect(SoundKey.failure);
+        (mainCanvas.Interactable, mainCanvas.Alpha) = (true, 1);
+        infoShow.PopIn(0.5f, 0.1f, Ease.OutQuad);
+        packShow.PopIn(0.5f, 0.25f, Ease.OutQuad);
+        GameEntry.SDK.ReportAnalytics("LevelFailed", "type", $"{GameEntry.Data.LevelIndex}");
+    }
+
+    private void Revive()
+    {
+        if (keepPlay || IsDestroyed || SceneChangePanel.IsChanging)
+            return;
+        CanClose = keepPlay = true;
+
+        // The back key may have given up in the moment before the advertisement began; the revive is owed all the same.
+        var ui = GameEntry.UI;
+        ui.Dismiss(IsOpen ? this : ui.GetPanel<GameLoseQuitPanel>()!);
+        GameManager.instance?.Revive();
+    }
+}
