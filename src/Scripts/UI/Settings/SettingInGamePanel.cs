@@ -1,0 +1,5 @@
+namespace Brelvanto;
+
+public partial class SettingInGamePanel : BasePanel
+{
+}
