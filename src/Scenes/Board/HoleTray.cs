@@ -16,7 +16,7 @@ public sealed class HoleTray(GameManager game) : View
             return;
 
         // The holes pop up from the middle outwards, and the tray grows with them.
-        float radius = 0.6f * middle.Node.WorldScale.X;
+        float radius = 0.56f * middle.Node.WorldScale.X;
         float grown = Math.Min(1, first.Node.LocalScale.X / Math.Max(middle.Node.LocalScale.X, 1e-4f));
         var centre = middle.Node.Position + Vector3.UnitZ * 0.01f;
         var left = centre with { X = Maths.Lerp(centre.X, first.Node.Position.X, grown) };

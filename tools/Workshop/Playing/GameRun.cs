@@ -127,7 +127,7 @@ public sealed partial class GameRun : IDisposable
         RaiseErrors();
     }
 
-    private GameRun Load(string scene)
+    public GameRun Load(string scene)
     {
         SceneLoader.Load(scene);
         Step();

@@ -13,9 +13,11 @@ public sealed partial class GameManager
     public Block? nowPointDownBlock;
 
     /// <summary>The screw, block or locked slot that the pointer would meet at a point of the screen.</summary>
-    public static Component? Pick(Vector2 screenPoint)
+    public static Component? Pick(Vector2 screenPoint) => Pick(MainCamera.ScreenRay(screenPoint));
+
+    public static Component? Pick(Ray ray)
     {
-        if (!Physics.Raycast(MainCamera.ScreenRay(screenPoint), out var hit))
+        if (!Physics.Raycast(ray, out var hit))
             return null;
 
         var node = hit.Collider.Node;
