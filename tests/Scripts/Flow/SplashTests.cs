@@ -13,6 +13,7 @@ public sealed class SplashTests : ServicesTest
         Assert.Equal((projection, challenge, true), (GameEntry.Data.TestUser, GameEntry.Data.TestChallenge, Splash.FirstInGame));
         Assert.Contains("TimeFirstPlay type=0", Events);
         Assert.Equal(60, World.TargetFrameRate);
+        Run.WaitUntil(() => SceneLoader.ActiveScene == "GameScene", within: 1.7f);
 
         Run.Launch().Wait(5);
         Assert.False(Splash.FirstInGame);

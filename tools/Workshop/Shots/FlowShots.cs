@@ -65,8 +65,8 @@ internal static class FlowShots
         where T : BasePanel
     {
         run.Store["LevelIndex"] = 2;
-        if (Templates.Exists("Scenes/GameScene")) run.Start(SceneChangePanel.GameScene); else run.Launch(); //TMP
-        run.Wait(3);
+        run.Start(SceneChangePanel.GameScene);
+        run.Wait(5);
         GameEntry.Data.LevelIndex = level;
         return GameEntry.UI.OpenPanel<T>()!;
     }
