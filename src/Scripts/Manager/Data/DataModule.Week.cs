@@ -1,0 +1,27 @@
+namespace Brelvanto;
+
+public partial class DataModule
+{
+    /// <summary>The Monday of the last week that was turned over to.</summary>
+    public DateTime TurnedWeek
+    {
+        get => saved.GetDate(nameof(TurnedWeek), DateTime.MinValue);
+        set => SavedValues.SetJson(nameof(TurnedWeek), value);
+    }
+
+    /// <summary>
+    /// True once when a new week has begun since the player was last seen. <see cref="QuitGameTime"/> alone cannot tell,
+    /// because it stands still while the result of a race waits.
+    /// </summary>
+    public bool TurnWeekOver()
+    {
+        var monday = Week.ThisMonday(Clock.Now);
+        if (QuitGameTime >= monday || TurnedWeek == monday)
+        {
+            return false;
+        }
+
+        TurnedWeek = monday;
+        return true;
+    }
+}
