@@ -40,7 +40,8 @@ public static class BlockShapes
         var slant = MathF.Sqrt(0.5f);
 
         // From the rim of the front cap, over the rounded edge, along the side, to the rim of the back cap.
-        (float Out, float Along, int End)[] hoops = [(0, -1, -1), (slant, -slant, -1), (1, 0, -1), (1, 0, 1), (slant, slant, 1), (0, 1, 1)];
+        (float Out, float Along, int End)[] hoops =
+            [(0, -1, -1), (slant, -slant, -1), (1, 0, -1), (1, 0, 1), (slant, slant, 1), (0, 1, 1)];
         for (var hoop = 0; hoop + 1 < hoops.Length; hoop++)
         {
             for (var i = 0; i < points.Count; i++)

@@ -59,7 +59,8 @@ public static class Outlines
             ShapeKind.Cone => Mirrored([new(x, -y), new(size[3] / 2, y)]),
             ShapeKind.Ball => Mirrored([.. Arc(default, new(x, y), -90, 90, 2 * quarter)]),
             ShapeKind.Dome => Mirrored([.. Arc(new(0, -y), new(x, 2 * y), 0, 90, quarter)]),
-            ShapeKind.Capsule => Mirrored([.. Arc(new(0, end - y), new(x, end), -90, 0, 4), .. Arc(new(0, y - end), new(x, end), 0, 90, 4)]),
+            ShapeKind.Capsule =>
+                Mirrored([.. Arc(new(0, end - y), new(x, end), -90, 0, 4), .. Arc(new(0, y - end), new(x, end), 0, 90, 4)]),
             ShapeKind.Ring => [new(x - size[3], -y), new(x, -y), new(x, y), new(x - size[3], y)],
             ShapeKind.Torus => Arc(new(x - y, 0), new(y, y), 0, 360, 12),
             ShapeKind.Turned => Mirrored([.. Pairs(size)]),

@@ -8,6 +8,7 @@ namespace Brelvanto.Workshop;
 internal sealed class Colorist(Puzzle puzzle, LevelConfig.LevelData level, LevelOrder order, Random random)
 {
     private const int Attempts = 260, TrialGames = 24;
+    private const float Margin = 0.025f;
 
     private readonly List<LevelConfig.ScrewData> screws = [.. level.blocks.SelectMany(block => block.Screws)];
 
@@ -38,12 +39,18 @@ internal sealed class Colorist(Puzzle puzzle, LevelConfig.LevelData level, Level
             return false;
 
         var casual = Players.WinRate(Players.Casual, puzzle, level, Grade.CasualGames);
-        if (!order.Band.Allows(casual) || MathF.Abs(casual - order.WinRate) > tolerance)
+        var (under, over) = order.IsCrest ? (tolerance + 0.01f, 0) : (0.025f, tolerance + 0.01f);
+        if (casual < order.WinRate - under || casual > order.WinRate + over)
+            return false;
+
+        // A rate is only a sample, so it keeps its distance from the ends of the band.
+        if (!order.Band.Allows(casual - Margin) || !order.Band.Allows(MathF.Min(1, casual + Margin)))
             return false;
 
         // Thought has to pay: care must save a good part of the games that the casual player loses.
         var careful = Players.WinRate(Players.Careful, puzzle, level, Grade.CarefulGames);
-        return careful >= casual + MathF.Min(0.25f, 0.5f * (1 - casual)) && Proof.Fault(puzzle, level, order.GetsRainbowScrews) is null;
+        return careful >= casual + MathF.Min(0.25f, 0.5f * (1 - casual))
+            && Proof.Fault(puzzle, level, order.GetsRainbowScrews) is null;
     }
 
     private void Deal(float focus, float shuffle)
@@ -54,7 +61,8 @@ internal sealed class Colorist(Puzzle puzzle, LevelConfig.LevelData level, Level
 
         // Hidden screws are pulled toward earlier boxes, since a level with everything in view cannot be lost.
         var dealt = removal.SkipLast(drawn).Index()
-            .OrderBy(screw => screw.Index + shuffle * (2 * random.NextSingle() - (puzzle.Access[screw.Item].IsFree(default) ? 0 : 0.6f)))
+            .OrderBy(screw =>
+                screw.Index + shuffle * (2 * random.NextSingle() - (puzzle.Access[screw.Item].IsFree(default) ? 0 : 0.6f)))
             .Select(screw => screw.Item).Concat(removal.TakeLast(drawn));
         foreach (var (place, screw) in dealt.Index())
             screws[screw].ColorIndex = queue[place / BoxRules.Seats];
@@ -64,7 +72,8 @@ internal sealed class Colorist(Puzzle puzzle, LevelConfig.LevelData level, Level
     // Colours come round in shuffled turns, so each is about equally common and none follows itself.
     private List<int> Queue(int boxes)
     {
-        var palette = Enumerable.Range(1, order.IsDeep ? Math.Min(ColorRules.ColorCount, order.Colors + 2) : order.Colors).ToArray();
+        var palette = Enumerable.Range(1, order.IsDeep ? Math.Min(ColorRules.ColorCount, order.Colors + 2) : order.Colors)
+            .ToArray();
         random.Shuffle(palette);
         palette = palette[..order.Colors];
         var queue = new List<int>();

@@ -16,7 +16,8 @@ public static class Curriculum
     private static List<LevelOrder> Cast()
     {
         var bulks = Recipe.Subjects.AsParallel().AsOrdered().Select(subject => Recipe.Make(subject, 0).Bulk).ToList();
-        var slightestFirst = Recipe.Subjects.Index().OrderBy(subject => bulks[subject.Index]).Select(subject => subject.Item).ToList();
+        var slightestFirst = Recipe.Subjects.Index().OrderBy(subject => bulks[subject.Index]).Select(subject => subject.Item)
+            .ToList();
         var uses = Recipe.Subjects.ToDictionary(subject => subject, _ => 0);
         var (levels, challenges) = (Levels().ToList(), Challenges().ToList());
 
@@ -55,7 +56,10 @@ public static class Curriculum
                 < FakeLevelTransform.fakeStart => (Band.Early, InWaves(level, Wave + 1, FakeLevelTransform.fakeStart - 1)),
                 _ => (Band.Main, InWaves(level, FakeLevelTransform.fakeStart, FakeLevelTransform.LastLevel)),
             };
-            yield return new LevelOrder(FakeLevelTransform.FileOfLevel(level), $"level {level}", band, hardness);
+            yield return new LevelOrder(FakeLevelTransform.FileOfLevel(level), $"level {level}", band, hardness)
+            {
+                IsCrest = level % Wave == 0,
+            };
         }
 
         foreach (var (i, file) in FakeLevelTransform.oldModelLevel.Concat(FakeLevelTransform.oldBlockLevel).Index())

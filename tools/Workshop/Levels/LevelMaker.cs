@@ -1,7 +1,7 @@
 namespace Brelvanto.Workshop;
 
 /// <summary>Makes one level from its order: cuts the model, seats the screws, colours them and proves the result.</summary>
-internal sealed class LevelMaker(LevelOrder order)
+public sealed class LevelMaker(LevelOrder order)
 {
     private const int Attempts = 16;
 
@@ -28,7 +28,8 @@ internal sealed class LevelMaker(LevelOrder order)
             level = LevelReader.Parse(LevelWriter.Write(level));
             var puzzle = new Puzzle(level);
             fault = LayoutFault(puzzle, level, attempt);
-            if (fault is null && new Colorist(puzzle, level, order, random).Search(() => !isTutorial || TutorialLayout.HasItsColors(level)))
+            if (fault is null
+                && new Colorist(puzzle, level, order, random).Search(() => !isTutorial || TutorialLayout.HasItsColors(level)))
                 return level;
         }
 
@@ -65,7 +66,8 @@ internal sealed class LevelMaker(LevelOrder order)
 
         void Try(List<Solid> solids, float screwScale)
         {
-            var seating = Seated([.. Joinery.WithoutFlicker(solids).Select(solid => new Body(solid))], MathF.Round(screwScale, 2));
+            var seating = Seated(
+                [.. Joinery.WithoutFlicker(solids).Select(solid => new Body(solid))], MathF.Round(screwScale, 2));
             if (best is null || seating.Taken.Count >= best.Taken.Count)
                 best = seating;
         }

@@ -10,7 +10,10 @@ public sealed record LevelOrder(int File, string Shown, Band Band, float Hardnes
     public int Colors => (int)MathF.Round(float.Lerp(Band.Colors.Easy, Band.Colors.Hard, Hardness));
 
     /// <summary>The casual player's win rate to aim for, kept off the ends of the band.</summary>
-    public float WinRate => Band == Band.Opening ? 1 : float.Lerp(Band.WinRate.Easy, Band.WinRate.Hard, 0.08f + 0.84f * Hardness);
+    public float WinRate => Band == Band.Opening ? 1 : float.Lerp(Band.WinRate.Easy, Band.WinRate.Hard, 0.13f + 0.74f * Hardness);
+
+    /// <summary>The fifth level of a wave, which must come out harder than the four before it.</summary>
+    public bool IsCrest { get; init; }
 
     public bool IsDeep => Band != Band.Opening;
 

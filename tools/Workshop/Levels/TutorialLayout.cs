@@ -20,7 +20,8 @@ internal static class TutorialLayout
         if (first.Block is null || second.Block is null)
             return false;
 
-        var parents = level.blocks.Where(block => block.pBlockIdx != "").ToDictionary(block => block, block => level.blocks[int.Parse(block.pBlockIdx)]);
+        var parents = level.blocks.Where(block => block.pBlockIdx != "")
+            .ToDictionary(block => block, block => level.blocks[int.Parse(block.pBlockIdx)]);
         Move(level.blocks, first.Block, 0);
         Move(level.blocks, second.Block, 1);
         Move(first.Block.Screws, first.Screw, 0);
@@ -31,7 +32,8 @@ internal static class TutorialLayout
     }
 
     public static bool HasItsColors(LevelConfig.LevelData level) =>
-        level.boxes.Take(2).Contains(level.blocks[0].Screws[0].ColorIndex) && !level.boxes.Take(2).Contains(level.blocks[1].Screws[2].ColorIndex);
+        level.boxes.Take(2).Contains(level.blocks[0].Screws[0].ColorIndex)
+            && !level.boxes.Take(2).Contains(level.blocks[1].Screws[2].ColorIndex);
 
     private static float Facing(Vector3 up, Quaternion view) => -Vector3.Transform(up, view).Z;
 

@@ -79,10 +79,12 @@ internal sealed class Body
 
         if (shape is not { Kind: ShapeKind.Taper, Size: [var width, var height, var depth, var topWidth, var topDepth] })
             return MathF.Max(OutlineDistance(new(at.X, at.Y), Vector2.One), MathF.Abs(at.Z) - Size.Z / 2);
-        return MathF.Max(MathF.Abs(at.Y) - height / 2, MathF.Max(FromSlope(at.X, width, topWidth), FromSlope(at.Z, depth, topDepth)));
+        return MathF.Max(
+            MathF.Abs(at.Y) - height / 2, MathF.Max(FromSlope(at.X, width, topWidth), FromSlope(at.Z, depth, topDepth)));
 
         float FromSlope(float across, float bottom, float top) =>
-            (MathF.Abs(across) - float.Lerp(bottom, top, at.Y / height + 0.5f) / 2) * height / float.Hypot(height, (bottom - top) / 2);
+            (MathF.Abs(across) - float.Lerp(bottom, top, at.Y / height + 0.5f) / 2)
+                * height / float.Hypot(height, (bottom - top) / 2);
     }
 
     public bool Overlaps(in OrientedBox box) => Bounds.Intersects(box.Bounds) && Mesh.OverlapsBox(ToModel, box);

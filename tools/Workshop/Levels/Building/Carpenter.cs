@@ -2,7 +2,9 @@ using Brelvanto.Scenes;
 
 namespace Brelvanto.Workshop;
 
-/// <summary>Grows a model to a level's size: cuts its parts into planks and bands, and hides further blocks inside them.</summary>
+/// <summary>
+/// Grows a model to a level's size: cuts its parts into planks and bands, and hides further blocks inside them.
+/// </summary>
 internal static class Carpenter
 {
     private const float Wall = 0.42f, SmallestCore = 0.85f;
@@ -23,7 +25,8 @@ internal static class Carpenter
         var body = new Body(solid);
         var core = solid.Layer < detail.Layers && !solid.IsTrim ? Core(body, lining) : null;
         var plank = solid.Stripe is null ? detail.Plank * (1 + 0.2f * solid.Layer) : MathF.Min(detail.Plank, 1.3f);
-        var walled = detail.Walls && core is not null && solid is { Shape.Kind: ShapeKind.Box, Stripe: null } && body.Thickness > 2.6f;
+        var walled = detail.Walls && core is not null && solid is { Shape.Kind: ShapeKind.Box, Stripe: null }
+            && body.Thickness > 2.6f;
         var shell = solid.IsWhole || body.Breadth < 0.9f && solid.Stripe is null ? [solid]
             : walled ? Walls(solid).SelectMany(wall => Slices(new Body(wall), plank * 1.25f))
             : Slices(body, plank);
@@ -37,7 +40,8 @@ internal static class Carpenter
             return null;
 
         // Either an even wall is taken off all round, or the shape shrinks toward its deepest point; the larger fit wins.
-        var heart = Enumerable.Range(-4, 9).Select(step => body.Middle + Vector3.UnitY * body.Size.Y * step / 10).MinBy(DistanceAt);
+        var heart = Enumerable.Range(-4, 9).Select(step => body.Middle + Vector3.UnitY * body.Size.Y * step / 10)
+            .MinBy(DistanceAt);
         var fits = Enumerable.Range(0, 8).Select(step => (2 + 0.5f * step) * Wall)
             .SelectMany(inset => new[]
             {
@@ -53,7 +57,8 @@ internal static class Carpenter
             Layer = solid.Layer + 1,
         };
         return fits.Select(fit => new Body(blank.Reshaped(solid.Stretched(fit.Shrink), fit.Toward * (Vector3.One - fit.Shrink))))
-            .FirstOrDefault(core => core.Breadth > SmallestCore && core.Vertices.All(vertex => body.Distance(vertex) < 0.06f - Wall))?.Solid;
+            .FirstOrDefault(core =>
+                core.Breadth > SmallestCore && core.Vertices.All(vertex => body.Distance(vertex) < 0.06f - Wall))?.Solid;
 
         float DistanceAt(Vector3 local) => body.Distance(Vector3.Transform(local, body.ToModel));
     }
@@ -80,7 +85,9 @@ internal static class Carpenter
         var slender = solid.Stripe is null && MathF.Max(body.Size[(axis + 1) % 3], body.Size[(axis + 2) % 3]) < 2;
         var count = Math.Max(solid.Stripe is null ? 1 : 3, (int)(length / (slender ? 2 * plank : plank) + 0.15f));
         return count == 1 ? [solid] : Enumerable.Range(0, count).Select(i =>
-            Slice(body, axis, i / (float)count, (i + 1f) / count) with { Paint = i % 2 == 1 ? solid.Stripe ?? solid.Paint : solid.Paint });
+            Slice(body, axis, i / (float)count, (i + 1f) / count) with { Paint = PaintOf(i) });
+
+        Paint PaintOf(int slice) => slice % 2 == 1 ? solid.Stripe ?? solid.Paint : solid.Paint;
     }
 
     /// <summary>The axis across which the part is cut, if it can be.</summary>
@@ -94,9 +101,16 @@ internal static class Carpenter
             ShapeKind.Wedge or ShapeKind.Prism => tall && body.IsConvex ? 1 : 2,
             ShapeKind.Arch => 2,
             ShapeKind.Torus => null,
-            ShapeKind.Turned when shape.Size.Where((_, i) => i % 2 == 1).ToList() is var heights && !heights.SequenceEqual(heights.Order()) => null,
+            ShapeKind.Turned when IsHollow(shape) => null,
             _ => 1,
         };
+    }
+
+    // A profile that turns back downward makes a bowl or a horn, whose bands would be rings.
+    private static bool IsHollow(BlockShape turned)
+    {
+        var heights = turned.Size.Where((_, i) => i % 2 == 1).ToList();
+        return !heights.SequenceEqual(heights.Order());
     }
 
     /// <summary>The stretch of a part between two fractions of its length.</summary>

@@ -5,17 +5,21 @@ internal static class Joinery
 {
     private const float Touching = 0.09f, Nudge = 0.022f;
 
+    private static readonly Vector3[] Patch = [Vector3.Zero, new(0.06f, 0, 0), new(0, 0, 0.06f)];
+
     /// <summary>How much of each block's surface lies against, or inside, each other block.</summary>
     public static int[,] Contacts(IReadOnlyList<Body> bodies)
     {
         var contacts = new int[bodies.Count, bodies.Count];
         for (var a = 0; a < bodies.Count; a++)
         {
-            var points = bodies[a].Samples(8).Select(sample => sample.Point).Concat(bodies[a].Vertices.Where((_, i) => i % 3 == 0)).ToList();
+            var points = bodies[a].Samples(8).Select(sample => sample.Point)
+                .Concat(bodies[a].Vertices.Where((_, i) => i % 3 == 0)).ToList();
             foreach (var b in Neighbours(bodies, a))
             {
                 var near = bodies[b].Bounds with { Extents = bodies[b].Bounds.Extents + new Vector3(Touching) };
-                var count = points.Count(point => near.Intersects(new Bounds(point, default)) && bodies[b].Distance(point) < Touching);
+                var count = points.Count(point =>
+                    near.Intersects(new Bounds(point, default)) && bodies[b].Distance(point) < Touching);
                 contacts[a, b] += count;
                 contacts[b, a] += count;
             }
@@ -65,7 +69,7 @@ internal static class Joinery
         foreach (var (point, normal) in body.Samples(12))
         {
             var turn = Maths.FromTo(Vector3.UnitY, normal);
-            Vector3[] patch = [point, point + Vector3.Transform(new Vector3(0.06f, 0, 0), turn), point + Vector3.Transform(new Vector3(0, 0, 0.06f), turn)];
+            var patch = Patch.Select(step => point + Vector3.Transform(step, turn));
             if (others.Any(other => MathF.Abs(other.Distance(point)) < 0.01f && patch.All(at =>
                     other.Raycast(at + normal * 0.05f, -normal, 0.1f, out var distance) && MathF.Abs(distance - 0.05f) < 0.004f)))
                 return normal;

@@ -17,14 +17,12 @@ internal static class LevelDraft
         blocks = [.. seating.Bodies.Select((_, block) => Block(seating, block, isOld ? view : Quaternion.Identity))],
     };
 
-    public static List<Body> Bodies(LevelConfig.LevelData level) =>
-    [
-        .. level.blocks.Select(block => new Body(new Solid(BlockShape.Parse(block.BlockName)!, new Paint(block.Colors[0], block.Materials[0]))
+    public static Body BodyOf(LevelConfig.BlockData block) => new(
+        new Solid(BlockShape.Parse(block.BlockName)!, new Paint(block.Colors[0], block.Materials[0]))
         {
             Position = block.WorldPos,
             Rotation = Maths.Euler(block.WorldRot),
-        })),
-    ];
+        });
 
     public static ScrewGeometry Geometry(LevelConfig.LevelData level, Body body, LevelConfig.ScrewData screw) => new(
         Vector3.Transform(screw.LocalPos, body.ToModel), body.Solid.Rotation * Maths.Euler(screw.LocalRot), level.baseScrewScale);
@@ -45,8 +43,7 @@ internal static class LevelDraft
             pBlockIdx = seating.Parents[block] == block ? "" : $"{seating.Parents[block]}",
             decals =
             [
-                .. solid.Stickers.Where(sticker => body.Overlaps(new OrientedBox(
-                        sticker.Position, new(sticker.Size * sticker.Aspect / 2, sticker.Size / 2, sticker.Reach), sticker.Rotation)))
+                .. solid.Stickers.Where(sticker => body.Overlaps(sticker.Box))
                     .Take(8).Select(sticker => new DecalData
                     {
                         tex = sticker.Art.ToString(),

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Brelvanto.Workshop;
 
 /// <summary>Writes a level file: one block to a line, numbers rounded, defaults left out.</summary>
-internal static class LevelWriter
+public static class LevelWriter
 {
     public static string Write(LevelConfig.LevelData level) => Object(
         ("baseScale", Number(level.baseScale)),
@@ -24,7 +24,9 @@ internal static class LevelWriter
         ("pBlockIdx", block.pBlockIdx == "" ? null : Text(block.pBlockIdx)),
         ("decals", List(block.decals, Decal)),
         ("Screws", List(block.Screws, screw => Object(
-            ("ColorIndex", Number(screw.ColorIndex)), ("LocalPos", Vector(screw.LocalPos, 3)), ("LocalRot", Angles(screw.LocalRot))))));
+            ("ColorIndex", Number(screw.ColorIndex)),
+            ("LocalPos", Vector(screw.LocalPos, 3)),
+            ("LocalRot", Angles(screw.LocalRot))))));
 
     private static string Decal(DecalData decal) => Object(
         ("tex", Text(decal.tex)),
@@ -35,8 +37,11 @@ internal static class LevelWriter
         ("mX", decal.mX ? "true" : null),
         ("enableZ", Number(decal.enableZ)));
 
-    private static string Object(params (string Key, string? Value)[] members) =>
-        "{" + string.Join(',', members.Where(member => member.Value is not null).Select(member => $"\"{member.Key}\":{member.Value}")) + "}";
+    private static string Object(params (string Key, string? Value)[] members)
+    {
+        var written = members.Where(member => member.Value is not null).Select(member => $"{Text(member.Key)}:{member.Value}");
+        return "{" + string.Join(',', written) + "}";
+    }
 
     private static string? List<T>(IReadOnlyCollection<T> items, Func<T, string> write) =>
         items.Count == 0 ? null : $"[{string.Join(',', items.Select(write))}]";
@@ -46,7 +51,8 @@ internal static class LevelWriter
     private static string Vector(Vector3 vector, int digits) =>
         Object(("x", Number(vector.X, digits)), ("y", Number(vector.Y, digits)), ("z", Number(vector.Z, digits)));
 
-    private static string Number(float number, int digits = 3) => (MathF.Round(number, digits) + 0f).ToString(CultureInfo.InvariantCulture);
+    private static string Number(float number, int digits = 3) =>
+        (MathF.Round(number, digits) + 0f).ToString(CultureInfo.InvariantCulture);
 
     private static string Text(string text) => $"\"{text}\"";
 }

@@ -9,6 +9,9 @@ internal sealed record Seat(int Block, ScrewGeometry Screw, Access Access)
     private static readonly Vector3[] Rim =
         [.. Enumerable.Range(0, 8).Select(i => new Vector3(MathF.Cos(i * MathF.Tau / 8), 0, MathF.Sin(i * MathF.Tau / 8)))];
 
+    private static readonly Vector3[] Head =
+        [.. Rim.Select(way => (way * 0.32f) with { Y = 0.1f }), .. Rim.Select(way => (way * 0.17f) with { Y = 0.25f })];
+
     public static List<Seat> FindAll(IReadOnlyList<Body> bodies, int block, float scale, Random random)
     {
         var body = bodies[block];
@@ -50,23 +53,25 @@ internal sealed record Seat(int Block, ScrewGeometry Screw, Access Access)
         {
             var span = body.Size[axis] - 2 * margin;
             var inset = MathF.Min(span, 0.2f + 0.1f * span);
-            var count = span < 0 ? 0 : boxy ? (int)((span - inset) / (2.3f * margin)) + 1 : Math.Min(9, 2 * (int)(span / (2 * margin) + 0.4f) + 1);
+            var count = span < 0 ? 0 : boxy ? (int)((span - inset) / (2.3f * margin)) + 1
+                : Math.Min(9, 2 * (int)(span / (2 * margin) + 0.4f) + 1);
             return Enumerable.Range(0, count).Select(i => count == 1 ? 0 : (span - inset) * (i / (count - 1f) - 0.5f));
         }
     }
 
     private static ScrewGeometry? Settle(Body body, Ray probe, float scale)
     {
-        if (!body.Raycast(probe.Origin, probe.Direction, 40, out var point, out var normal) || Vector3.Dot(normal, probe.Direction) > -0.5f)
+        if (!body.Raycast(probe.Origin, probe.Direction, 40, out var point, out var normal)
+            || Vector3.Dot(normal, probe.Direction) > -0.5f)
             return null;
 
         // The recess stands upright on a wall.
         var heading = MathF.Abs(normal.Y) > 0.99f ? 0 : MathF.Atan2(-normal.X, -normal.Z);
         var rotation = Quaternion.CreateFromYawPitchRoll(heading, -MathF.Acos(Math.Clamp(normal.Y, -1, 1)), 0);
-        var deepest = 0f;
+        var (radius, deepest) = (ScrewGeometry.HeadRadius * scale + EdgeMargin, 0f);
         foreach (var way in Rim)
         {
-            var above = point + normal * 0.2f + Vector3.Transform(way, rotation) * (ScrewGeometry.HeadRadius * scale + EdgeMargin);
+            var above = point + normal * 0.2f + Vector3.Transform(way, rotation) * radius;
             if (!body.Raycast(above, -normal, 0.2f + Flatness * scale, out var distance) || distance < 0.2f - Flatness / 3)
                 return null;
             deepest = MathF.Max(deepest, distance - 0.2f);
@@ -76,11 +81,13 @@ internal sealed record Seat(int Block, ScrewGeometry Screw, Access Access)
         return new ScrewGeometry(point - normal * deepest * 0.45f, rotation, scale);
     }
 
-    /// <summary>Whether the head lies wholly within other blocks or wholly outside them; null when it would poke through.</summary>
+    /// <summary>
+    /// Whether the head lies wholly within other blocks or wholly outside them; null when it would poke through.
+    /// </summary>
     private static bool? Burial(List<Body> near, ScrewGeometry screw)
     {
         var (buried, clear) = (true, true);
-        foreach (var local in Rim.SelectMany(way => (Vector3[])[way * 0.32f + new Vector3(0, 0.1f, 0), way * 0.17f + new Vector3(0, 0.25f, 0)]))
+        foreach (var local in Head)
         {
             var point = screw.Position + Vector3.Transform(local * screw.Scale, screw.Rotation);
             var distance = near.Count == 0 ? 1 : near.Min(other => other.Distance(point));

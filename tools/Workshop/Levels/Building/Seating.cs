@@ -40,7 +40,8 @@ internal sealed class Seating
         while (pieces.Count > 0 && PinEveryPiece(open, depth) is { } unpinned)
             pieces.Remove(unpinned);
 
-        var shares = pieces.ToDictionary(piece => piece, piece => MathF.Sqrt(Bodies[piece].Area) * (1 + depth * Bodies[piece].Solid.Layer));
+        var shares = pieces.ToDictionary(piece => piece, piece =>
+            MathF.Sqrt(Bodies[piece].Area) * (1 + depth * Bodies[piece].Solid.Layer));
         var counts = pieces.ToDictionary(piece => piece, _ => 1);
         while (Taken.Count < screws && counts.Count > 0)
         {
@@ -118,7 +119,8 @@ internal sealed class Seating
 
     private static bool Clash(Seat a, Seat b) =>
         Vector3.Distance(a.Screw.Position, b.Screw.Position) < 1.6f * a.Screw.Scale
-        && (Vector3.Distance(a.Screw.BodyBox.Center, b.Screw.BodyBox.Center) < Spacing(a, b) || IsInTheWay(a, b) || IsInTheWay(b, a));
+        && (Vector3.Distance(a.Screw.BodyBox.Center, b.Screw.BodyBox.Center) < Spacing(a, b) || IsInTheWay(a, b)
+            || IsInTheWay(b, a));
 
     // Screws on different faces, or in different layers, only need to keep their heads apart.
     private static float Spacing(Seat a, Seat b)

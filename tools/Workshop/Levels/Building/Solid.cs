@@ -57,7 +57,8 @@ internal sealed record Solid(BlockShape Shape, Paint Paint)
         ],
     };
 
-    private Solid Mapped(Func<Vector3, Vector3> move, Func<Quaternion, Quaternion> turn, Func<Sticker, Sticker> change) => this with
+    private Solid Mapped(Func<Vector3, Vector3> move, Func<Quaternion, Quaternion> turn, Func<Sticker, Sticker> change) =>
+        this with
     {
         Position = move(Position),
         Rotation = turn(Rotation),

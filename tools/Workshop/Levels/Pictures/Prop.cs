@@ -20,7 +20,8 @@ internal sealed record Prop(Mesh Mesh, Matrix4x4 ToView, string Code, Func<Vecto
             yield return new Prop(BlockShapes.Get(block.BlockName), toView, block.Materials[0], Surface(block, level.baseScale));
             foreach (var screw in block.Screws)
             {
-                var face = Picture.At($"Art/Board/Screw{(screw.ColorIndex == ColorRules.Open ? level.boxes[0] : screw.ColorIndex)}");
+                var face = Picture.At(
+                    $"Art/Board/Screw{(screw.ColorIndex == ColorRules.Open ? level.boxes[0] : screw.ColorIndex)}");
                 var pose = Maths.Pose(screw.LocalPos, Maths.Euler(screw.LocalRot), new Vector3(level.baseScrewScale));
                 yield return new Prop(head, pose * toView, "S", (at, _) =>
                     face.Sample(new Vector2(at.X, -at.Z) / (2 * ScrewGeometry.HeadRadius) + new Vector2(0.5f)));
@@ -37,10 +38,12 @@ internal sealed record Prop(Mesh Mesh, Matrix4x4 ToView, string Code, Func<Vecto
             Pixels: Picture.At("Game/BlockDecal/" + decal.tex),
             Turn: Quaternion.Conjugate(Maths.Euler(decal.rot)),
             decal.pos,
-            Size: new Vector3(decal.scale * decal.aspRat * (decal.mX ? -1 : 1), -decal.scale, 2 * decal.enableZ) / baseScale)).ToList();
+            Size: new Vector3(decal.scale * decal.aspRat * (decal.mX ? -1 : 1), -decal.scale, 2 * decal.enableZ) / baseScale))
+                .ToList();
         return (at, uv) =>
         {
-            var color = paint.IsTextured ? maps[0].Sample(uv) with { W = paint.IsPierced ? MathF.Round(maps[1].Sample(uv).X) : 1 } : plain;
+            var color = paint.IsTextured
+                ? maps[0].Sample(uv) with { W = paint.IsPierced ? MathF.Round(maps[1].Sample(uv).X) : 1 } : plain;
             foreach (var decal in decals)
             {
                 var inBox = Vector3.Transform(at - decal.pos, decal.Turn) / decal.Size;

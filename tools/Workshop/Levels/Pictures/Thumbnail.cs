@@ -19,12 +19,14 @@ internal sealed class Thumbnail
     private readonly Vector2 centre;
     private readonly float zoom;
 
-    private Thumbnail(Bounds bounds) => (centre, zoom) = (bounds.Center.XY(), 0.96f * Canvas / MathF.Max(bounds.Size.X, bounds.Size.Y));
+    private Thumbnail(Bounds bounds) =>
+        (centre, zoom) = (bounds.Center.XY(), 0.96f * Canvas / MathF.Max(bounds.Size.X, bounds.Size.Y));
 
     public static byte[] Png(LevelConfig.LevelData level)
     {
         var props = Prop.Of(level).ToList();
-        var picture = new Thumbnail(Bounds.Around([.. props.SelectMany(prop => prop.Mesh.Positions.Select(at => Vector3.Transform(at, prop.ToView)))]));
+        var picture = new Thumbnail(
+            Bounds.Around([.. props.SelectMany(prop => prop.Mesh.Positions.Select(at => Vector3.Transform(at, prop.ToView)))]));
         foreach (var prop in props.Where(prop => prop.Code != "G").OrderBy(prop => prop.ToView.Translation.Z))
             picture.Draw(prop);
         picture.ShadeCrevices();
@@ -39,7 +41,8 @@ internal sealed class Thumbnail
         if (code == "M")
             lit *= 0.95f + 0.16f * MathF.Sin(5 * normal.Y - 4 * normal.X);
         var (gloss, tightness) = code is "S" or "G" or "M" ? (0.5f, 60) : (0.07f, 12);
-        return Vector3.Min(Vector3.One, lit + new Vector3(gloss * MathF.Pow(Maths.Clamp01(Vector3.Dot(normal, Glint)), tightness)));
+        return Vector3.Min(
+            Vector3.One, lit + new Vector3(gloss * MathF.Pow(Maths.Clamp01(Vector3.Dot(normal, Glint)), tightness)));
     }
 
     private void Draw(Prop prop)
@@ -60,14 +63,18 @@ internal sealed class Thumbnail
             {
                 for (var x = (int)least.X; x <= most.X; x++)
                 {
-                    float v = ((x - a.X) * ac.Y - (y - a.Y) * ac.X) / area, w = (ab.X * (y - a.Y) - ab.Y * (x - a.X)) / area, u = 1 - v - w;
+                    var v = ((x - a.X) * ac.Y - (y - a.Y) * ac.X) / area;
+                    var w = (ab.X * (y - a.Y) - ab.Y * (x - a.X)) / area;
+                    var u = 1 - v - w;
                     var (pixel, depth) = (y * Canvas + x, u * points[i].Z + v * points[j].Z + w * points[k].Z);
                     if (u < 0 || v < 0 || w < 0 || depth >= depths[pixel])
                         continue;
 
                     var color = prop.ColorAt(
-                        u * mesh.Positions[i] + v * mesh.Positions[j] + w * mesh.Positions[k], u * mesh.Uvs[i] + v * mesh.Uvs[j] + w * mesh.Uvs[k]);
-                    var normal = Vector3.TransformNormal(u * mesh.Normals[i] + v * mesh.Normals[j] + w * mesh.Normals[k], prop.ToView);
+                        u * mesh.Positions[i] + v * mesh.Positions[j] + w * mesh.Positions[k],
+                        u * mesh.Uvs[i] + v * mesh.Uvs[j] + w * mesh.Uvs[k]);
+                    var normal = Vector3.TransformNormal(
+                        u * mesh.Normals[i] + v * mesh.Normals[j] + w * mesh.Normals[k], prop.ToView);
                     var lit = new Vector4(Light(color.AsVector3(), Vector3.Normalize(normal), prop.Code), 1);
                     colors[pixel] = Vector4.Lerp(colors[pixel], lit, color.W);
                     if (color.W > 0)
@@ -82,7 +89,8 @@ internal sealed class Thumbnail
     {
         (int X, int Y)[] offsets =
         [
-            .. Enumerable.Range(0, 12).Select(i => Maths.Direction(i * 137.5f) * zoom * (0.04f + 0.022f * i)).Select(way => ((int)way.X, (int)way.Y)),
+            .. Enumerable.Range(0, 12).Select(i => Maths.Direction(i * 137.5f) * zoom * (0.04f + 0.022f * i))
+                .Select(way => ((int)way.X, (int)way.Y)),
         ];
         for (var pixel = 0; pixel < colors.Length; pixel++)
         {
@@ -105,8 +113,9 @@ internal sealed class Thumbnail
         for (var pixel = 0; pixel < Size * Size; pixel++)
         {
             var sum = Vector4.Zero;
+            var corner = (pixel / Size * Canvas + pixel % Size) * Oversampling;
             for (var i = 0; i < Oversampling * Oversampling; i++)
-                sum += colors[(pixel / Size * Oversampling + i / Oversampling) * Canvas + pixel % Size * Oversampling + i % Oversampling];
+                sum += colors[corner + i / Oversampling * Canvas + i % Oversampling];
             var color = sum.W == 0 ? sum : (sum / sum.W) with { W = sum.W / (Oversampling * Oversampling) };
 
             // Fifty-two shades to a channel look the same as 256 and pack far smaller.

@@ -14,12 +14,13 @@ public sealed class Puzzle
 
     public Puzzle(LevelConfig.LevelData level)
     {
-        bodies = LevelDraft.Bodies(level);
+        bodies = level.blocks.ConvertAll(LevelDraft.BodyOf);
         exposureReach = ScrewGeometry.ExposureRayLength / (level.baseScale * IntroScale);
         var heads = level.blocks.Select((block, i) => block.pBlockIdx == "" ? i : int.Parse(block.pBlockIdx)).ToList();
         var screws = level.blocks.SelectMany((block, i) => block.Screws.Select(screw => (Block: i, Data: screw))).ToList();
         PieceOf = [.. screws.Select(screw => heads[screw.Block])];
-        Members = [.. heads.Select((_, piece) => BlockSet.Of(Enumerable.Range(0, heads.Count).Where(block => heads[block] == piece)))];
+        Members = [.. heads.Select((_, piece) =>
+            BlockSet.Of(Enumerable.Range(0, heads.Count).Where(block => heads[block] == piece)))];
         Screws = [.. screws.Select(screw => LevelDraft.Geometry(level, bodies[screw.Block], screw.Data))];
         Access = [.. screws.Select((screw, i) => Workshop.Access.Survey(bodies, screw.Block, Screws[i]))];
     }
@@ -40,7 +41,9 @@ public sealed class Puzzle
     /// <summary>Whether every screw can leave in the end.</summary>
     public bool ComesApart => RemovalOrder(new Random(0), 0).Count == ScrewCount;
 
-    /// <summary>Whether some screws show only after a block has fallen, and some are seen while a block still holds them.</summary>
+    /// <summary>
+    /// Whether some screws show only after a block has fallen, and some are seen while a block still holds them.
+    /// </summary>
     public bool HasDepth => Access.Any(access => !access.IsInView(default)) && Access.Any(access => access.IsHeldInView);
 
     /// <summary>Whether some free screws face each of the six directions.</summary>
@@ -56,7 +59,8 @@ public sealed class Puzzle
         Uncover();
         while (free.Count > 0)
         {
-            var samePiece = order.Count > 0 && random.NextSingle() < focus ? free.FindIndex(screw => PieceOf[screw] == PieceOf[order[^1]]) : -1;
+            var samePiece = order.Count > 0 && random.NextSingle() < focus
+                ? free.FindIndex(screw => PieceOf[screw] == PieceOf[order[^1]]) : -1;
             var next = free[samePiece >= 0 ? samePiece : random.Next((int)(free.Count * focus))];
             free.Remove(next);
             order.Add(next);
@@ -76,12 +80,15 @@ public sealed class Puzzle
         }
     }
 
-    private bool IsExposed(int screw) => Enumerable.Range(0, ScrewGeometry.ExposureRays).Any(i =>
+    private bool IsExposed(int screw) => Enumerable.Range(0, ScrewGeometry.ExposureRays)
+        .Select(i => new Ray(Screws[screw].ExposureOrigin, Screws[screw].ExposureDirection(i)))
+        .Any(ray => !bodies.Any(body => body.Raycast(ray.Origin, ray.Direction, exposureReach, out _))
+            && !Screws.Any(other => Meets(ray, other)));
+
+    private bool Meets(Ray ray, ScrewGeometry screw)
     {
-        var ray = new Ray(Screws[screw].ExposureOrigin, Screws[screw].ExposureDirection(i));
-        return !bodies.Any(body => body.Raycast(ray.Origin, ray.Direction, exposureReach, out _)) && !Screws.Any(other =>
-            new Bounds(default, other.BodyBox.HalfSize)
-                .Clip(ray.Transform(new OrientedBox(other.BodyBox.Center, default, other.Rotation).WorldToLocal), out var enter, out _)
-            && enter >= 0 && enter <= exposureReach);
-    });
+        var head = new OrientedBox(screw.BodyBox.Center, screw.BodyBox.HalfSize, screw.Rotation);
+        return new Bounds(default, head.HalfExtents).Clip(ray.Transform(head.WorldToLocal), out var enter, out _)
+            && enter >= 0 && enter <= exposureReach;
+    }
 }

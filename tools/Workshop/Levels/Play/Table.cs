@@ -21,7 +21,8 @@ public sealed class Table
     /// <param name="colors">For each screw of the file its colour now: 0 for a rainbow screw, or <see cref="Gone"/>.</param>
     /// <param name="boxes">The working boxes, then the queue.</param>
     /// <param name="holes">The colours of the screws that wait in holes.</param>
-    public Table(Puzzle puzzle, IEnumerable<int> colors, IEnumerable<TableBox> boxes, int working, IEnumerable<int> holes, int holeCount = 5)
+    public Table(Puzzle puzzle, IEnumerable<int> colors, IEnumerable<TableBox> boxes, int working, IEnumerable<int> holes,
+        int holeCount = 5)
     {
         (Puzzle, this.working, HoleCount) = (puzzle, working, holeCount);
         (this.colors, this.boxes, this.holes) = ([.. colors], [.. boxes], [.. holes]);
@@ -49,11 +50,13 @@ public sealed class Table
     internal IEnumerable<int> Held => waiting.Where(screw => Puzzle.Access[screw].IsInView(fallen));
 
     /// <summary>The start of a level, as the game sets it up; null when it should get rainbow screws and cannot.</summary>
-    public static Table? Deal(Puzzle puzzle, LevelConfig.LevelData level, Random random, bool freeBox = false, bool rainbow = false)
+    public static Table? Deal(
+        Puzzle puzzle, LevelConfig.LevelData level, Random random, bool freeBox = false, bool rainbow = false)
     {
         var copy = new LevelConfig.BlockData
         {
-            Screws = [.. level.blocks.SelectMany(block => block.Screws).Select(screw => new LevelConfig.ScrewData(screw.ColorIndex, default, default))],
+            Screws = [.. level.blocks.SelectMany(block => block.Screws)
+                .Select(screw => new LevelConfig.ScrewData(screw.ColorIndex, default, default))],
         };
         var queue = level.boxes.ToList();
         var drawn = ColorRules.Draw([copy], queue, level.colorNum, level.banColors, 1, random.Next);

@@ -42,7 +42,8 @@ public abstract partial class Recipe
         Add(ShapeKind.Taper, paint, width, height, depth, topWidth, topDepth);
 
     /// <summary>A triangle facing the player, point up.</summary>
-    protected Part Wedge(float width, float height, float depth, Paint paint) => Add(ShapeKind.Wedge, paint, width, height, depth);
+    protected Part Wedge(float width, float height, float depth, Paint paint) =>
+        Add(ShapeKind.Wedge, paint, width, height, depth);
 
     /// <summary>Half a ring facing the player, standing on its ends.</summary>
     protected Part Arch(float width, float height, float depth, float thickness, Paint paint) =>
@@ -59,16 +60,21 @@ public abstract partial class Recipe
             .Select((way, i) => way * (i % 2 == 0 ? width : innerWidth) / 2).Select(corner => (corner.X, corner.Y)),
     ]);
 
-    /// <summary>Half a disc facing the player, round side up, with the middle of its straight edge at the part's position.</summary>
+    /// <summary>
+    /// Half a disc facing the player, round side up, with the middle of its straight edge at the part's position.
+    /// </summary>
     protected Part HalfDisc(float width, float height, float depth, Paint paint) =>
-        Prism(depth, paint, [.. Outlines.Arc(default, new(width / 2, height), 0, 180, 10).Select(corner => (corner.X, corner.Y))]);
+        Prism(depth, paint,
+            [.. Outlines.Arc(default, new(width / 2, height), 0, 180, 10).Select(corner => (corner.X, corner.Y))]);
 
     protected Part Cylinder(float width, float height, Paint paint) => Cylinder(width, height, width, paint);
 
-    protected Part Cylinder(float width, float height, float depth, Paint paint) => Add(ShapeKind.Cylinder, paint, width, height, depth);
+    protected Part Cylinder(float width, float height, float depth, Paint paint) =>
+        Add(ShapeKind.Cylinder, paint, width, height, depth);
 
     /// <summary>A cone, cut off where it is <paramref name="topWidth"/> wide; the top may be the wider end.</summary>
-    protected Part Cone(float width, float height, float topWidth, Paint paint) => Add(ShapeKind.Cone, paint, width, height, width, topWidth);
+    protected Part Cone(float width, float height, float topWidth, Paint paint) =>
+        Add(ShapeKind.Cone, paint, width, height, width, topWidth);
 
     protected Part Ball(float width, Paint paint) => Ball(width, width, width, paint);
 
@@ -81,7 +87,8 @@ public abstract partial class Recipe
     protected Part Capsule(float width, float height, Paint paint) => Add(ShapeKind.Capsule, paint, width, height, width);
 
     /// <summary>An upright tube with square edges.</summary>
-    protected Part Ring(float width, float height, float wall, Paint paint) => Add(ShapeKind.Ring, paint, width, height, width, wall);
+    protected Part Ring(float width, float height, float wall, Paint paint) =>
+        Add(ShapeKind.Ring, paint, width, height, width, wall);
 
     /// <summary>A round ring lying flat.</summary>
     protected Part Torus(float width, float thickness, Paint paint) => Add(ShapeKind.Torus, paint, width, thickness, width);
@@ -95,7 +102,8 @@ public abstract partial class Recipe
         Span(from, to, length => Capsule(width, length + width, paint));
 
     /// <summary>A square-edged bar from one point to another.</summary>
-    protected Part Beam((float X, float Y, float Z) from, (float X, float Y, float Z) to, float width, float depth, Paint paint) =>
+    protected Part Beam(
+        (float X, float Y, float Z) from, (float X, float Y, float Z) to, float width, float depth, Paint paint) =>
         Span(from, to, length => Box(width, length, depth, paint));
 
     /// <summary>A cone from the middle of its base to its tip: a horn, a beak, a carrot.</summary>

@@ -24,6 +24,8 @@ internal sealed record Sticker(Art Art, Vector3 Position, Quaternion Rotation, f
     /// <summary>How far before and behind its position the picture shows: enough to follow a curve and enter a groove.</summary>
     public float Reach => Math.Clamp(Size * 0.25f, 0.2f, 0.36f);
 
+    public OrientedBox Box => new(Position, new(Size * Aspect / 2, Size / 2, Reach), Rotation);
+
     public bool Covers(Vector3 point, float margin)
     {
         var offset = Vector3.Abs(Vector3.Transform(point - Position, Quaternion.Conjugate(Rotation)));

@@ -17,7 +17,8 @@ internal sealed class Birdhouse : Recipe
         Torus(2.1f, 0.4f, White).AlongZ().At(0, height - 1, -depth / 2);
         Cylinder(1.6f, 0.2f, Cocoa).AlongZ().At(0, height - 1, -depth / 2).Trim();
         Ball(1.8f, 1.4f, 1.3f, Pick(Yellow, Sky, Rose, Coral)).On(0, 1.1f, -depth / 2 - 0.8f).Trim();
-        Ball(1.1f, Pick(Yellow, Sky, Rose, Coral)).On(0.9f, 1.6f, -depth / 2 - 0.8f).Trim().Decal(Art.DotEye, Side.Front, 0.1f, 0.1f, 0.3f);
+        Ball(1.1f, Pick(Yellow, Sky, Rose, Coral)).On(0.9f, 1.6f, -depth / 2 - 0.8f).Trim()
+            .Decal(Art.DotEye, Side.Front, 0.1f, 0.1f, 0.3f);
         Spike((2, 1.4f, -depth / 2 - 0.8f), (2.7f, 1.35f, -depth / 2 - 0.8f), 0.45f, Orange);
         Spike((0.7f, 0.7f, -depth / 2 - 0.8f), (-0.4f, 1.4f, -depth / 2 - 0.8f), 0.8f, White);
     }

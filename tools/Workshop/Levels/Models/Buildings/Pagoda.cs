@@ -13,9 +13,11 @@ internal sealed class Pagoda : Recipe
         {
             var (width, y) = (4.6f - 2.4f * floor / floors, floor * (storey + 0.9f));
             var top = floor == floors - 1 ? 0.8f : width - 0.9f;
-            Box(width, storey, width, wall).On(y).Decal(floor == 0 ? Art.Door : Art.Porthole, Side.Front, 0, -0.2f, storey * 0.7f);
+            Box(width, storey, width, wall).On(y)
+                .Decal(floor == 0 ? Art.Door : Art.Porthole, Side.Front, 0, -0.2f, storey * 0.7f);
             Taper(width + 2.2f, 0.9f, width + 2.2f, top, top, roof).On(y + storey);
-            Spike((width / 2 + 0.7f, y + storey + 0.1f, width / 2 + 0.7f), (width / 2 + 1.3f, y + storey + 0.7f, width / 2 + 1.3f), 0.5f, Gold).Around(4);
+            Spike((width / 2 + 0.7f, y + storey + 0.1f, width / 2 + 0.7f),
+                (width / 2 + 1.3f, y + storey + 0.7f, width / 2 + 1.3f), 0.5f, Gold).Around(4);
         }
 
         Cone(0.8f, 1.6f, 0.15f, Gold).On(floors * (storey + 0.9f));

@@ -13,6 +13,7 @@ internal sealed class Armchair : Recipe
         HalfDisc(width + 0.6f, 1.2f, 1.5f, cloth).At(0, back, 1.7f);
         Box(1.3f, 3, 4.7f, cloth).On(0, width / 2 + 0.65f).MirrorX();
         Cylinder(1.8f, 4.9f, cloth).AlongZ().At(width / 2 + 0.75f, 3.3f).MirrorX();
-        Box(2.1f, 2.1f, 0.8f, Pick(Coral, Yellow, Aqua, White)).Turn(15, 0, 8).At(0, 3.6f, 0.5f).Decal(Art.Flower, Side.Front, 0, 0, 1.2f);
+        Box(2.1f, 2.1f, 0.8f, Pick(Coral, Yellow, Aqua, White)).Turn(15, 0, 8).At(0, 3.6f, 0.5f)
+            .Decal(Art.Flower, Side.Front, 0, 0, 1.2f);
     }
 }

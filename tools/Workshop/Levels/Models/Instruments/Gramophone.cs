@@ -13,7 +13,8 @@ internal sealed class Gramophone : Recipe
         Cylinder(4.3f, 0.25f, Charcoal.Shiny).On(height + 0.4f, 0.3f, -0.2f);
         Cylinder(1.4f, 0.12f, Coral).On(height + 0.65f, 0.3f, -0.2f).Trim();
         Rod((-2.2f, height + 0.5f, 1.8f), (-2.2f, height + 2.6f, 1.8f), 0.8f, horn);
-        Turned(horn, (0.45f, 0), (0.7f, 1.6f), (1.3f, 2.9f), (bell, 4.2f), (bell, 4.5f), (bell - 0.35f, 4.5f), (0.9f, 3.3f), (0, 3))
+        Turned(horn, (0.45f, 0), (0.7f, 1.6f), (1.3f, 2.9f), (bell, 4.2f), (bell, 4.5f), (bell - 0.35f, 4.5f), (0.9f, 3.3f),
+            (0, 3))
             .Turn(-62, -82, 0).At(-2.2f, height + 2.5f, 1.8f);
         Rod((2.6f, 1.3f, 0), (3.3f, 1.3f, 0), 0.3f, Silver);
         Rod((3.3f, 1.3f, 0), (3.3f, 0.6f, -0.6f), 0.3f, Silver);

@@ -13,7 +13,8 @@ internal sealed class JackInTheBox : Recipe
         Box(size, 0.4f, size * 0.8f, Yellow).Turn(-70, 0, 0).At(0, size * 1.35f, size * 0.61f);
         Torus(1.8f, 0.5f, Silver).On(size - 0.02f).Row(coils, 0, 0.49f);
         Star(9, 3.6f, 2.6f, 0.4f, suit).Turn(90, 0, 0).At(0, neck + 0.1f).Trim();
-        Ball(3, Sand).On(neck).Whole().Decals(Art.Eye, Side.Front, 0.55f, 0.35f, 0.7f).Decal(Art.Smile, Side.Front, 0, -0.65f, 0.8f, 1.7f);
+        Ball(3, Sand).On(neck).Whole().Decals(Art.Eye, Side.Front, 0.55f, 0.35f, 0.7f)
+            .Decal(Art.Smile, Side.Front, 0, -0.65f, 0.8f, 1.7f);
         Ball(0.7f, Red.Shiny).At(0, neck + 1.4f, -1.55f);
         Ball(1.1f, Pumpkin).At(1.45f, neck + 2).MirrorX().Trim();
         Cone(2.2f, 1.9f, 0.2f, suit).On(neck + 2.55f);

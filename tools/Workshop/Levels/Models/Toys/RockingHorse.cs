@@ -6,7 +6,8 @@ internal sealed class RockingHorse : Recipe
 
     protected override void Build()
     {
-        var (coat, mane, rocker) = Pick((Cream, Brown, Coral), (Wood, Cocoa, Teal), (White, Violet, Rose), (Spots, Pumpkin, Blue));
+        var (coat, mane, rocker) = Pick(
+            (Cream, Brown, Coral), (Wood, Cocoa, Teal), (White, Violet, Rose), (Spots, Pumpkin, Blue));
         var (length, girth) = Pick((5.2f, 2.5f), (5.6f, 2.8f), (4.9f, 2.7f), (5.5f, 3f));
         Arch(8.6f, 1.9f, 0.8f, 0.8f, rocker).Turn(0, 0, 180).At(0, 0.75f, 1.2f).MirrorZ();
         Beam((1.5f, 3, 0.9f), (2.4f, 0.6f, 1.2f), 1, 0.8f, coat).MirrorX().MirrorZ();

@@ -11,7 +11,8 @@ internal sealed class Snowman : Recipe
         Cylinder(6.2f, 0.5f, Sky.Shiny).On(0);
         Ball(belly, 4.4f, belly, White).On(0.1f);
         Ball(4.1f, 3.4f, 4.1f, White).At(0, 4.7f);
-        Ball(3.2f, White).At(0, 7.3f).Whole().Decals(Art.DotEye, Side.Front, 0.6f, 0.3f, 0.5f).Decal(Art.Smile, Side.Front, 0, -0.65f, 0.8f, 1.5f);
+        Ball(3.2f, White).At(0, 7.3f).Whole().Decals(Art.DotEye, Side.Front, 0.6f, 0.3f, 0.5f)
+            .Decal(Art.Smile, Side.Front, 0, -0.65f, 0.8f, 1.5f);
         Spike((0, 7.2f, -1.4f), (0, 7.1f, -3), 0.65f, Pumpkin);
         Torus(3.4f, 0.85f, scarf).At(0, 6.1f);
         Box(0.95f, 2, 0.4f, scarf).Turn(14, -25, 8).At(1.05f, 5.2f, -1.8f);

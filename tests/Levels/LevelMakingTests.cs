@@ -1,0 +1,53 @@
+namespace Brelvanto.Tests;
+
+public sealed class LevelMakingTests
+{
+    [Fact]
+    public void Subjects_are_many_and_return_seldom_and_late()
+    {
+        var orders = Curriculum.Orders;
+        Assert.True(orders.DistinctBy(order => order.Subject).Count() >= 70);
+        Assert.Distinct(orders.Take(35).Select(order => order.Subject));
+        Assert.Distinct(orders.Select(order => (order.Subject, order.Variant % Recipe.Variants)));
+        for (var level = 0; level + 21 <= FakeLevelTransform.LastLevel; level++)
+            Assert.Distinct(orders.Skip(level).Take(21).Select(order => order.Subject));
+    }
+
+    [Fact]
+    public void No_recipe_has_floating_parts_or_two_variants_alike() => Assert.Empty(
+        from subject in Recipe.Subjects.AsParallel()
+        from variant in Enumerable.Range(0, Recipe.Variants)
+        from fault in Preview.Faults(subject, variant)
+        select $"{subject} {variant}: {fault}");
+
+    [Fact]
+    public void The_same_order_gives_the_same_bytes()
+    {
+        var order = Curriculum.OrderOf(8);
+        Assert.Equal(LevelWriter.Write(new LevelMaker(order).Make()), LevelWriter.Write(new LevelMaker(order).Make()));
+    }
+
+    [Fact]
+    public void The_proof_refuses_a_level_whose_first_boxes_cannot_be_reached()
+    {
+        // Six free screws, none of which fits a working box, pin the lid over the six that do.
+        var level = new LevelConfig.LevelData
+        {
+            boxes = [1, 2, 3, 4],
+            blocks = [Slab(0, 1, 1, 1, 2, 2, 2), Slab(1, 3, 3, 3, 4, 4, 4)],
+        };
+        Assert.StartsWith("no win", Proof.Fault(new Puzzle(level), level, getsRainbowScrews: false));
+
+        level.boxes.Reverse();
+        Assert.Null(Proof.Fault(new Puzzle(level), level, getsRainbowScrews: false));
+
+        static LevelConfig.BlockData Slab(float y, params int[] colors) => new()
+        {
+            BlockName = "Box_8x1x3",
+            WorldPos = new Vector3(0, y, 0),
+            Colors = [EColor.A1],
+            Materials = ["D"],
+            Screws = [.. colors.Select((color, i) => new LevelConfig.ScrewData(color, new Vector3(i - 2.5f, 0.5f, 0), default))],
+        };
+    }
+}
