@@ -47,7 +47,7 @@ public sealed class LevelMaker(LevelOrder order)
             throw new RecipeException($"it has {BlockSet.Capacity} parts or more");
 
         Seating? best = null;
-        var coarsest = order.IsDeep ? Carpenter.FirstDeepDetail + order.Screws / 65 + attempt / 5 : order.Screws / 20;
+        var coarsest = order.IsDeep ? Carpenter.FirstDeepDetail + order.Screws / 65 + attempt / 5 : order.Screws / 26;
         foreach (var solids in cuts.Skip(Math.Min(coarsest, cuts.Count - 1)))
         {
             Try(solids, scale);
@@ -75,7 +75,7 @@ public sealed class LevelMaker(LevelOrder order)
 
     private Seating Seated(List<Body> bodies, float screwScale)
     {
-        var seating = new Seating(bodies, screwScale, random);
+        var seating = new Seating(bodies, model.View, screwScale, random);
         seating.Fill(order.Screws, order.IsDeep ? 0.35f : 0);
         return seating;
     }

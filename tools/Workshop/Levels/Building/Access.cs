@@ -37,6 +37,10 @@ internal sealed record Access(BlockSet Holders, BlockSet[] Views)
     public static OrientedBox Padded(ScrewGeometry screw, (Vector3 Center, Vector3 HalfSize) box) =>
         new(box.Center, box.HalfSize + new Vector3(0.012f), screw.Rotation);
 
+    /// <summary>Which of the model's six sides the screw faces, as bits; none unless it is free from the start.</summary>
+    public int SidesServed(ScrewGeometry screw) =>
+        IsFree(default) ? Enumerable.Range(0, 6).Sum(side => screw.Up[side / 2] * (side % 2 * 2 - 1) > 0.25f ? 1 << side : 0) : 0;
+
     public bool IsInView(BlockSet gone)
     {
         foreach (var view in Views)

@@ -18,7 +18,7 @@ internal static class Carpenter
     public static int FinestDetail => Details.Length - 1;
 
     public static List<Solid> Cut(Model model, int detail, int lining) =>
-        [.. model.Solids.SelectMany(solid => Cut(solid, Details[detail], lining))];
+        [.. model.Solids.SelectMany((solid, part) => Cut(solid, Details[detail], lining + 2 * part))];
 
     private static IEnumerable<Solid> Cut(Solid solid, (float Plank, int Layers, bool Walls) detail, int lining)
     {

@@ -4,7 +4,7 @@ namespace Brelvanto.Workshop;
 internal sealed record Model(IReadOnlyList<Solid> Solids, Quaternion View)
 {
     // The room between the holes and the booster bar, less the height of a screw head.
-    private const float HalfWidth = 5.15f, HalfHeight = 4.8f, Radius = 5.8f;
+    private const float HalfWidth = 4.95f, HalfHeight = 4.65f, Radius = 5.6f;
 
     /// <summary>Roughly how much surface there is for screws, to tell which subjects suit the big levels.</summary>
     public float Bulk => Carpenter.Cut(this, Carpenter.FinestDetail, 0)

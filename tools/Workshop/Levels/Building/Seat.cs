@@ -10,7 +10,11 @@ internal sealed record Seat(int Block, ScrewGeometry Screw, Access Access)
         [.. Enumerable.Range(0, 8).Select(i => new Vector3(MathF.Cos(i * MathF.Tau / 8), 0, MathF.Sin(i * MathF.Tau / 8)))];
 
     private static readonly Vector3[] Head =
-        [.. Rim.Select(way => (way * 0.32f) with { Y = 0.1f }), .. Rim.Select(way => (way * 0.17f) with { Y = 0.25f })];
+    [
+        .. from hoop in (Vector2[])[new(0.33f, 0.02f), new(0.32f, 0.12f), new(0.17f, 0.25f)]
+           from way in Rim
+           select (way * hoop.X) with { Y = hoop.Y },
+    ];
 
     public static List<Seat> FindAll(IReadOnlyList<Body> bodies, int block, float scale, Random random)
     {
@@ -92,7 +96,7 @@ internal sealed record Seat(int Block, ScrewGeometry Screw, Access Access)
             var point = screw.Position + Vector3.Transform(local * screw.Scale, screw.Rotation);
             var distance = near.Count == 0 ? 1 : near.Min(other => other.Distance(point));
             buried &= distance < -0.005f;
-            clear &= distance > 0.02f;
+            clear &= distance > 0.01f;
             if (!buried && !clear)
                 return null;
         }

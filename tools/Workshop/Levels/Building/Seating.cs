@@ -10,12 +10,14 @@ internal sealed class Seating
     private readonly int[,] contacts;
     private readonly List<Seat>[] seats;
     private readonly List<int> pieces;
+    private readonly Vector3 towardPlayer;
 
-    public Seating(IReadOnlyList<Body> bodies, float screwScale, Random random)
+    public Seating(IReadOnlyList<Body> bodies, Quaternion view, float screwScale, Random random)
     {
         (Bodies, contacts, this.random) = (bodies, Joinery.Contacts(bodies), random);
         seats = [.. bodies.Select((_, block) => Seat.FindAll(bodies, block, screwScale, random))];
         pieces = [.. Enumerable.Range(0, bodies.Count).Where(block => seats[block].Count > 0)];
+        towardPlayer = Vector3.Transform(-Vector3.UnitZ, Quaternion.Conjugate(view));
         Parents = new int[bodies.Count];
     }
 
@@ -104,10 +106,13 @@ internal sealed class Seating
 
         var wantsCover = random.NextSingle() < depth * 0.5f;
         var wantsHeld = depth > 0 && Taken.Count(seat => seat.Access.IsHeldInView) <= Taken.Count / 14;
+        var bareSides = depth > 0 ? ~Taken.Aggregate(0, (sides, seat) => sides | seat.Access.SidesServed(seat.Screw)) : 0;
         Taken.Add(open.MaxBy(seat => Room(seat)
+            + ((seat.Access.SidesServed(seat.Screw) & bareSides) != 0 ? 2 : 0)
             + (seat.Access.IsFree(default) == wantsCover ? 0 : 4)
             + (wantsHeld && seat.Access.IsHeldInView ? 8 : 0)
-            + MathF.Min(0, seat.Screw.Up.Y + 0.5f) * 1.6f)!);
+            + Maths.Clamp01(Vector3.Dot(seat.Screw.Up, towardPlayer)) * (depth > 0 ? 0.2f : 0.7f)
+            + MathF.Min(0, seat.Screw.Up.Y + 0.5f) * (depth > 0 ? 1.6f : 6))!);
         return true;
     }
 

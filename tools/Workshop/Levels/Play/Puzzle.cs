@@ -47,8 +47,8 @@ public sealed class Puzzle
     public bool HasDepth => Access.Any(access => !access.IsInView(default)) && Access.Any(access => access.IsHeldInView);
 
     /// <summary>Whether some free screws face each of the six directions.</summary>
-    public bool HasScrewsAllRound => Enumerable.Range(0, 6).All(side => Enumerable.Range(0, ScrewCount).Any(screw =>
-        Access[screw].IsFree(default) && Screws[screw].Up[side / 2] * (side % 2 * 2 - 1) > 0.25f));
+    public bool HasScrewsAllRound =>
+        Access.Zip(Screws, (access, screw) => access.SidesServed(screw)).Aggregate((a, b) => a | b) == 0b111111;
 
     /// <summary>A random order in which the screws can leave.</summary>
     /// <param name="focus">0 takes screws much as they come into view; 1 finishes each piece before it starts another.</param>

@@ -26,5 +26,5 @@ public abstract partial class Recipe
 
     /// <summary>What the hidden inner blocks of a model are made of.</summary>
     internal static readonly Paint[] Linings =
-        [Wood, Aqua.Shiny, Butter, Grating, Lilac, Gold, Mint.Shiny, Dots, Peach, Silver, Pink.Shiny, Lattice, Sky, Gingham];
+        [Wood, Aqua.Shiny, Butter, Grating, Lilac, Gold, Mint.Shiny, Dots, Peach, Silver, Pink.Shiny, Sky, Gingham];
 }

@@ -28,6 +28,8 @@ internal sealed record Sticker(Art Art, Vector3 Position, Quaternion Rotation, f
 
     public bool Covers(Vector3 point, float margin)
     {
+        // A screw close to an eye would be taken for another one.
+        margin += Art is Art.Eye or Art.DotEye ? 0.3f : 0;
         var offset = Vector3.Abs(Vector3.Transform(point - Position, Quaternion.Conjugate(Rotation)));
         return offset.X < Size * Aspect / 2 + margin && offset.Y < Size / 2 + margin && offset.Z < Reach;
     }
