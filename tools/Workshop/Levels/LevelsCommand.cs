@@ -12,10 +12,15 @@ public sealed class LevelsCommand : IWorkshopCommand
     public Command Create()
     {
         var chosen = new Argument<string[]>("levels") { Description = "File numbers or subjects; all when none is given." };
-        var preview = new Option<bool>("--preview") { Description = "Writes no levels: checks and draws the four variants of each subject." };
+        var preview = new Option<bool>("--preview")
+        {
+            Description = "Writes no levels: checks and draws the four variants of each subject.",
+        };
         var sheet = new Option<string?>("--sheet") { Description = "Saves a contact sheet as this .png or .jpg file." };
-        var command = new Command("levels", "Builds, grades and proves the levels, and draws their thumbnails.") { chosen, preview, sheet };
-        command.SetAction(arguments => Run(arguments.GetValue(chosen) ?? [], arguments.GetValue(preview), arguments.GetValue(sheet)));
+        var command = new Command(
+            "levels", "Builds, grades and proves the levels, and draws their thumbnails.") { chosen, preview, sheet };
+        command.SetAction(arguments =>
+            Run(arguments.GetValue(chosen) ?? [], arguments.GetValue(preview), arguments.GetValue(sheet)));
         return command;
     }
 

@@ -1,6 +1,8 @@
 namespace Brelvanto.Workshop;
 
-/// <summary>Shows a recipe's author its four variants, each with more screws than the last, and what is wrong with them.</summary>
+/// <summary>
+/// Shows a recipe's author its four variants, each with more screws than the last, and what is wrong with them.
+/// </summary>
 public static class Preview
 {
     private static readonly float[] Hardness = [0, 0.25f, 0.6f, 1];

@@ -6,7 +6,8 @@ internal sealed class Cow : Recipe
 
     protected override void Build()
     {
-        var (hide, patch, muzzle) = Pick((White, Charcoal, Pink), (Caramel, White, Cream), (Ivory, Brown, Peach), (Cream, Caramel, Pink));
+        var (hide, patch, muzzle) = Pick(
+            (White, Charcoal, Pink), (Caramel, White, Cream), (Ivory, Brown, Peach), (Cream, Caramel, Pink));
         var (length, legs) = Pick((5.8f, 1.8f), (5.6f, 1.6f), (6.2f, 1.5f), (5.4f, 2f));
         var (x, y) = (length / 2 + 0.5f, legs + 3.9f);
         Box(length, 3.6f, 3.8f, hide).On(legs);

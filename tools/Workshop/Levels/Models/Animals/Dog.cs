@@ -6,7 +6,8 @@ internal sealed class Dog : Recipe
 
     protected override void Build()
     {
-        var (coat, ears, collar) = Pick((Caramel, Cocoa, Red), (Grey, Charcoal, Coral), (Cream, Brown, Blue), (Wood, DarkWood, Green));
+        var (coat, ears, collar) = Pick(
+            (Caramel, Cocoa, Red), (Grey, Charcoal, Coral), (Cream, Brown, Blue), (Wood, DarkWood, Green));
         var (length, legs) = Pick((5.4f, 1.7f), (5f, 2.1f), (5.6f, 1.5f), (6.2f, 1.2f));
         var (x, y) = (length / 2 - 0.3f, legs + 4.6f);
         Box(length, 3, 3.4f, coat).On(legs);

@@ -6,7 +6,8 @@ internal sealed class Fish : Recipe
 
     protected override void Build()
     {
-        var (scales, stripe, fins) = Pick((Orange, White, Pumpkin), (Blue.Shiny, Aqua, Yellow), (Gold, Amber, Coral), (Rose, Pink, Violet));
+        var (scales, stripe, fins) = Pick(
+            (Orange, White, Pumpkin), (Blue.Shiny, Aqua, Yellow), (Gold, Amber, Coral), (Rose, Pink, Violet));
         var (height, fork) = Pick((5.2f, 2.2f), (5.8f, 2.5f), (4.8f, 2f), (5.5f, 2.4f));
         Ball(height, 6.8f, 3.9f, scales).AlongX().Striped(stripe).DecalThrough(Art.Eye, 2, 0.6f, 1.2f);
         Prism(0.7f, fins, (0.6f, 0), (-2.2f, fork), (-1.5f, 0), (-2.2f, -fork)).At(-3.2f, 0);

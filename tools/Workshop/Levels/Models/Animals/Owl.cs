@@ -6,7 +6,8 @@ internal sealed class Owl : Recipe
 
     protected override void Build()
     {
-        var (feathers, wings, breast) = Pick((Caramel, Brown, Cream), (Violet, Purple, Dots), (White, Grey, Ice), (Teal, Navy, Waffle));
+        var (feathers, wings, breast) = Pick(
+            (Caramel, Brown, Cream), (Violet, Purple, Dots), (White, Grey, Ice), (Teal, Navy, Waffle));
         var (width, spread) = Pick((5.4f, 10), (5.8f, 30), (5.2f, 18), (5.6f, 45));
         Ball(width, 5.8f, 4.8f, feathers).On(0.6f);
         Ball(3.6f, 3.8f, 1.6f, breast).At(0, 3, -1.8f);

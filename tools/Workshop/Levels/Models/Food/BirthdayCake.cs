@@ -6,7 +6,8 @@ internal sealed class BirthdayCake : Recipe
 
     protected override void Build()
     {
-        var (sponge, icing, candle) = Pick((Pink, White, Aqua), (Cocoa, Cream, Rose), (Sprinkles, Mint, Yellow), (Butter, Lilac, Coral));
+        var (sponge, icing, candle) = Pick(
+            (Pink, White, Aqua), (Cocoa, Cream, Rose), (Sprinkles, Mint, Yellow), (Butter, Lilac, Coral));
         var (candles, upper) = Pick((3, 4.4f), (5, 4.8f), (4, 4.2f), (6, 5f));
         Cylinder(8, 0.4f, Silver).On(-0.4f);
         Cylinder(6.8f, 2.2f, sponge).On(0);

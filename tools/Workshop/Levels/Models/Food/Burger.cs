@@ -6,7 +6,8 @@ internal sealed class Burger : Recipe
 
     protected override void Build()
     {
-        var (bun, patty, sauce) = Pick((Amber, Cocoa, Red), (Caramel, Brown, Coral), (Tan, Cocoa, Violet), (Orange, Brown, Salmon));
+        var (bun, patty, sauce) = Pick(
+            (Amber, Cocoa, Red), (Caramel, Brown, Coral), (Tan, Cocoa, Violet), (Orange, Brown, Salmon));
         var (patties, crown) = Pick((1, 2.6f), (2, 2.3f), (1, 3f), (2, 2.6f));
         var top = 1.3f + patties * 1.35f;
         Cone(6.2f, 1.3f, 6.8f, bun).On(0);

@@ -6,7 +6,8 @@ internal sealed class Cupcake : Recipe
 
     protected override void Build()
     {
-        var (paper, icing, sponge) = Pick((Aqua, Pink, Tan), (Dots, Cream, Cocoa), (Violet, Sprinkles, Amber), (Gold, Mint, Brown));
+        var (paper, icing, sponge) = Pick(
+            (Aqua, Pink, Tan), (Dots, Cream, Cocoa), (Violet, Sprinkles, Amber), (Gold, Mint, Brown));
         var (pleats, swirls) = Pick((10, 3), (12, 2), (8, 3), (9, 2));
         Cone(4.4f, 3.2f, 6.2f, paper).On(0);
         Rod((2.2f, 0.15f, 0), (3.1f, 3.1f, 0), 0.25f, White).Around(pleats);

@@ -6,7 +6,8 @@ internal sealed class Fries : Recipe
 
     protected override void Build()
     {
-        var (carton, chips, badge) = Pick((Red, Yellow, Art.Star), (Candy, Butter, Art.Heart), (Teal, Amber, Art.Face), (Blue, Yellow, Art.Label));
+        var (carton, chips, badge) = Pick(
+            (Red, Yellow, Art.Star), (Candy, Butter, Art.Heart), (Teal, Amber, Art.Face), (Blue, Yellow, Art.Label));
         var columns = Pick(5, 4, 5, 4);
         Taper(4.6f, Pick(4.6f, 4.4f, 4.2f, 4.8f), 3, 6.2f, 3.8f, carton).On(0).DecalThrough(badge, 0, 0, 2);
         for (var row = -1; row <= 1; row++)

@@ -6,7 +6,8 @@ internal sealed class IceCream : Recipe
 
     protected override void Build()
     {
-        var (first, second, third) = Pick((Pink, Mint, Cream), (Cocoa, Butter, Rose), (Sprinkles, Lilac, Aqua), (Peach, Lime, Brown));
+        var (first, second, third) = Pick(
+            (Pink, Mint, Cream), (Cocoa, Butter, Rose), (Sprinkles, Lilac, Aqua), (Peach, Lime, Brown));
         var scoop = Pick(3.6f, 3.8f, 3.5f, 3.9f);
         Cone(0.5f, 4.8f, 4.4f, Waffle).On(0);
         Cylinder(4.8f, 0.7f, Tan).On(4.4f);

@@ -6,7 +6,8 @@ internal sealed class Pancakes : Recipe
 
     protected override void Build()
     {
-        var (batter, plate, fruit) = Pick((Tan, Aqua, Red), (Amber, White, Navy), (Sand, Gingham, Berry), (Orange, Lilac, Purple));
+        var (batter, plate, fruit) = Pick(
+            (Tan, Aqua, Red), (Amber, White, Navy), (Sand, Gingham, Berry), (Orange, Lilac, Purple));
         var count = Pick(4, 5, 3, 6);
         var top = 0.5f + count;
         Cone(6.6f, 0.6f, 8.6f, plate.Shiny).On(0);

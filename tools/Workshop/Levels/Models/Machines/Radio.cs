@@ -9,7 +9,8 @@ internal sealed class Radio : Recipe
         var (cabinet, trim) = Pick((Coral, Cream), (Wood, Gold), (Silver, Navy), (Aqua.Shiny, White));
         var (height, depth) = Pick((4.4f, 3.2f), (4.8f, 3.4f), (4.2f, 3f), (4.6f, 3.6f));
         Box(8, height, depth, cabinet).On(0).Decal(Art.Note, Side.Front, 0, -0.6f, 1.2f);
-        Cylinder(2.9f, 0.5f, trim).AlongZ().At(2.3f, 1.7f, -depth / 2).MirrorX().Trim().Decal(Art.Speaker, Side.Front, 0, 0, 2.5f);
+        Cylinder(2.9f, 0.5f, trim).AlongZ().At(2.3f, 1.7f, -depth / 2).MirrorX().Trim()
+            .Decal(Art.Speaker, Side.Front, 0, 0, 2.5f);
         Box(5, 0.7f, 0.3f, Butter).At(0, height - 0.6f, -depth / 2);
         Box(0.2f, 0.8f, 0.3f, Red).At(0.8f, height - 0.6f, -depth / 2 - 0.1f);
         Cylinder(0.8f, 0.6f, trim).AlongZ().At(3.2f, height - 0.6f, -depth / 2 - 0.1f).MirrorX();

@@ -6,7 +6,8 @@ internal sealed class SewingMachine : Recipe
 
     protected override void Build()
     {
-        var (shell, table, thread) = Pick((Mint.Shiny, Wood, Rose), (Charcoal.Shiny, DarkWood, Yellow), (White, Sky, Red), (Salmon, Cream, Teal));
+        var (shell, table, thread) = Pick(
+            (Mint.Shiny, Wood, Rose), (Charcoal.Shiny, DarkWood, Yellow), (White, Sky, Red), (Salmon, Cream, Teal));
         var (neck, pillar) = Pick((2.4f, 2.6f), (2.7f, 2.4f), (2.2f, 2.8f), (2.6f, 2.7f));
         var arm = neck + 2.4f;
         Box(8, 1.4f, 4.6f, table).On(0);

@@ -6,7 +6,8 @@ internal sealed class Bus : Recipe
     {
         var (lower, upper) = Pick((Red, Red), (Yellow, Butter), (Teal, Cream), (Blue, White));
         var (decks, length) = Pick((2, 8f), (1, 8f), (1, 7.4f), (2, 7.4f));
-        Box(length, 2.1f, 4, lower).On(0.7f).Decals(Art.Lamp, Side.Right, 1.4f, 0, 0.9f).Decal(Art.Grille, Side.Right, 0, 0, 0.9f, 1.6f);
+        Box(length, 2.1f, 4, lower).On(0.7f).Decals(Art.Lamp, Side.Right, 1.4f, 0, 0.9f)
+            .Decal(Art.Grille, Side.Right, 0, 0, 0.9f, 1.6f);
         for (var deck = 0; deck < decks; deck++)
         {
             var saloon = Box(length, 1.7f, 4, upper).On(2.8f + deck * 2.1f).Decal(Art.Window, Side.Right, 0, 0, 1.3f, 2.4f);

@@ -13,7 +13,8 @@ internal sealed class Excavator : Recipe
         Cylinder(1.1f, 0.3f, Silver).AlongZ().At(-1.9f, 0.85f, -2.45f).Row(3, 1.9f).MirrorZ();
         Cylinder(3, 1.2f, Steel).On(0.9f);
         Box(5.2f, 2.1f, 4.2f, paint).On(2.1f, -0.4f).Decal(Art.Grille, Side.Left, 0, 0, 1.2f, 2);
-        Box(3, cab, 3.2f, paint).On(4.2f, -0.6f, -0.4f).DecalThrough(Art.Window, 0, 0, 1.7f, 1.2f).Decal(Art.Window, Side.Right, 0, 0, 1.7f, 1.3f);
+        Box(3, cab, 3.2f, paint).On(4.2f, -0.6f, -0.4f).DecalThrough(Art.Window, 0, 0, 1.7f, 1.2f)
+            .Decal(Art.Window, Side.Right, 0, 0, 1.7f, 1.3f);
         Box(3.4f, 0.4f, 3.6f, White).On(4.2f + cab, -0.6f, -0.4f);
         Beam((1.6f, 3.4f, 0), (3.9f, elbow, 0), 1.2f, 1.2f, arm);
         Cylinder(1.6f, 1.5f, Slate).AlongZ().At(3.9f, elbow);

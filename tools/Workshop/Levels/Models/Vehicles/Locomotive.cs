@@ -4,7 +4,8 @@ internal sealed class Locomotive : Recipe
 {
     protected override void Build()
     {
-        var (boiler, cab, wheels) = Pick((Green.Shiny, Coral, Red), (Blue, Amber, Coral), (Slate.Metal, Wood, Yellow), (Rose, Aqua, Violet));
+        var (boiler, cab, wheels) = Pick(
+            (Green.Shiny, Coral, Red), (Blue, Amber, Coral), (Slate.Metal, Wood, Yellow), (Rose, Aqua, Violet));
         var (girth, funnel) = Pick((3.2f, 1.9f), (3.4f, 1.6f), (3f, 2.3f), (3.3f, 2.1f));
         Box(8, 0.9f, 3.6f, Charcoal).On(1);
         Cylinder(girth, 4.6f, boiler).AlongX().At(1.3f, 1.8f + girth / 2);

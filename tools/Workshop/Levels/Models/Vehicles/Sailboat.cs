@@ -6,7 +6,8 @@ internal sealed class Sailboat : Recipe
 
     protected override void Build()
     {
-        var (hull, sail, jib) = Pick((Wood, White, Coral), (Blue, Cream, Yellow), (Coral.Shiny, Candy, White), (Teal, Butter, Dots));
+        var (hull, sail, jib) = Pick(
+            (Wood, White, Coral), (Blue, Cream, Yellow), (Coral.Shiny, Candy, White), (Teal, Butter, Dots));
         var (mast, beam) = Pick((6f, 4f), (6.4f, 4.2f), (5.6f, 4.4f), (6.2f, 3.8f));
         Prism(beam, hull, (-3, 0), (2.4f, 0), (4.4f, 2.4f), (-3.8f, 2.4f)).DecalThrough(Art.Anchor, 2, 1.4f, 1.1f);
         Box(8.3f, 0.35f, beam + 0.3f, Sand).On(2.4f, 0.3f);

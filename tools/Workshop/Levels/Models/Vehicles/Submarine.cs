@@ -9,7 +9,8 @@ internal sealed class Submarine : Recipe
         var (hull, trim) = Pick((Yellow.Shiny, Coral), (Teal, Amber), (Copper, Navy), (Salmon, White));
         var (girth, tower) = Pick((4.4f, 1.7f), (4.8f, 1.5f), (4.2f, 2f), (4.6f, 1.8f));
         Capsule(girth, 8, hull).AlongX()
-            .DecalThrough(Art.Porthole, -1.7f, 0.3f, 1.3f).DecalThrough(Art.Porthole, 0, 0.3f, 1.3f).DecalThrough(Art.Porthole, 1.7f, 0.3f, 1.3f);
+            .DecalThrough(Art.Porthole, -1.7f, 0.3f, 1.3f).DecalThrough(Art.Porthole, 0, 0.3f, 1.3f)
+            .DecalThrough(Art.Porthole, 1.7f, 0.3f, 1.3f);
         Cylinder(3, tower, 2.3f, trim).On(girth / 2 - 0.3f);
         Cylinder(3.3f, 0.35f, 2.6f, hull).On(girth / 2 + tower - 0.3f);
         Cylinder(0.5f, 1.4f, Silver).On(girth / 2 + tower, 0.3f);
