@@ -1,0 +1,42 @@
+namespace Brelvanto;
+
+public partial class Home
+{
+    private const int NoAdsOfferLevel = 8;
+
+    /// <summary>Opens at most one offer or notice: the first whose time has come.</summary>
+    public void TryOpenPanel()
+    {
+        var ui = GameEntry.UI;
+        try
+        {
+            if (firstOpenTask)
+                return;
+            if (firstOpenRank)
+                rankPanel.FirstOpenPanel();
+            else if (challengeDone || firstOpenChallenge)
+                ui.OpenPanel<ChallengePanel>();
+            else if (Data.IsSigned != 1 && FirstTime(ref signOpened))
+                ui.OpenPanel<DailyPanel>();
+            else if (RaceOpen && Data.IsDuringRace && !Data.ExistLastReward && WeekendRace.State == RaceStates.Stop && FirstTime(ref raceOpened))
+                ui.OpenPanel<StartRacePanel>();
+            else if (Data.LevelIndex >= Data.ChallengeStartLevel && !Data.IsTodayChallengeDone() && FirstTime(ref challengeOpened))
+                ui.OpenPanel<StartChallengePanel>();
+            else if (RaceOpen && (Data.ExistLastReward || WeekendRace.State == RaceStates.PlayerDone))
+                ui.OpenPanel<RacePanel>();
+            else if (!Data.IsRemoveADS && Data.LevelIndex >= NoAdsOfferLevel && GameEntry.SDK.IsInterShowed() && FirstTime(ref SceneChangePanel.adOpened))
+                ui.OpenPanel<NoAdPanel>();
+            else if (Data.RollNum == 0 && FirstTime(ref rollOpened))
+                ui.OpenPanel<RollPanel>();
+            else if (Data.IsPackClicked == 0)
+                ui.OpenPanel<PackPanel>();
+        }
+        finally
+        {
+            ClickMask.Active = false;
+        }
+    }
+
+    /// <summary>True once in a run for each flag.</summary>
+    private static bool FirstTime(ref bool opened) => !opened && (opened = true);
+}

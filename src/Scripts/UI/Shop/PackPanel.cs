@@ -1,0 +1,3 @@
+namespace Brelvanto;
+
+public partial class PackPanel : BasePanel;
