@@ -19,7 +19,8 @@ public static partial class HomeScene
         (home.raceCountDown, home.raceBtn, home.raceRedPoint) = (Caption(race), race.Tappable(), race.RedDot());
 
         var noAds = Tile("NoAds", Align.TopLeft, 2);
-        noAds.Add(new AnimateAD { noAds = noAds.Picture("Icons/no_ads", 124).Pivoted(0.5f, 0).At(0, -49).Node });
+        var sign = noAds.Box("Sign").At(0, -26).Scaled(0.5f).Picture("Icons/no_ads", 250).Pivoted(0.5f, 0).At(0, -49);
+        noAds.Add(new AnimateAD { noAds = sign.Node });
         Caption(noAds, "HomeNoAds");
         Twinkle(noAds);
         home.noAdsBtn = noAds.Tappable();

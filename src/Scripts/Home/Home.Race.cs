@@ -1,0 +1,64 @@
+namespace Brelvanto;
+
+// The clock of the weekend race, which runs from Friday 00:00 to Monday 00:00.
+public partial class Home
+{
+    /// <summary>The race's share of the tick: the clock, then the racers.</summary>
+    public void UpdateRaceProcess()
+    {
+        UpdateRaceTimeState();
+        if (GameEntry.Data.LevelIndex >= GameEntry.Data.RaceStartLevel)
+        {
+            WeekendRace.AdvanceRacers();
+        }
+    }
+
+    /// <summary>Opens and closes the race window, shows its countdown and keeps the last-seen time.</summary>
+    public (DateTime Now, DateTime Friday, DateTime Monday) UpdateRaceTimeState()
+    {
+        var (data, now) = (GameEntry.Data, Clock.Now);
+        var (friday, monday) = (Week.RaceFriday(now), Week.NextMonday(now));
+        data.IsDuringRace = friday - now < TimeSpan.FromSeconds(1);
+        if (now < friday)
+        {
+            // A player who is here when the window closes is still shown how the race ended.
+            if (now is { DayOfWeek: DayOfWeek.Monday, Second: 0 })
+            {
+                raceEnd = WeekendRace.State != RaceStates.Stop;
+            }
+
+            data.ResetRace();
+        }
+
+        var remaining = !data.IsDuringRace ? friday - now : data.ExistLastReward ? TimeSpan.Zero : monday - now;
+        data.RaceRemainingTime = remaining;
+        raceCountDown.Text = data.IsDuringRace && !data.ExistLastReward
+            ? Countdown.Short(remaining)
+            : GameEntry.Localization.GetLanguageValueByKey("Finish");
+        KeepLastSeenTime(now, friday, monday);
+        return (now, friday, monday);
+    }
+
+    /// <summary>Brings the feature buttons up to date without waiting for the tick.</summary>
+    public void UpdateNoRaceLayoutNow()
+    {
+        UpdateRedPointCountDown();
+        UpdateBtnPos();
+    }
+
+    // Inside a window the time is written only once, so an older one tells that the race is a past weekend's.
+    private static void KeepLastSeenTime(DateTime now, DateTime friday, DateTime monday)
+    {
+        var data = GameEntry.Data;
+        var seen = data.QuitGameTime;
+        if ((seen < friday || seen > monday) && !raceEnd && !data.ExistLastReward)
+        {
+            data.ResetRace();
+            data.QuitGameTime = now;
+        }
+        else if (!Prefs.Has(nameof(data.QuitGameTime)))
+        {
+            data.QuitGameTime = now;
+        }
+    }
+}
