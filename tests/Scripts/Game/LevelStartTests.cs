@@ -1,0 +1,93 @@
+namespace Brelvanto.Tests;
+
+public class LevelStartTests : BoardTest
+{
+    private const int TaskLevel = 13;
+
+    [Theory]
+    [InlineData("11233", "111111 222 333333", 3)]
+    [InlineData("1123", "111111 222 333", 3)]
+    [InlineData("12", "111 222", 0)]
+    public void Rainbow_screws_take_only_a_colour_that_can_spare_them(string boxes, string planks, int rainbows)
+    {
+        Start(Board(boxes, planks), TaskLevel);
+
+        Assert.Equal(rainbows, Game.GetScrews().Count(screw => screw.isRainbow));
+        Assert.Equal($"0/{boxes.Length * 3 - rainbows}", Game.screwNumText.Text);
+        Player.Win();
+        Assert.Equal((rainbows, 1f), (Game.rainbowScrewCount, Game.CompletePercent));
+    }
+
+    [Fact]
+    public void A_rebuilt_level_starts_clean()
+    {
+        var board = Board("123", "111 222 333");
+        board.blocks[1].pBlockIdx = "0";
+        Start(board);
+        TapAndSettle("1113");
+
+        Game.ResetLevel();
+        var again = new LevelPlayer(Run);
+
+        Assert.Equal("0/9", Game.screwNumText.Text);
+        Assert.Single(Game.blockGroups);
+        again.Win();
+    }
+
+    [Theory]
+    [InlineData("\"blocks\"", "blocks", "not level JSON")]
+    [InlineData("\"blocks\"", "\"Blocks\"", "no screws")]
+    [InlineData("Box_", "Blob_", "no block shape")]
+    [InlineData("\"ColorIndex\":1", "\"ColorIndex\":2", "colour 2 has 6 screws for 3 seats")]
+    [InlineData("\"ColorIndex\":1", "\"ColorIndex\":11", "colour 11 does not exist")]
+    public void A_bad_file_is_logged_and_leads_home_with_progress_untouched(string sound, string broken, string problem)
+    {
+        Run.ExpectedErrors.Add("cannot be played");
+        LevelPlayer.Enter(Run, PlainLevel, () =>
+            Assets.TextOverrides[LevelFiles.PathOf(PlainLevel)] = LevelWriter.Write(Board("12", "111 222")).Replace(sound, broken));
+
+        Run.WaitUntil(() => GameManager.instance?.badLevelNotice.Active == true);
+        Run.Tap(Screen.Size / 2);
+        Run.WaitUntil(() => SceneLoader.ActiveScene == SceneChangePanel.HomeScene);
+
+        Assert.Contains(Run.Lines, line => line.Contains($"Game/LevelData/{PlainLevel}") && line.Contains(problem));
+        Assert.Equal(PlainLevel, Data.LevelIndex);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_shipped_level_is_won_in_perspective_and_with_the_free_box(bool perspective, bool freeBox)
+    {
+        var player = LevelPlayer.Start(Run, 14, () =>
+        {
+            Data.UsePerspective = perspective;
+            Data.FreeBoxTime = Run.Now.AddMinutes(freeBox ? 10 : -10);
+        });
+
+        Assert.Equal((!perspective, freeBox ? 3 : 2), (Camera.Main!.Orthographic, Game.avaliableBoxCount));
+        player.Win();
+    }
+
+    [Fact]
+    public void The_deadlock_checker_finds_a_ring_in_the_level_asked_for_and_restores_the_level_number()
+    {
+        const int Shown = 40;
+        Run.ExpectedErrors.AddRange(["[Deadlock Detected]", "[OK]"]);
+        Start("12", "111 222");
+
+        // The front plank's screws point backwards, so each plank holds the other's.
+        var ring = Covering(Board("12", "111 222"), cover: 1, covered: 0);
+        ring.blocks[1].Screws.ForEach(screw => (screw.LocalPos.Z, screw.LocalRot.X) = (0.2f, 90));
+        Supply(ring, Shown);
+        foreach (int level in new[] { Shown, PlainLevel - 1 })
+        {
+            LevelCheck.StartCheck(level, once: true, writeToFile: false);
+            Run.WaitUntil(() => !LevelCheck.IsChecking);
+            Assert.Equal(PlainLevel, Data.LevelIndex);
+        }
+
+        Assert.Contains(Run.Lines, line => line.Contains($"[Deadlock Detected] Level {Shown},"));
+        Assert.Contains(Run.Lines, line => line.Contains($"[OK] Level {PlainLevel - 1} has no deadlocks."));
+    }
+}

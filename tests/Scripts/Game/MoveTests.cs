@@ -1,0 +1,73 @@
+namespace Brelvanto.Tests;
+
+public class MoveTests : BoardTest
+{
+    [Fact]
+    public void A_held_screw_stays_in_even_while_its_blocker_is_highlighted()
+    {
+        Start(Covering(Board("12", "111 222"), cover: 1, covered: 0));
+        var (held, cover) = (Game.blocks[0], Game.blocks[1]);
+
+        held.Screws[0].ClickScrew();
+        Run.WaitUntil(() => cover.Node.Layer == Layers.StuckOutline);
+        held.Screws[1].ClickScrew();
+        Player.Settle();
+
+        Assert.Equal((3, Layers.Block), (held.Screws.Count, cover.Node.Layer));
+        Player.Win();
+    }
+
+    [Fact]
+    public void A_group_turns_see_through_together_and_falls_with_its_last_screw()
+    {
+        var board = Board("123", "111 222 333");
+        board.blocks[1].pBlockIdx = "0";
+        Start(board);
+        var group = Game.blocks[..2];
+
+        Run.Press(Camera.Main!.WorldToScreen(group[0].Node.ToWorld(Vector3.UnitX * 2)).XY());
+        Assert.Equal([true, true, false], Game.blocks.Select(block => block.Require<MeshView>().Materials == block.transMats));
+        Run.Release();
+        TapAndSettle("11122");
+        Assert.All(group, block => Assert.Null(block.rb));
+
+        Tap("2");
+        Run.WaitUntil(() => group.All(block => block.IsDestroyed), within: 4);
+    }
+
+    [Fact]
+    public void A_drag_that_starts_on_a_screw_turns_the_model_and_takes_nothing()
+    {
+        Start("12", "111 222");
+        var from = Player.Reveal(Game.blocks[0].Screws[0]);
+
+        Run.Drag(from, from + new Vector2(120, 0));
+        Run.Wait(1);
+        Assert.Equal(6, Player.Pinning.Count());
+        Assert.InRange(Maths.Angle(Game.blockRoot.Rotation, Quaternion.Identity), 90, 150);
+
+        Run.Tap(Game.GameUI.Node.Child("Bottom/Reset"));
+        Run.WaitUntil(() => Game.blockRoot.Rotation == Quaternion.Identity, within: 1);
+    }
+
+    [Fact]
+    public void Screws_tapped_faster_than_boxes_arrive_wait_in_holes_and_win()
+    {
+        Start("1234", "111 222 333 444");
+        Tap("11122233344");
+        Player.Win();
+    }
+
+    [Fact]
+    public void An_advertisement_opens_a_slot_whose_box_empties_the_holes()
+    {
+        Start("123", "111 222 333");
+        TapAndSettle("33");
+
+        Run.Tap(Game.adBoxes[1]);
+        Run.WaitUntil(() => Game.GetScrewCountInHole() == 0);
+
+        Assert.Equal((3, 1), (Game.avaliableBoxCount, Game.adBoxes.Count));
+        Player.Win();
+    }
+}

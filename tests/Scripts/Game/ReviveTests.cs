@@ -1,0 +1,91 @@
+namespace Brelvanto.Tests;
+
+public class ReviveTests : BoardTest
+{
+    [Theory]
+    [InlineData("12345", 5)]
+    [InlineData("12534", 6)]
+    public void A_revive_opens_a_slot_and_adds_a_hole_only_when_its_box_takes_nothing(string boxes, int holes)
+    {
+        Start(boxes, "111222 333444 555");
+        Tap("33344");
+
+        Revive();
+
+        Assert.Equal((3, holes), (Game.avaliableBoxCount, Game.holes.Count));
+        Player.Win();
+    }
+
+    [Fact]
+    public void A_revive_picks_the_drawn_box_that_most_waiting_screws_fit()
+    {
+        var board = Board("12000", "111222 000000 000");
+        (board.banColors, board.colorNum) = ([], 3);
+        Start(board);
+        Game.boxes[2..].ForEach(box => Assert.True(box.isRandomColorBox));
+
+        // The three drawn boxes are 1, 2 and 3; one more box of each fixed colour stands in the slots.
+        TapAndSettle("333");
+        Game.Revive();
+        Player.Settle();
+
+        Assert.Equal((0, 5), (Game.GetScrewCountInHole(), Game.holes.Count));
+        Player.Win();
+    }
+
+    [Fact]
+    public void With_every_slot_open_a_revive_sweeps_three_screws_into_the_basket()
+    {
+        Start("123456", "111222 333444 555666");
+        Game.adBoxes.ToList().ForEach(Game.OnAdBoxClick);
+        Player.Settle();
+        Tap("55566");
+
+        Revive();
+
+        Assert.Equal((2, 3), (Game.GetScrewCountInHole(), Game.basketRoot!.ChildCount));
+        Player.Win();
+    }
+
+    [Fact]
+    public void A_revive_that_frees_no_hole_is_followed_by_another_loss()
+    {
+        Start("12534", "111222 333444 555");
+        Game.holeUseCount = 5;
+        Game.boxes[4].TryScrewInWithOutAnima(TakeOut(4), false, false);
+        Game.boxes[4].TryScrewInWithOutAnima(TakeOut(4), false, false);
+        Tap("3334");
+        Game.holes[4].Node.Destroy();
+        Game.holes.RemoveAt(4);
+
+        Revive();
+
+        Run.WaitUntil(GameEntry.UI.IsOpen<GameLosePanel>, within: 2);
+
+        static Screw TakeOut(int color)
+        {
+            var screw = Game.GetScrews().First(each => each.ColorIndex == color);
+            screw.LeaveBlock();
+            return screw;
+        }
+    }
+
+    [Fact]
+    public void Full_holes_are_no_loss_while_the_box_for_them_is_on_its_way()
+    {
+        Start("1234", "111222 333444");
+        Tap("11133344");
+
+        Player.Settle();
+
+        Assert.False(GameEntry.UI.IsOpen<GameLosePanel>());
+        Player.Win();
+    }
+
+    private void Revive()
+    {
+        Run.WaitFor<GameLosePanel>().KeepPlay();
+        Run.Wait(0.6f);
+        Player.Settle();
+    }
+}
