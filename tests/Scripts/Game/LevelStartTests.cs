@@ -48,8 +48,8 @@ public class LevelStartTests : BoardTest
 
         Run.WaitUntil(() => GameManager.instance?.badLevelNotice.Active == true);
         Run.Tap(Screen.Size / 2);
-        Run.WaitUntil(() => SceneLoader.ActiveScene == SceneChangePanel.HomeScene);
 
+        Assert.Equal(SceneChangePanel.HomeScene, Run.WaitFor<SceneChangePanel>().nowSceneName);
         Assert.Contains(Run.Lines, line => line.Contains($"Game/LevelData/{PlainLevel}") && line.Contains(problem));
         Assert.Equal(PlainLevel, Data.LevelIndex);
     }

@@ -19,17 +19,16 @@ public class ReviveTests : BoardTest
     [Fact]
     public void A_revive_picks_the_drawn_box_that_most_waiting_screws_fit()
     {
-        var board = Board("12000", "111222 000000 000");
-        (board.banColors, board.colorNum) = ([], 3);
+        // The five open boxes are drawn as 1 to 5, in that order.
+        var board = Board("1200000", "111222 00000 00000 00000");
+        board.banColors = [10];
         Start(board);
-        Game.boxes[2..].ForEach(box => Assert.True(box.isRandomColorBox));
+        Tap("45455");
 
-        // The three drawn boxes are 1, 2 and 3; one more box of each fixed colour stands in the slots.
-        TapAndSettle("333");
-        Game.Revive();
-        Player.Settle();
+        Revive();
 
-        Assert.Equal((0, 5), (Game.GetScrewCountInHole(), Game.holes.Count));
+        Assert.Equal([4, 4], Game.HoleScrews.Select(screw => screw.ColorIndex));
+        Assert.Equal(5, Game.holes.Count);
         Player.Win();
     }
 
@@ -50,13 +49,12 @@ public class ReviveTests : BoardTest
     [Fact]
     public void A_revive_that_frees_no_hole_is_followed_by_another_loss()
     {
-        Start("12534", "111222 333444 555");
+        // No hole can be added, and the last hole's box is too full to take its screw early.
+        Start("125346", "111222 333444 555666");
         Game.holeUseCount = 5;
         Game.boxes[4].TryScrewInWithOutAnima(TakeOut(4), false, false);
         Game.boxes[4].TryScrewInWithOutAnima(TakeOut(4), false, false);
-        Tap("3334");
-        Game.holes[4].Node.Destroy();
-        Game.holes.RemoveAt(4);
+        Tap("33364");
 
         Revive();
 
