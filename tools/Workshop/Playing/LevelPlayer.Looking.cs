@@ -13,6 +13,9 @@ public sealed partial class LevelPlayer
     private static readonly Vector3[] Aims =
         [new(0, 0.22f, 0), new(0.24f, 0.15f, 0), new(-0.24f, 0.15f, 0), new(0, 0.15f, 0.24f), new(0, 0.15f, -0.24f)];
 
+    /// <summary>A tap keeps this many pixels clear of an edge, since the model may still be creeping.</summary>
+    private static readonly Vector2[] Leeway = [new(0, 1.5f), new(1.3f, -0.75f), new(-1.3f, -0.75f)];
+
     private static Camera Camera => Camera.Main!;
 
     /// <summary>Turns the model as need be, and returns a point of the screen at which a tap meets the screw.</summary>
@@ -68,8 +71,12 @@ public sealed partial class LevelPlayer
         foreach (var aim in Aims)
         {
             var point = Camera.WorldToScreen(screw.Node.ToWorld(aim)).XY();
-            if (new Rect(Vector2.Zero, Screen.Size).Contains(point) && GameManager.Pick(point) == screw && Pointer.HitTest(point) is null)
+            if (new Rect(Vector2.Zero, Screen.Size).Contains(point)
+                && Leeway.All(slip => GameManager.Pick(point + slip) == screw)
+                && Pointer.HitTest(point) is null)
+            {
                 return point;
+            }
         }
 
         return null;

@@ -72,16 +72,11 @@ public sealed partial class LevelPlayer
     /// <summary>Turns the model until the screw can be seen and taps it; a free one is on its way when this returns.</summary>
     public void Tap(Screw screw)
     {
-        // The model may shift under the pointer while it recentres or idles.
-        for (int attempt = 0; attempt < 5; attempt++)
-        {
-            run.Tap(Reveal(screw));
-            if (screw.IsAnimate)
-                return;
-            run.Wait(0.5f);
-        }
-
-        throw new InvalidOperationException($"Screw {screws.IndexOf(screw)} does not answer taps.");
+        // While the model recentres, a tap could land on the screw's neighbour.
+        run.WaitUntil(() => !Game.viewController.IsRecentring);
+        run.Tap(Reveal(screw));
+        if (!screw.IsAnimate)
+            throw new InvalidOperationException($"Screw {screws.IndexOf(screw)} did not answer its tap.");
     }
 
     /// <summary>Waits until every screw has landed and every box stands still.</summary>

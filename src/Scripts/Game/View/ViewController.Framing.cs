@@ -17,6 +17,8 @@ public sealed partial class ViewController
     /// <summary>Counts down with each fallen block; recentring waits until it is negative.</summary>
     private int n;
 
+    public bool IsRecentring => sequence is { IsPlaying: true };
+
     /// <summary>A block has gone: moves the others back to the centre when enough are missing on one side.</summary>
     public void CalculateCenter(Node removed)
     {
