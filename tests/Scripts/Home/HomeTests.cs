@@ -1,0 +1,117 @@
+namespace Brelvanto.Tests;
+
+public sealed class HomeTests : IDisposable
+{
+    private static readonly DateTime Friday = new(2026, 3, 6, 18, 0, 0);
+
+    private readonly GameRun _run = new();
+
+    private static DataModule Data => GameEntry.Data;
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void Each_visit_opens_the_next_panel_of_the_chain_and_then_none()
+    {
+        _run.Now = Friday;
+        (_run.Store["LevelIndex"], _run.Store["TestChallenge"], _run.Store["OpenChallenge"]) = (22, true, true);
+        _run.Start(SceneChangePanel.HomeScene);
+        GameEntry.SDK.companySdk.isInterShowed = true;
+
+        List<string?> opened = [];
+        for (var visit = 0; visit < 7; visit++)
+        {
+            _run.WaitUntil(() => !Home.Instance!.ClickMask.Active);
+            opened.Add(GameEntry.UI.OpenPanels.SingleOrDefault()?.GetType().Name);
+            GameEntry.UI.ClearAllUI();
+            SceneLoader.Load(SceneChangePanel.HomeScene);
+            _run.Step();
+        }
+
+        Assert.Equal(["DailyPanel", "StartRacePanel", "StartChallengePanel", "NoAdPanel", "RollPanel", "PackPanel", null], opened);
+    }
+
+    [Theory]
+    [InlineData(0, 108, 50, 0)]
+    [InlineData(0, 10, 400, 1)]
+    [InlineData(0, 300, 0, 1)]
+    [InlineData(0, 300, -150, -1)]
+    [InlineData(-1, 0, -400, -1)]
+    public void A_swipe_turns_the_page_when_it_is_fast_or_long(int page, float moved, float speed, int expected) =>
+        Assert.Equal(expected, Home.PageAfterSwipe(page, moved, speed, indicatorWidth: 360));
+
+    [Fact]
+    public void Pages_turn_by_drag_and_by_menu_and_the_play_button_starts_the_level()
+    {
+        var home = _run.StartQuietHome(level: 16);
+        _run.Drag(new Vector2(380, 480), new Vector2(200, 480));
+        _run.Wait(0.5f);
+        Assert.Equal((1, -1080), (home.curPanel, home.PanelContent.AnchoredPosition.X));
+
+        // This drag begins on the list, which scrolls only up and down.
+        _run.Drag(new Vector2(150, 400), new Vector2(400, 400));
+        _run.Wait(0.5f);
+        Assert.Equal(0, home.curPanel);
+
+        foreach (var (button, page) in new[] { (home.shopBtn, -1), (home.homeBtn, 0) })
+        {
+            _run.Tap(button);
+            _run.Wait(0.5f);
+            Assert.Equal(page, home.curPanel);
+        }
+
+        _run.Tap(home.playBtn);
+        _run.WaitFor<GameManager>();
+        Assert.Null(Home.Instance);
+    }
+
+    [Theory]
+    [InlineData(1, 0, 0, 0, 0, 0, true)]
+    [InlineData(2, 3, 0, 0, 0, 1, false)]
+    [InlineData(3, 6, 30, 0, 0, 0, false)]
+    [InlineData(6, 15, 0, 0, 1, 0, false)]
+    [InlineData(7, 7, 0, 2, 0, 0, false)]
+    [InlineData(25, 19, 2000, 0, 0, 0, false)]
+    [InlineData(5, 0, 0, 0, 0, 0, false)]
+    public void A_won_levels_points_pay_the_ladder_level_that_they_complete(int level, int points, int coins, int drills, int hammers, int brooms, bool box)
+    {
+        var home = ArriveWithPoints(level, points);
+        _run.WaitUntil(() => !Home.animating && !home.IsBusy);
+        _run.Wait(3);
+        Assert.Equal((100f + coins, drills, hammers, brooms), (Data.CoinNum, Data.Item1Num, Data.Item2Num, Data.Item3Num));
+        Assert.Equal((box, level == 25), (home.playBoxBtn.Node.Active, home.complete.Active));
+        Assert.Equal($"{Data.CurTaskLevel.ps}/{WeeklyTaskPanel.levelProcess[Data.CurTaskLevel.lv]}", home.processText.Text);
+    }
+
+    [Fact]
+    public void A_ladder_prize_is_paid_once_when_the_game_closes_during_its_animation()
+    {
+        ArriveWithPoints(level: 3, points: 6);
+        _run.WaitUntil(() => Data.CurTaskLevel.lv == 4);
+        _run.StartQuietHome(level: 12, settle: 5);
+        Assert.Equal(130, Data.CoinNum);
+    }
+
+    [Fact]
+    public void The_free_box_lasts_ten_minutes_and_a_clock_set_back_ends_it()
+    {
+        var home = _run.StartQuietHome(level: 5);
+        foreach (var (minutes, open) in new[] { (9, true), (11, false), (-5, false) })
+        {
+            home.GETEXTRABOX();
+            _run.Now = _run.Now.AddMinutes(minutes);
+            _run.Wait(1.1f);
+            Assert.Equal((open, !open), (home.playBoxBtn.Node.Active, home.playBtn.Node.Active));
+        }
+    }
+
+    private Home ArriveWithPoints(int level, int points)
+    {
+        _run.Store["CurTaskLevel"] = $$"""{"lv":{{level}},"ps":{{points}},"c":false}""";
+        (_run.Store["IsGetRainbowScrew"], _run.Store["LevelIndex"]) = (true, 12);
+        _run.Start(SceneChangePanel.HomeScene);
+        Home.signOpened = Home.rollOpened = true;
+        Data.IsPackClicked = 1;
+        return Home.Instance!;
+    }
+}
