@@ -21,6 +21,7 @@ public static partial class HomeScene
         home.HomePanel = strip.Cover("HomePanel");
         home.RankPanel = (RectNode)Templates.Instantiate("Prefabs/RankPage", strip);
         home.rankPanel = home.RankPanel.Require<RankPanel>();
+        home.rewardShow = home.rankPanel.rewardShow;
 
         AddShowpiece(home.HomePanel);
         AddPlayButtons(home);

@@ -1,0 +1,147 @@
+using Brelvanto.Workshop;
+using static Brelvanto.Workshop.ContestSaves;
+
+namespace Brelvanto.Tests;
+
+public sealed class RaceTests : IDisposable
+{
+    private readonly GameRun run = new();
+
+    private static DataModule Data => GameEntry.Data;
+
+    private static Reward Wallet => new((int)Data.CoinNum, Data.Item1Num, Data.Item2Num, Data.Item3Num);
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void Three_won_stages_each_pay_once_and_lead_back_to_the_first()
+    {
+        run.TapAndSettle(run.SeenOnSaturday(level: 11).StartQuietHome().raceBtn);
+        foreach (var (stage, prize) in new Reward[] { new(20, 1), new(50, 1, 1), new(100, 1, 1, 1) }.Index())
+        {
+            var invitation = run.WaitFor<StartRacePanel>();
+            run.Wait(1);
+            run.TapAndSettle(invitation.startBtn);
+            Assert.Equal((stage, RaceStates.Playing, 0), (Data.RaceProcess, WeekendRace.State, Data.TotalProcess!.Sum()));
+            Assert.Equal([0, 1, 2, 3, 4], Data.RandomPos!.Order());
+
+            (Data.TotalProcess, WeekendRace.State) = ([3, 1, 0, 0, 0], RaceStates.PlayerDone);
+            run.Wait(1.1f);
+            var expected = Wallet + prize;
+            run.TapAndSettle(run.WaitFor<RacePanel>().claimBtn);
+            Collect();
+            Assert.Equal(expected, Wallet);
+        }
+
+        run.WaitFor<StartRacePanel>();
+        Assert.Equal(0, Data.RaceProcess);
+    }
+
+    [Fact]
+    public void A_racer_who_finishes_first_closes_the_panel_and_sends_the_player_back_to_the_first_stage()
+    {
+        run.WithRace(stage: 2, 2, 0, 0, 0, 0).Put("TotalRate", new float[] { 0, 0, 1, 0, 0 });
+        run.TapAndSettle(run.StartQuietHome().raceBtn);
+
+        // A win is followed by four minutes of rest and a minute's wait for the next roll.
+        Assert.Equal([1, 1, 1, 2, 2, 3], new[] { 1, 3, 1, 1, 4, 1 }.Select(minutes => WinsOfRacerAfter(minutes, racer: 2)).ToArray());
+
+        run.WaitUntil(() => !GameEntry.UI.IsOpen<RacePanel>(), within: 3);
+        Assert.Equal((0, RaceStates.Stop), (Data.RaceProcess, WeekendRace.State));
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(7)]
+    public void A_stage_won_on_a_past_weekend_must_be_collected_and_pays_that_stage(int daysLater)
+    {
+        run.WithRace(stage: 2, 3, 0, 1, 0, 0).Now = Saturday.AddDays(daysLater);
+        run.StartQuietHome();
+        var expected = Wallet + WeekendRace.Stages[2].Prize;
+
+        run.PressBack();
+        run.Wait(0.5f);
+        run.PressBack();
+        Collect();
+        run.Wait(1.1f);
+
+        Assert.Equal(expected, Wallet);
+        Assert.Equal((0, false), (Data.RaceProcess, WeekendRace.RewardWaits));
+        Assert.Equal(daysLater == 7, run.TryWaitUntil(GameEntry.UI.IsOpen<StartRacePanel>, within: 4));
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(7)]
+    [InlineData(-70)]
+    [InlineData(50_000)]
+    public void An_unfinished_race_is_gone_once_its_weekend_is(int daysLater)
+    {
+        run.WithRace(stage: 1, 2, 1, 0, 0, 0).Now = Saturday.AddDays(daysLater);
+        run.StartQuietHome();
+
+        Assert.Equal((0, RaceStates.Stop, 0), (Data.RaceProcess, WeekendRace.State, Data.TotalProcess!.Sum()));
+    }
+
+    [Fact]
+    public void A_race_cut_short_at_midnight_stays_on_show_until_the_player_has_seen_it()
+    {
+        var home = run.WithRace(stage: 1, 2, 1, 0, 0, 0).StartQuietHome();
+        run.Now = Week.NextMonday(Saturday).AddSeconds(-1);
+        run.Wait(3);
+        run.TapAndSettle(home.raceBtn);
+        var panel = run.WaitFor<RacePanel>();
+        Assert.Equal((2, false), (Data.TotalProcess![0], panel.goRaceBtn.Node.Active));
+
+        run.TapAndSettle(panel.closeBtn);
+
+        Assert.Equal((0, false), (Data.TotalProcess.Sum(), home.raceBtn.Node.Active));
+    }
+
+    [Fact]
+    public void The_next_stage_is_not_offered_inside_a_level()
+    {
+        run.WithRace(stage: 0, 3, 0, 0, 0, 0).StartQuietHome();
+        run.TapAndSettle(run.WaitFor<RacePanel>().claimBtn);
+        Collect();
+
+        SceneChangePanel.ChangeTo(SceneChangePanel.GameScene);
+
+        Assert.False(run.TryWaitUntil(GameEntry.UI.IsOpen<StartRacePanel>, within: 4));
+    }
+
+    [Fact]
+    public void The_play_button_of_the_track_starts_a_level()
+    {
+        run.TapAndSettle(run.WithRace(stage: 0, 1, 0, 0, 0, 0).StartQuietHome().raceBtn);
+        run.Tap(run.WaitFor<RacePanel>().goRaceBtn);
+        run.WaitFor<GameManager>();
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, true)]
+    public void A_damaged_race_starts_afresh_but_keeps_a_reward_already_won(int wins, bool rewardWaits)
+    {
+        run.WithRace(stage: 1, wins, 0, 0, 0, 0).Put("RandomPos", new int[2]);
+        run.StartQuietHome();
+
+        Assert.Equal((rewardWaits ? 1 : 0, rewardWaits), (Data.RaceProcess, WeekendRace.RewardWaits));
+        Assert.Single(run.Lines, line => line.Contains("race is incomplete"));
+    }
+
+    private void Collect()
+    {
+        var panel = run.WaitFor<RacePanel>();
+        run.Tap(panel.receiveBtn);
+        run.Tap(panel.receiveBtn);
+        run.WaitUntil(() => !panel.Node.Active);
+    }
+
+    private int WinsOfRacerAfter(int minutes, int racer)
+    {
+        run.Now = run.Now.AddMinutes(minutes);
+        run.Wait(1.1f);
+        return Data.TotalProcess![racer];
+    }
+}

@@ -1,0 +1,151 @@
+using Brelvanto.Workshop;
+using static Brelvanto.Workshop.ContestSaves;
+
+namespace Brelvanto.Tests;
+
+public sealed class RankedListTests : IDisposable
+{
+    private readonly GameRun run = new();
+
+    private static DataModule Data => GameEntry.Data;
+
+    private static Reward Wallet => new((int)Data.CoinNum, Data.Item1Num, Data.Item2Num, Data.Item3Num, Data.FreeBoxTime > Clock.Now);
+
+    public void Dispose() => run.Dispose();
+
+    [Theory]
+    [InlineData(95, 500, 3, 2, 1, true)]
+    [InlineData(80, 300, 2, 1, 1, true)]
+    [InlineData(75, 100, 1, 1, 1, false)]
+    [InlineData(69, 0, 0, 0, 0, false)]
+    public void A_finished_week_pays_its_place_once_and_is_rebuilt(int score, int coins, int drills, int hammers, int brooms, bool freeBox)
+    {
+        var page = FinishedWeek(score);
+        var expected = Wallet + new Reward(coins, drills, hammers, brooms, freeBox);
+
+        run.TapAndSettle(page.showRewardBtn);
+        if (coins > 0)
+        {
+            var claim = GameRun.ScreenPosition(page.receiveBtn.Node);
+            run.Tap(claim);
+            run.Tap(claim);
+            run.WaitUntil(() => Home.Instance!.moveImageNum == 0);
+        }
+
+        run.TurnToRankPage();
+
+        Assert.Equal(expected, Wallet);
+        Assert.True(RankedList.IsRunning && Home.Instance!.topScroll.Enabled);
+        Assert.False(page.showRewardBtn.Node.Active);
+        Assert.Equal((0, 9), (Data.RankScore![0], page.playerIdx));
+        Assert.Equal(10, Data.RankName!.Distinct().Count());
+        Assert.All(Data.RankScore[1..], points => Assert.InRange(points, 1, 36));
+        Assert.All(page.robots[3..], row => Assert.Equal(0, row.AnchoredPosition.X, 0.01));
+    }
+
+    [Fact]
+    public void A_prize_left_in_its_window_is_paid_once_across_restarts()
+    {
+        var page = FinishedWeek(score: 95);
+        var expected = Wallet + RankPanel.Prizes[0];
+        run.TapAndSettle(page.showRewardBtn);
+
+        run.StartQuietHome();
+        run.StartQuietHome();
+
+        Assert.Equal(expected, Wallet);
+        Assert.True(RankedList.IsRunning);
+    }
+
+    [Fact]
+    public void Opponents_roll_for_every_hour_of_the_week_and_none_after_it()
+    {
+        run.WithRankedList(playerScore: 0, opponentRate: 1).StartQuietHome();
+        Jump(Saturday.AddHours(5));
+        Assert.Equal(95, Data.RankScore![1]);
+
+        foreach (var later in new[] { Tuesday, Tuesday.AddHours(3), Tuesday.AddYears(150), Saturday.AddYears(-20) })
+        {
+            Jump(later);
+            Assert.Equal((95 + 30, false), (Data.RankScore[1], RankedList.IsRunning));
+        }
+    }
+
+    [Fact]
+    public void A_week_turns_over_once_while_a_race_reward_waits()
+    {
+        run.WithRankedList(playerScore: 0).WithRace(stage: 0, 3, 0, 0, 0, 0).Now = Tuesday;
+        run.Store["RankNeedReflash"] = 1;
+        run.StartQuietHome();
+        Data.CurTaskLevel = new TaskInfo(4, 0, false);
+        run.Wait(2);
+
+        run.StartQuietHome();
+
+        Assert.Equal((true, Saturday), (Data.ExistLastReward, Data.QuitGameTime));
+        Assert.Equal((true, 4), (RankedList.IsRunning, Data.CurTaskLevel.lv));
+    }
+
+    [Fact]
+    public void Renaming_takes_letters_only_and_an_opponents_name_does_not_take_its_place()
+    {
+        run.WithRankedList(playerScore: 95).StartQuietHome();
+        var page = run.TurnToRankPage();
+        run.TapAndSettle(page.robots[0].Child("name/renameBtn").Require<Button>());
+        run.Type("x1");
+        Assert.Equal(("Me", "2/10"), (page.inputName.Text, page.nameLength.Text));
+
+        run.PressKey(Key.Backspace);
+        run.PressKey(Key.Backspace);
+        run.Type("Zoe");
+        run.TapAndSettle(page.submitBtn);
+
+        Assert.Equal(("Zoe", 0), (Data.RankName![0], page.playerIdx));
+        Assert.Single(page.robots, row => row.Child("name/renameBtn").Active);
+        Assert.False(page.renameBoard.Active);
+    }
+
+    [Fact]
+    public void A_newly_unlocked_list_shows_its_rules_until_the_back_key()
+    {
+        run.SeenOnSaturday(level: 16).Start(SceneChangePanel.HomeScene);
+        Home.firstOpenRank = true;
+        var home = Home.Instance!;
+        run.WaitUntil(() => home.rankPanel.desc.Node.Active);
+        Assert.Equal((1, false), (home.curPanel, home.topScroll.Enabled));
+
+        run.PressBack();
+        run.WaitUntil(() => !home.rankPanel.desc.Node.Active && home.topScroll.Enabled);
+    }
+
+    [Fact]
+    public void A_damaged_list_starts_afresh_and_keeps_the_players_name()
+    {
+        run.WithRankedList(playerScore: 95).Put("RankScore", new int[3]);
+        run.Put("RankName", Enumerable.Repeat("Ada", 10));
+        run.StartQuietHome();
+
+        Assert.Equal(("Ada", 0), (Data.RankName![0], Data.RankScore![0]));
+        Assert.Single(run.Lines, line => line.Contains("ranked list is incomplete"));
+    }
+
+    [Fact]
+    public void The_player_wins_ties_but_stands_last_when_nobody_has_scored()
+    {
+        Assert.Equal([2, 0, 1, 3], RankedList.Standings([4, 4, 5, 4]));
+        Assert.Equal([3, 1, 2, 0], RankedList.Standings([0, 0, 0, 0]));
+    }
+
+    private RankPanel FinishedWeek(int score)
+    {
+        run.WithRankedList(score).Now = Tuesday;
+        run.StartQuietHome();
+        return run.TurnToRankPage();
+    }
+
+    private void Jump(DateTime time)
+    {
+        run.Now = time;
+        run.Wait(1.1f);
+    }
+}
