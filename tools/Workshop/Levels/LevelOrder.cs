@@ -20,6 +20,6 @@ public sealed record LevelOrder(int File, string Shown, Band Band, float Hardnes
     /// <summary>How many of the last boxes have their colour drawn at load time.</summary>
     public int DrawnBoxes => Band == Band.Main && File % 5 == 2 ? 3 : 0;
 
-    /// <summary>The endless levels bring back every file from the fourth on, by when the weekly tasks are open.</summary>
+    /// <summary>The endless levels bring back files from the fourth on, by when the weekly tasks are open.</summary>
     public bool GetsRainbowScrews => File >= 4 && Band != Band.Challenge;
 }
