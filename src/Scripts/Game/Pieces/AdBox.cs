@@ -15,7 +15,9 @@ public sealed class AdBox : Component
     public void OnPointerClick()
     {
         var game = GameManager.instance!;
-        if (!canClick || !game.GameUI.uiTouchEnable)
+
+        // With no box left to bring in, the advertisement would be watched for nothing.
+        if (!canClick || !game.GameUI.uiTouchEnable || !game.HasNewOtherBox())
             return;
 
         GameEntry.SDK.RewardType = RewardADType.adbox;

@@ -5,6 +5,9 @@ public sealed partial class ViewController
 {
     private const float zViewSmooth = 5;
     private const float WheelSmooth = 10;
+
+    /// <summary>A notch away from the player zooms in by about a tenth of the range.</summary>
+    private const float WheelNotch = 0.14f;
     private const float ReportedPinch = 0.05f;
 
     /// <summary>The zoom's bounds, as multiples of <see cref="baseScale"/>.</summary>
@@ -59,7 +62,7 @@ public sealed partial class ViewController
             return;
 
         float smoothing = Input.Wheel != 0 ? WheelSmooth : zViewSmooth;
-        moveSpeed.Z = Maths.Lerp(moveSpeed.Z, -Input.Wheel * zViewSpeed, Maths.Clamp01(smoothing * Time.Delta));
+        moveSpeed.Z = Maths.Lerp(moveSpeed.Z, Input.Wheel * WheelNotch * zViewSpeed, Maths.Clamp01(smoothing * Time.Delta));
         float scale = gameRoot.LocalScale.X;
         float wanted = targetScale * (scale + moveSpeed.Z * Math.Min(1, zViewSmooth * Time.Delta));
         wanted = Math.Clamp(wanted, GetMinScale(), GetMaxScale());
