@@ -1,4 +1,4 @@
-// A block that wears a texture.
+// A block that wears a texture, or a decal on a block.
 
 #define TEXTURED
 #include "BlockSurface"

@@ -1,12 +1,13 @@
 namespace Brelvanto.Scenes;
 
 /// <summary>
-/// The board's materials. They draw in the order solid blocks, backdrop, screws, then whatever can be seen through.
+/// The board's materials. They draw in the order solid blocks, backdrop, decals, screws, then whatever can be seen through.
 /// Blocks and screws stamp their "_StencilID", by which the tutorial's mask spares them.
 /// </summary>
 public static class BoardMaterials
 {
     private const int BackdropQueue = 2400;
+    private const int DecalQueue = 2450;
     private const int ScrewQueue = 2600;
     private const int GlassQueue = 2800;
 
@@ -35,6 +36,16 @@ public static class BoardMaterials
         Block("SeeThrough", "BlockCut", glass: 0.45f).Translucent(0.28f),
     ];
 
+    /// <summary>A picture on a block, which shares the block's light and flushes with it.</summary>
+    public static Material Decal(Material block, Texture picture)
+    {
+        int queue = Math.Max(DecalQueue, block.Queue + 1);
+        var decal = new Material("BlockTextured") { Queue = queue, Blend = Blend.Alpha, DepthWrite = false };
+        decal.Numbers["_LightTint"] = block.Numbers["_LightTint"];
+        decal.Numbers["_OutlineOn"] = block.Numbers["_OutlineOn"];
+        return decal.Set("_Finish", new Vector4(block.GetVector("_Finish").X, 0, 0, 0)).SetTexture("_BaseMap", picture);
+    }
+
     // Blended for the sake of the contact shadow.
     public static Material Screw() => new("Screw") { Queue = ScrewQueue, Blend = Blend.Alpha, StencilWrite = true };
 
@@ -47,6 +58,8 @@ public static class BoardMaterials
         new Material(shader) { Name = name, StencilWrite = true }
             .Set("_BaseColor", Color.White)
             .Set("_Finish", new Vector4(gloss, metal, glass, 0))
+            .Set("_LightTint", Color.White)
+            .Set("_OutlineOn", 0)
             .Set("_StencilID", 1);
 
     private static Material Translucent(this Material material, float alpha)

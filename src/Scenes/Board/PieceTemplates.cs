@@ -11,7 +11,7 @@ public static class PieceTemplates
 
         var node = new Node(shape);
         var mesh = BlockShapes.Get(shape);
-        node.Add(new PieceView { Mesh = mesh });
+        node.Add(new BlockView { Mesh = mesh });
         node.Add(new MeshCollider { Mesh = mesh });
         return node.Add<Block>();
     }

@@ -1,7 +1,7 @@
 namespace Brelvanto.Scenes;
 
 /// <summary>A block or a screw, with the outline that its layer calls for.</summary>
-public class PieceView : MeshView
+public abstract class PieceView : MeshView
 {
     protected virtual Mesh OutlineMesh => Mesh!;
 
