@@ -3,7 +3,7 @@ namespace Brelvanto.Scenes;
 /// <summary>The ranked list: a floodlit podium for the first three above a scrolling table of the rest.</summary>
 internal static class RankPageTemplate
 {
-    private const float MenuBarHeight = 230;
+    private const float MenuBarHeight = 190;
     private const float PodiumFloor = 930;
     private const float RowWidth = 980;
 
@@ -74,13 +74,16 @@ internal static class RankPageTemplate
         var podium = Podium.Select((_, place) => PodiumStep(view, place)).ToArray();
         banner.Plate(Theme.Ink, 0, 0, radius: 8).AlongBottom(14);
         var list = view.Box("Scroll").Fill(0, PodiumFloor, 0, MenuBarHeight).Scrolling(0, new ScrollRectEx()).Stacked(spacing: 18, padding: 26);
+
+        // The last row must be able to scroll clear of the menu's raised tab.
+        list.Content.Require<VerticalLayout>().PaddingBottom = 90;
         panel.robots = [.. podium, .. Enumerable.Range(podium.Length, DataModule.RankRowCount - podium.Length).Select(place => ListRow(list.Content, place))];
         panel.boardIsPlayer = Boards(view, Tone.Go, Tone.Go, Tone.Go, Tone.Go, Tone.Cream);
         panel.boardNoPlayer = Boards(view, [.. Podium.Select(step => step.Tone), Tone.Cream, Tone.Sky]);
         (panel.onRank, panel.banner, panel.endTime, panel.point) = (view, banner, time.Text, time.Hand);
         (panel.scroll, panel.viewport, panel.content) = (list.RectNode, list.Viewport, list.Content);
         panel.openDescBtn = view.RoundButton("Icons/info").At(Align.TopRight, -100, -110);
-        panel.showRewardBtn = view.TextButton(Tone.Go, "RankResult", 520, 140).At(Align.Bottom, 0, MenuBarHeight + 116).Hidden();
+        panel.showRewardBtn = view.TextButton(Tone.Go, "RankResult", 520, 140).At(Align.Bottom, 0, MenuBarHeight + 122).Hidden();
         panel.redPoint = panel.showRewardBtn.RectNode.RedDot();
     }
 

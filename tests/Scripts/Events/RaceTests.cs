@@ -16,7 +16,7 @@ public sealed class RaceTests : IDisposable
     [Fact]
     public void Three_won_stages_each_pay_once_and_lead_back_to_the_first()
     {
-        run.TapAndSettle(run.SeenOnSaturday(level: 11).StartQuietHome().raceBtn);
+        run.TapAndSettle(run.SeenOnSaturday(level: 11).ResumeAtHome().raceBtn);
         foreach (var (stage, prize) in new Reward[] { new(20, 1), new(50, 1, 1), new(100, 1, 1, 1) }.Index())
         {
             var invitation = run.WaitFor<StartRacePanel>();
@@ -41,7 +41,7 @@ public sealed class RaceTests : IDisposable
     public void A_racer_who_finishes_first_closes_the_panel_and_sends_the_player_back_to_the_first_stage()
     {
         run.WithRace(stage: 2, 2, 0, 0, 0, 0).Put("TotalRate", new float[] { 0, 0, 1, 0, 0 });
-        run.TapAndSettle(run.StartQuietHome().raceBtn);
+        run.TapAndSettle(run.ResumeAtHome().raceBtn);
 
         // A win is followed by four minutes of rest and a minute's wait for the next roll.
         Assert.Equal([1, 1, 1, 2, 2, 3], new[] { 1, 3, 1, 1, 4, 1 }.Select(minutes => WinsOfRacerAfter(minutes, racer: 2)).ToArray());
@@ -56,7 +56,7 @@ public sealed class RaceTests : IDisposable
     public void A_stage_won_on_a_past_weekend_must_be_collected_and_pays_that_stage(int daysLater)
     {
         run.WithRace(stage: 2, 3, 0, 1, 0, 0).Now = Saturday.AddDays(daysLater);
-        run.StartQuietHome();
+        run.ResumeAtHome();
         var expected = Wallet + WeekendRace.Stages[2].Prize;
 
         run.PressBack();
@@ -78,7 +78,7 @@ public sealed class RaceTests : IDisposable
     public void An_unfinished_race_is_gone_once_its_weekend_is(int daysLater)
     {
         run.WithRace(stage: 1, 2, 1, 0, 0, 0).Now = Saturday.AddDays(daysLater);
-        run.StartQuietHome();
+        run.ResumeAtHome();
 
         Assert.Equal((0, RaceStates.Stop, 0), (Data.RaceProcess, WeekendRace.State, Data.TotalProcess!.Sum()));
     }
@@ -86,7 +86,7 @@ public sealed class RaceTests : IDisposable
     [Fact]
     public void A_race_cut_short_at_midnight_stays_on_show_until_the_player_has_seen_it()
     {
-        var home = run.WithRace(stage: 1, 2, 1, 0, 0, 0).StartQuietHome();
+        var home = run.WithRace(stage: 1, 2, 1, 0, 0, 0).ResumeAtHome();
         run.Now = Week.NextMonday(Saturday).AddSeconds(-1);
         run.Wait(3);
         run.TapAndSettle(home.raceBtn);
@@ -101,7 +101,7 @@ public sealed class RaceTests : IDisposable
     [Fact]
     public void The_next_stage_is_not_offered_inside_a_level()
     {
-        run.WithRace(stage: 0, 3, 0, 0, 0, 0).StartQuietHome();
+        run.WithRace(stage: 0, 3, 0, 0, 0, 0).ResumeAtHome();
         run.TapAndSettle(run.WaitFor<RacePanel>().claimBtn);
         Collect();
 
@@ -111,11 +111,17 @@ public sealed class RaceTests : IDisposable
     }
 
     [Fact]
-    public void The_play_button_of_the_track_starts_a_level()
+    public void A_level_played_from_the_track_wins_the_stage_and_scores_in_the_ranked_list()
     {
-        run.TapAndSettle(run.WithRace(stage: 0, 1, 0, 0, 0, 0).StartQuietHome().raceBtn);
+        run.TapAndSettle(run.WithRankedList(playerScore: 5).WithRace(stage: 0, 2, 0, 0, 0, 0).ResumeAtHome().raceBtn);
         run.Tap(run.WaitFor<RacePanel>().goRaceBtn);
         run.WaitFor<GameManager>();
+        var win = new LevelPlayer(run).Win();
+        run.Wait(4);
+        run.Tap(win.normalBtn);
+
+        Assert.True(run.WaitFor<RacePanel>(within: 30).claimBtn.Node.Active);
+        Assert.Equal(6, Data.RankScore![0]);
     }
 
     [Theory]
@@ -124,7 +130,7 @@ public sealed class RaceTests : IDisposable
     public void A_damaged_race_starts_afresh_but_keeps_a_reward_already_won(int wins, bool rewardWaits)
     {
         run.WithRace(stage: 1, wins, 0, 0, 0, 0).Put("RandomPos", new int[2]);
-        run.StartQuietHome();
+        run.ResumeAtHome();
 
         Assert.Equal((rewardWaits ? 1 : 0, rewardWaits), (Data.RaceProcess, WeekendRace.RewardWaits));
         Assert.Single(run.Lines, line => line.Contains("race is incomplete"));

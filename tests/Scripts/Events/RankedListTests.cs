@@ -50,8 +50,8 @@ public sealed class RankedListTests : IDisposable
         var expected = Wallet + RankPanel.Prizes[0];
         run.TapAndSettle(page.showRewardBtn);
 
-        run.StartQuietHome();
-        run.StartQuietHome();
+        run.ResumeAtHome();
+        run.ResumeAtHome();
 
         Assert.Equal(expected, Wallet);
         Assert.True(RankedList.IsRunning);
@@ -60,7 +60,7 @@ public sealed class RankedListTests : IDisposable
     [Fact]
     public void Opponents_roll_for_every_hour_of_the_week_and_none_after_it()
     {
-        run.WithRankedList(playerScore: 0, opponentRate: 1).StartQuietHome();
+        run.WithRankedList(playerScore: 0, opponentRate: 1).ResumeAtHome();
         Jump(Saturday.AddHours(5));
         Assert.Equal(95, Data.RankScore![1]);
 
@@ -76,11 +76,11 @@ public sealed class RankedListTests : IDisposable
     {
         run.WithRankedList(playerScore: 0).WithRace(stage: 0, 3, 0, 0, 0, 0).Now = Tuesday;
         run.Store["RankNeedReflash"] = 1;
-        run.StartQuietHome();
+        run.ResumeAtHome();
         Data.CurTaskLevel = new TaskInfo(4, 0, false);
         run.Wait(2);
 
-        run.StartQuietHome();
+        run.ResumeAtHome();
 
         Assert.Equal((true, Saturday), (Data.ExistLastReward, Data.QuitGameTime));
         Assert.Equal((true, 4), (RankedList.IsRunning, Data.CurTaskLevel.lv));
@@ -89,7 +89,7 @@ public sealed class RankedListTests : IDisposable
     [Fact]
     public void Renaming_takes_letters_only_and_an_opponents_name_does_not_take_its_place()
     {
-        run.WithRankedList(playerScore: 95).StartQuietHome();
+        run.WithRankedList(playerScore: 95).ResumeAtHome();
         var page = run.TurnToRankPage();
         run.TapAndSettle(page.robots[0].Child("name/renameBtn").Require<Button>());
         run.Type("x1");
@@ -123,7 +123,7 @@ public sealed class RankedListTests : IDisposable
     {
         run.WithRankedList(playerScore: 95).Put("RankScore", new int[3]);
         run.Put("RankName", Enumerable.Repeat("Ada", 10));
-        run.StartQuietHome();
+        run.ResumeAtHome();
 
         Assert.Equal(("Ada", 0), (Data.RankName![0], Data.RankScore![0]));
         Assert.Single(run.Lines, line => line.Contains("ranked list is incomplete"));
@@ -139,7 +139,7 @@ public sealed class RankedListTests : IDisposable
     private RankPanel FinishedWeek(int score)
     {
         run.WithRankedList(score).Now = Tuesday;
-        run.StartQuietHome();
+        run.ResumeAtHome();
         return run.TurnToRankPage();
     }
 

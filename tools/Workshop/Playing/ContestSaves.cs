@@ -45,16 +45,8 @@ public static class ContestSaves
 
     public static void Put(this GameRun run, string key, object value) => run.Store[key] = JsonConvert.SerializeObject(value);
 
-    /// <summary>Starts on the home screen, without the day's offers, and waits for its entry to end.</summary>
-    public static Home StartQuietHome(this GameRun run)
-    {
-        run.Start(SceneChangePanel.HomeScene);
-        Home.signOpened = Home.rollOpened = Home.raceOpened = true;
-        GameEntry.Data.IsPackClicked = 1;
-        run.WaitUntil(() => !Home.Instance!.ClickMask.Active);
-        run.Wait(1);
-        return Home.Instance!;
-    }
+    /// <summary>Starts on a quiet home screen at the level that the save holds.</summary>
+    public static Home ResumeAtHome(this GameRun run) => run.StartQuietHome(Convert.ToInt32(run.Store["LevelIndex"]), settle: 1);
 
     public static RankPanel TurnToRankPage(this GameRun run)
     {

@@ -37,12 +37,12 @@ internal static class ContestShots
     }
 
     [Shot("StartRacePanel")]
-    private static void Invitation(GameRun run) => run.TapAndSettle(run.SeenOnSaturday(level: 20).StartQuietHome().raceBtn);
+    private static void Invitation(GameRun run) => run.TapAndSettle(run.SeenOnSaturday(level: 20).ResumeAtHome().raceBtn);
 
     [Shot("RacePanel")]
     private static void Race(GameRun run)
     {
-        run.TapAndSettle(run.WithRace(stage: 1, 2, 1, 0, 2, 1).StartQuietHome().raceBtn);
+        run.TapAndSettle(run.WithRace(stage: 1, 2, 1, 0, 2, 1).ResumeAtHome().raceBtn);
         run.Wait(0.5f);
     }
 
@@ -64,7 +64,7 @@ internal static class ContestShots
     [Shot("RacePanelWon")]
     private static void Won(GameRun run)
     {
-        run.WithRace(stage: 2, 3, 1, 0, 2, 1).StartQuietHome();
+        run.WithRace(stage: 2, 3, 1, 0, 2, 1).ResumeAtHome();
         run.Wait(0.5f);
     }
 
@@ -77,7 +77,7 @@ internal static class ContestShots
 
     private static RankPanel RankPage(GameRun run)
     {
-        run.StartQuietHome();
+        run.ResumeAtHome();
         return run.TurnToRankPage();
     }
 }
