@@ -14,7 +14,7 @@ public sealed partial class LevelPlayer
         [new(0, 0.22f, 0), new(0.24f, 0.15f, 0), new(-0.24f, 0.15f, 0), new(0, 0.15f, 0.24f), new(0, 0.15f, -0.24f)];
 
     /// <summary>A tap keeps this many pixels clear of an edge, since the model may still be creeping.</summary>
-    private static readonly Vector2[] Leeway = [new(0, 1.5f), new(1.3f, -0.75f), new(-1.3f, -0.75f)];
+    private static readonly Vector2[] Leeway = [Vector2.Zero, new(0, 1.5f), new(1.3f, -0.75f), new(-1.3f, -0.75f)];
 
     private static Camera Camera => Camera.Main!;
 
