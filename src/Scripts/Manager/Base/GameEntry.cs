@@ -85,6 +85,7 @@ public sealed class GameEntry : Component
         SDK = GetMoudle<SDKModule>();
         Data.currentRegion = region;
         PendingReward.SettleAll();
+        ChallengeChests.SettleOwed();
     }
 
     protected override void OnUpdate()

@@ -154,5 +154,12 @@ public partial class DataModule
         set => SetJson(nameof(MonthDate), value);
     }
 
+    /// <summary>The chest that a won challenge has reached and the calendar has yet to open.</summary>
+    public int OwedChallengeChest
+    {
+        get => saved.GetInt(nameof(OwedChallengeChest), ChallengeChests.None, ChallengeChests.None, ChallengeChests.Prizes.Length - 1);
+        set => Prefs.SetInt(nameof(OwedChallengeChest), value);
+    }
+
     private static bool IsChance(float rate) => rate is >= 0 and <= 1;
 }

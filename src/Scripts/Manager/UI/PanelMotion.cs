@@ -30,8 +30,14 @@ public static class PanelMotion
     /// <summary>Shows the node and grows it from nothing.</summary>
     public static Tween PopIn(this Node node, float seconds = 0.5f, float delay = 0, Ease ease = Ease.OutBack)
     {
-        node.StopTweens();
         node.Active = true;
+        return node.GrowIn(seconds, delay, ease);
+    }
+
+    /// <summary>Grows the node from nothing, leaving it hidden if it is.</summary>
+    public static Tween GrowIn(this Node node, float seconds, float delay = 0, Ease ease = Ease.OutBack)
+    {
+        node.StopTweens();
         node.SetScale(0);
         return node.TweenScale(1, seconds).Eased(ease).Delayed(delay);
     }

@@ -9,6 +9,11 @@ public static class ChallengeCalendar
     public const int Months = 3;
     public const int Cells = 37;
 
+    /// <summary>The day that was marked last in this run, whatever has been selected since.</summary>
+    public static DateTime LastWonDay { get; private set; }
+
+    public static int DaysDone(int row) => GameEntry.Data.ChallengeMonthData![row].Count(done => done);
+
     public static int CellOf(DateTime day) => (int)new DateTime(day.Year, day.Month, 1).DayOfWeek + day.Day - 1;
 
     /// <summary>Starts an empty record unless a whole one is stored.</summary>
@@ -16,6 +21,7 @@ public static class ChallengeCalendar
     {
         if (GameEntry.Data.MonthDate == null || GameEntry.Data.ChallengeMonthData == null)
         {
+            Log.Info("No whole challenge calendar is stored; starting an empty one.");
             Store(_ => null);
         }
     }
@@ -32,18 +38,20 @@ public static class ChallengeCalendar
         }
     }
 
-    /// <summary>Marks a day as done. Returns false, marking nothing, for a day outside the stored months.</summary>
+    /// <summary>Marks a day as done and earns the chest it reaches. False for a day done before or outside the stored months.</summary>
     public static bool Mark(DateTime day)
     {
         Align();
         int row = ChallengePanel.MonthDiff(Clock.Now, day);
-        if (row is < 0 or >= Months)
+        if (row is < 0 or >= Months || GameEntry.Data.ChallengeMonthData![row][CellOf(day)])
         {
             return false;
         }
 
         var data = GameEntry.Data;
         data.AssignArray(data.ChallengeMonthData!, true, nameof(data.ChallengeMonthData), row, CellOf(day));
+        LastWonDay = day;
+        ChallengeChests.Earn(day, DaysDone(row));
         return true;
     }
 

@@ -1,6 +1,6 @@
 namespace Brelvanto;
 
-public partial class WeeklyTaskPanel
+public sealed partial class WeeklyTaskPanel
 {
     public const int TopLevel = 25;
 

@@ -1,0 +1,82 @@
+namespace Brelvanto;
+
+public sealed partial class DailyPanel
+{
+    public CanvasGroup rewardShowWindow = null!;
+    public Button receiveRewardBtn = null!;
+    public Image rewardItem = null!;
+    public Label rewardText = null!;
+
+    /// <summary>The seventh day's view: coins first, then three boosters.</summary>
+    public Image[] reward4Item = [];
+    public Label[] reward4Text = [];
+    public Node reward4View = null!;
+    public bool isOneReward;
+
+    private PendingReward? _coins;
+    private int[] _shownCounts = [];
+
+    public void GetRewardByAd()
+    {
+        if (Data.IsSigned is Unclaimed or ClaimedFree)
+        {
+            var multiple = Data.IsSigned == Unclaimed ? 2 : 1;
+            GameEntry.SDK.ShowReward(() => GetReward(multiple, isAd: true));
+        }
+
+        GameEntry.SDK.RewardType = RewardADType.daily;
+    }
+
+    /// <summary>Credits today's boosters and sets its coins aside until the reward window is collected.</summary>
+    public void GetReward(int multiple, bool isAd)
+    {
+        if (Data.IsSigned == Complete || _coins is { IsPaid: false })
+            return;
+        ShowRewardWindow(multiple);
+        var reward = loginData.OfDay(signDays + 1).Times(multiple);
+        (reward with { Coins = 0 }).Credit();
+        _coins = PendingReward.Earn(new Reward(reward.Coins), this);
+        switch (multiple, isAd, Data.IsSigned)
+        {
+            case (1, false, Unclaimed):
+                Data.IsSigned = ClaimedFree;
+                break;
+            case (2, true, Unclaimed) or (1, true, ClaimedFree):
+                signDays++;
+                Data.IsSigned = Complete;
+                break;
+        }
+
+        getReward = true;
+        UpdateDailyInfo();
+    }
+
+    public void ShowRewardWindow(int multiple)
+    {
+        GameEntry.Sound.PlayEffect(SoundKey.main_reward_poof);
+        rewardShowWindow.FadeIn();
+        mainCanvas.FadeUnder().Complete();
+
+        var award = loginData.OfDay(signDays + 1);
+        _shownCounts = [.. award.rewardCount.Select(count => count * multiple)];
+        isOneReward = _shownCounts.Length == 1;
+        rewardItem.Node.Parent!.Active = isOneReward;
+        reward4View.Active = !isOneReward;
+        for (var i = 0; i < _shownCounts.Length; i++)
+            ShowAward(isOneReward ? rewardItem : reward4Item[i], isOneReward ? rewardText : reward4Text[i], award, i, multiple);
+    }
+
+    public void CloseRewardWindow()
+    {
+        var first = isOneReward ? rewardItem : reward4Item[0];
+        if (_coins?.Claim(first.Node.Position, GameEntry.UI.NomralPanelTransform, waitItem: !isOneReward, first.Sprite) != true)
+            return;
+        rewardShowWindow.FadeOut();
+        GameEntry.Sound.PlayEffect(SoundKey.main_reward_get);
+        if (!isOneReward)
+            MoveImage.FlyToPlayButton([.. reward4Item.Zip(_shownCounts).Skip(1)]);
+        else if (_coins.Reward.Coins == 0)
+            MoveImage.FlyToPlayButton([(rewardItem, _shownCounts[0])], beginscale: 1.5f);
+        GameEntry.UI.ClosePanel<DailyPanel>();
+    }
+}
