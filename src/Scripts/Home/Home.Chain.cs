@@ -18,11 +18,11 @@ public partial class Home
                 ui.OpenPanel<ChallengePanel>();
             else if (Data.IsSigned != 1 && FirstTime(ref signOpened))
                 ui.OpenPanel<DailyPanel>();
-            else if (RaceOpen && Data.IsDuringRace && !Data.ExistLastReward && WeekendRace.State == RaceStates.Stop && FirstTime(ref raceOpened))
+            else if (TakeRaceOffer())
                 ui.OpenPanel<StartRacePanel>();
-            else if (Data.LevelIndex >= Data.ChallengeStartLevel && !Data.IsTodayChallengeDone() && FirstTime(ref challengeOpened))
+            else if (TakeChallengeOffer())
                 ui.OpenPanel<StartChallengePanel>();
-            else if (RaceOpen && (Data.ExistLastReward || WeekendRace.State == RaceStates.PlayerDone))
+            else if (RaceResultWaits())
                 ui.OpenPanel<RacePanel>();
             else if (!Data.IsRemoveADS && Data.LevelIndex >= NoAdsOfferLevel && GameEntry.SDK.IsInterShowed() && FirstTime(ref SceneChangePanel.adOpened))
                 ui.OpenPanel<NoAdPanel>();
@@ -36,6 +36,27 @@ public partial class Home
             ClickMask.Active = false;
         }
     }
+
+    /// <summary>Carries the chain on from the sign-in, unless the player is already leaving for a level.</summary>
+    public void OpenAfterSignIn(bool offerChallenge)
+    {
+        if (SceneChangePanel.IsLeavingScene)
+            return;
+        if (TakeRaceOffer())
+            GameEntry.UI.OpenPanel<StartRacePanel>();
+        else if (RaceResultWaits())
+            GameEntry.UI.OpenPanel<RacePanel>();
+        else if (offerChallenge && TakeChallengeOffer())
+            GameEntry.UI.OpenPanel<StartChallengePanel>();
+    }
+
+    private static bool TakeRaceOffer() =>
+        RaceOpen && Data.IsDuringRace && !Data.ExistLastReward && WeekendRace.State == RaceStates.Stop && FirstTime(ref raceOpened);
+
+    private static bool RaceResultWaits() => RaceOpen && (Data.ExistLastReward || WeekendRace.State == RaceStates.PlayerDone);
+
+    private static bool TakeChallengeOffer() =>
+        Data.LevelIndex >= Data.ChallengeStartLevel && !Data.IsTodayChallengeDone() && FirstTime(ref challengeOpened);
 
     /// <summary>True once in a run for each flag.</summary>
     private static bool FirstTime(ref bool opened) => !opened && (opened = true);
