@@ -80,6 +80,9 @@ public sealed class LocalizationModule : GameModule
         };
     }
 
+    /// <summary>The key's text in any language's table, if that has it.</summary>
+    public string? FindText(Language language, string key) => languageDic.GetValueOrDefault(language)?.GetValueOrDefault(key);
+
     /// <summary>The key's text with its "{0}", "{1}" ... filled in.</summary>
     public string Format(string key, params object[] arguments) => string.Format(GetLanguageValueByKey(key), arguments);
 
