@@ -14,6 +14,9 @@ internal sealed class OfferList(ShopPanel panel)
 
     private static readonly Tone[] BundleTones = [Tone.Sky, Tone.Pink, Tone.Gold];
 
+    private static readonly Template<Image> Glint = new(() =>
+        new RectNode("Glint") { Layer = Layers.UI, SizeDelta = new Vector2(280) }.Add(new Image { Sprite = Assets.Sprite("Art/Kit/Sparkle") }));
+
     private readonly List<Button> _buttons = [];
     private readonly List<ParticleEffect> _stars = [];
     private float _depth = 116;
@@ -69,7 +72,7 @@ internal sealed class OfferList(ShopPanel panel)
     private void AddAdFree()
     {
         var tile = Tile(Tone.Cream, Width, AdFreeHeight);
-        tile.Picture("Icons/no_ads", 170).At(-385, 6);
+        tile.Picture("Icons/no_ads", 160).At(-385, 6).Carrying(new AnimateValuePanel());
         tile.Sentence("NoAdsText", 46, 410).Aligned(Align.Left).At(-70, 6);
         AddButton(tile, 320).At(313, 6);
         _depth += AdFreeHeight + Gap;
@@ -88,6 +91,8 @@ internal sealed class OfferList(ShopPanel panel)
             var niche = tile.Plate(Theme.Sky, 276, 240, radius: 32).At(0, 86).RectNode;
             niche.Glow(260, Color.White);
             panel.coinImgs[i] = niche.Picture($"Shop/coins_{i + 1}", 250).At(0, 10).Sprite!;
+            if (panel.isPage)
+                niche.Add(new ScrollviewStar { emitArea = niche, emissionRate = 0.4f + 0.25f * i, sparkle = Glint });
             tile.Figure($"{Next.Coins}", 64, 280).At(0, -36);
             AddButton(tile, 264).At(0, -136);
             if (i % PacksInRow == PacksInRow - 1)

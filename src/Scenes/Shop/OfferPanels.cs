@@ -7,12 +7,15 @@ public static class OfferPanels
     private const float StageHeight = 460;
     private const float RewardSize = 230;
 
+    private static readonly Vector2[] Twinkles = [new(-310, 150), new(-290, -140), new(300, 160), new(320, -110)];
+
     [Template("Prefabs/UI/NoAdPanel")]
     public static Node NoAds()
     {
         var panel = new NoAdPanel();
         var (root, face, stage, window) = Shell(panel, "NoAdsTitle", height: 1340);
         stage.Picture("Shop/no_ads_hero", 540);
+        stage.Add(new AnimateNoAds { allImages = [.. Twinkles.Select(at => stage.Picture("Kit/Sparkle", 70).Tinted(Theme.Gold).At(at.X, at.Y))] });
         face.Sentence("NoAdsText", 50, 760, lines: 1).At(Align.Top, 0, -572);
         face.Sentence("NoAdsBonusText", 36, 760, lines: 1).Tinted(Theme.Track).At(Align.Top, 0, -634);
         panel.rewardImgs = [.. Tray(face, Offer.AdFreeBundle).Select(picture => picture.Node.Parent!)];

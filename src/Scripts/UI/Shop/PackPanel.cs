@@ -28,7 +28,7 @@ public sealed class PackPanel : OfferPanel
     public override void OnOpen()
     {
         base.OnOpen();
-        GameEntry.Data.IsPackClicked = true;
+        GameEntry.Data.IsPackClicked = 1;
         smallBG.StopTweens();
         smallBG.LocalPosition = new Vector3(0, DropHeight, 0);
         smallBG.TweenLocalY(0, 0.3f).Eased(Ease.OutBack, overshoot: 1.2f).Delayed(0.3f);

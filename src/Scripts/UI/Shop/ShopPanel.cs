@@ -39,7 +39,7 @@ public sealed partial class ShopPanel : BasePanel
     {
         BoosterOffer?.StopAnimator();
         HideReward();
-        GameEntry.Data.IsShopClicked = true;
+        GameEntry.Data.IsShopClicked = 1;
 
         bg.StopTweens();
         bg.SetScale(1);

@@ -1,0 +1,130 @@
+namespace Brelvanto.Tests;
+
+public sealed class OfferTests : ServicesTest
+{
+    public enum Ending
+    {
+        ConfirmedTwice,
+        BackKey,
+        Restart,
+    }
+
+    private static DataModule Data => GameEntry.Data;
+
+    private static Reward Wallet => new((int)Data.CoinNum, Data.Item1Num, Data.Item2Num, Data.Item3Num);
+
+    public static TheoryData<Ending> Endings => [.. Enum.GetValues<Ending>()];
+
+    [Fact]
+    public void Each_button_of_the_shop_grants_its_boosters_at_once_and_its_coins_on_confirming()
+    {
+        int[] coins = [1400, 3100, 6600, 1500, 0, 300, 900, 1900, 6500, 16000, 38000];
+        int[] boosters = [2, 5, 8, 3, 0, 0, 0, 0, 0, 0, 0];
+        for (var i = 0; i < coins.Length; i++)
+        {
+            Run.Store["IsRemoveADS"] = false;
+            Start();
+            var shop = Open<ShopPanel>();
+            var granted = Wallet + new Reward(0, boosters[i], boosters[i], boosters[i]);
+            shop.buyBtns[i].Click();
+            Assert.Equal((granted, i is 3 or 4), (Wallet, Data.IsRemoveADS));
+
+            Run.Wait(0.5f);
+            Run.Tap(shop.rewardBtn);
+            Assert.Equal((granted + new Reward(coins[i]), false), (Wallet, shop.IsOpen));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Endings))]
+    public void An_offer_pays_exactly_once_however_its_window_ends(Ending ending)
+    {
+        Start();
+        Check<ShopPanel>(shop => (shop.buyBtns[0], shop.rewardBtn), new Reward(1400, 2, 2, 2));
+        Check<NoAdPanel>(offer => (offer.buyBtn, offer.receiveBtn), new Reward(1500, 3, 3, 3));
+        Check<PackPanel>(pack => (pack.buyBtn, pack.rewardBtn), new Reward(200, 1, 1, 1));
+        Assert.False(Open<PackPanel>().buyBtn.Interactable);
+
+        void Check<T>(Func<T, (Button, Button)> buttonsOf, Reward reward)
+            where T : BasePanel
+        {
+            var expected = Wallet + reward;
+            var (take, confirm) = buttonsOf(Open<T>());
+            Run.Tap(take);
+            take.Click();
+            Run.Wait(0.5f);
+            if (ending == Ending.ConfirmedTwice)
+            {
+                Run.Tap(confirm);
+                confirm.Click();
+            }
+            else if (ending == Ending.BackKey)
+            {
+                Run.PressBack();
+            }
+            else
+            {
+                Start();
+            }
+
+            Run.Wait(1);
+            Assert.Equal((expected, 0), (Wallet, GameEntry.UI.PopPanelCount));
+        }
+    }
+
+    [Fact]
+    public void The_counter_holds_nothing_back_for_the_pack_until_its_coins_fly()
+    {
+        var counter = ArriveHome().CoinTrans.Parent!.Require<CoinShow>().coinNum;
+        Data.CoinNum = 500;
+        var pack = Open<PackPanel>();
+        Run.Tap(pack.buyBtn);
+        Run.Wait(0.5f);
+        Assert.Equal("500", counter.Text);
+
+        Run.Tap(pack.rewardBtn);
+        Run.WaitUntil(() => Home.Instance!.moveImageNum == 0);
+        Assert.Equal(("700", false), (counter.Text, Home.Instance!.packBtn.Node.Active));
+    }
+
+    [Fact]
+    public void The_shop_page_returns_home_with_an_offer_and_closes_up_once_without_the_ad_free_ones()
+    {
+        var home = ArriveHome();
+        var shop = home.ShopPanel.Require<ShopPanel>();
+        var (height, coins) = (shop.content.Size.Y, Data.CoinNum);
+        Run.Tap(home.shopBtn);
+        Run.Wait(1);
+        shop.buyBtns[3].Click();
+        Run.Wait(1);
+        Run.Tap(shop.rewardBtn);
+        Run.WaitUntil(() => home.moveImageNum == 0);
+        Assert.Equal((0, coins + 1500, false), (home.curPanel, Data.CoinNum, home.noAdsBtn.Node.Active));
+
+        Run.Tap(home.shopBtn);
+        Run.Wait(1);
+        Assert.Equal((-1, height - 784), (home.curPanel, shop.content.Size.Y));
+        Assert.Equal(9, shop.buyBtns.Count(button => button.Node.ActiveInHierarchy));
+        Assert.Equal(TopOf(shop.buyBtns[3]), TopOf(shop.buyBtns[5]), tolerance: 0.1f);
+
+        static float TopOf(Button button) => ((RectNode)button.Node.Parent!).OffsetMax.Y;
+    }
+
+    private Home ArriveHome()
+    {
+        Run.Store["LevelIndex"] = 5;
+        Run.Start(SceneChangePanel.HomeScene);
+        Home.signOpened = Home.rollOpened = true;
+        Run.Wait(3);
+        GameEntry.UI.ClearAllUI();
+        return Home.Instance!;
+    }
+
+    private T Open<T>()
+        where T : BasePanel
+    {
+        var panel = GameEntry.UI.OpenPanel<T>()!;
+        Run.Wait(1);
+        return panel;
+    }
+}
