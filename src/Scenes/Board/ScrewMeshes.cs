@@ -5,7 +5,7 @@ public static class ScrewMeshes
 {
     private const float Radius = ScrewGeometry.HeadRadius;
     private const float Height = ScrewGeometry.HeadHeight;
-    private const int HeadSides = 20;
+    private const int HeadSides = 16;
     private const int HeadPart = 0;
     private const int ShankPart = 1;
     private const int ShadowPart = -1;
@@ -37,10 +37,6 @@ public static class ScrewMeshes
 
     /// <summary>In an opaque block: the head and its contact shadow.</summary>
     public static Mesh Seated { get; } = Turn((ShadowProfile, HeadSides, ShadowPart), (HeadProfile, HeadSides, HeadPart));
-
-    /// <summary>The same with half the triangles, for a head that covers few pixels.</summary>
-    public static Mesh SeatedSmall { get; } =
-        Turn((ShadowProfile, 8, ShadowPart), ([HeadProfile[0], HeadProfile[2], HeadProfile[3], HeadProfile[4]], 12, HeadPart));
 
     /// <summary>The whole screw.</summary>
     public static Mesh Loose { get; } =

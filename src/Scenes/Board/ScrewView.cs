@@ -4,10 +4,7 @@ namespace Brelvanto.Scenes;
 public sealed class ScrewView(Screw screw) : PieceView
 {
     /// <summary>Turned further from the viewer than this, a seated head lies behind its own block.</summary>
-    private const float HiddenBeyond = 0.6f;
-
-    /// <summary>Below this radius in pixels, the corners of the coarse head do not show.</summary>
-    private const float SmallRadius = 17;
+    private const float HiddenBeyond = 0.75f;
 
     public override Bounds LocalBounds => ScrewMeshes.Head.Bounds;
 
@@ -23,9 +20,7 @@ public sealed class ScrewView(Screw screw) : PieceView
         if (sunk && Node.Layer != Layers.StuckOutline && Vector3.Dot(Node.Up, list.Camera.Node.Forward) > HiddenBeyond)
             return;
 
-        float pixelsPerUnit = Screen.Height * Screen.Density / (2 * list.Camera.HalfHeightAt(list.DepthOf(Node.Position)));
-        bool small = ScrewGeometry.HeadRadius * Node.WorldScale.X * pixelsPerUnit < SmallRadius;
-        Mesh = !sunk ? ScrewMeshes.Loose : small ? ScrewMeshes.SeatedSmall : ScrewMeshes.Seated;
+        Mesh = sunk ? ScrewMeshes.Seated : ScrewMeshes.Loose;
         base.Draw(list);
     }
 }
