@@ -1,7 +1,7 @@
 namespace Brelvanto.Desktop;
 
 /// <summary>Rasterises the art on a worker while the splash screen shows, so that no panel stutters when it first opens.</summary>
-internal sealed class WarmUp : IDisposable
+public sealed class WarmUp : IDisposable
 {
     // A large window needs many times the memory for the same art; what does not fit is rasterised when it is drawn.
     private const float MostPixels = 24e6f;
@@ -11,10 +11,12 @@ internal sealed class WarmUp : IDisposable
 
     public WarmUp(float density) => _work = Task.Run(() => Log.Guard(() => PrepareArt(density)));
 
+    public void Finish() => _work.Wait();
+
     public void Dispose()
     {
         _stopped = true;
-        _work.Wait();
+        Finish();
     }
 
     private void PrepareArt(float density)

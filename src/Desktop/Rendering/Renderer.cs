@@ -26,14 +26,14 @@ public sealed partial class Renderer : IDisposable
     /// <summary>The textures and meshes that the device holds.</summary>
     public int LiveResources => _textures.Count + _meshes.Count;
 
-    /// <summary>Draws the frame into the window's back buffer, as large as fits, and fills the margins.</summary>
-    public void DrawToWindow(int width, int height)
+    /// <summary>Draws the frame, or one list instead, into the window's back buffer, as large as fits, and fills the margins.</summary>
+    public void DrawToWindow(int width, int height, DrawList? instead = null)
     {
         var area = PixelRect.Fit(Screen.Size, width, height);
         Screen.Density = (float)area.Height / Screen.Height;
         if (area.Width != width || area.Height != height)
             Clear(0, new PixelRect(0, 0, width, height), Margin);
-        Draw(DrawList.CollectFrame(), 0, area);
+        Draw(instead is null ? DrawList.CollectFrame() : [instead], 0, area);
     }
 
     /// <summary>Draws the frame off the screen and reads it back.</summary>

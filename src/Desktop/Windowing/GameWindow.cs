@@ -106,12 +106,12 @@ public sealed unsafe class GameWindow : IDisposable
 
     public Vector2 ToScreen(Vector2 point) => ToScreen(point, Size);
 
-    /// <summary>Draws the current frame and shows it.</summary>
-    public void Present()
+    /// <summary>Draws the current frame, or one list instead, and shows it.</summary>
+    public void Present(DrawList? instead = null)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(_window, &width, &height);
-        Renderer.DrawToWindow(width, height);
+        Renderer.DrawToWindow(width, height, instead);
         SDL_GL_SwapWindow(_window);
     }
 

@@ -21,6 +21,13 @@ public static unsafe class WindowEvents
         return true;
     }
 
+    /// <summary>Keeps the window answering the desktop while a script, not the player, is at the controls.</summary>
+    public static void Discard()
+    {
+        SDL_PumpEvents();
+        SDL_FlushEvents((uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST);
+    }
+
     private static void Feed(GameWindow window, in SDL_Event message)
     {
         switch (message.Type)

@@ -48,6 +48,15 @@ public sealed class DrawList
         return CollectionsMarshal.AsSpan(Frame);
     }
 
+    /// <summary>Empties the list, to be filled with what that camera sees.</summary>
+    public void Begin(Camera camera)
+    {
+        (Camera, _eye, _forward) = (camera, camera.Node.Position, camera.Node.Forward);
+        _commands.Clear();
+        _vertices.Clear();
+        _transforms.Clear();
+    }
+
     public float DepthOf(Vector3 point) => Vector3.Dot(point - _eye, _forward);
 
     public void AddMesh(Mesh mesh, Material material, in Matrix4x4 transform, int order = 0, float depth = 0) =>
@@ -88,10 +97,7 @@ public sealed class DrawList
             Pool.Add(new DrawList());
         var list = Pool[Frame.Count];
         Frame.Add(list);
-        (list.Camera, list._eye, list._forward) = (camera, camera.Node.Position, camera.Node.Forward);
-        list._commands.Clear();
-        list._vertices.Clear();
-        list._transforms.Clear();
+        list.Begin(camera);
         for (var i = 0; i < View.Running.Count; i++)
         {
             var view = View.Running[i];

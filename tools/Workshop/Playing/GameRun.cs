@@ -24,6 +24,9 @@ public sealed partial class GameRun : IDisposable
 
     public GameRun(int seed = 1) => Host = new Host { Store = Store, Seed = seed, Now = () => Now };
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -83,6 +86,7 @@ public sealed partial class GameRun : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            Stepping?.Invoke();
             _frames++;
             Services.Advance(FrameTime);
             World.Step(FrameTime);
