@@ -63,7 +63,10 @@ internal sealed class OfferList(ShopPanel panel)
         showpiece.Glow(400, Color.White.WithAlpha(0.75f));
         showpiece.Picture(art).Sized(330, 262);
         _stars.Add(showpiece.Sparkles(280, 200, perSecond: 2));
-        tile.PrizeTray(Next, Theme.Cream, 590).Tray.At(178, 70);
+        var (tray, prizes) = tile.PrizeTray(Next, Theme.Cream, 590);
+        tray.At(178, 70);
+        foreach (var prize in prizes)
+            prize.Node.Parent!.GetInChildren<Label>(includeInactive: true)!.Sized(150, 64).FontSize = 48;
         tile.Heading(name, 62, 570).On(tone).Aligned(Align.Left).At(-175, -112);
         AddButton(tile, 320).At(313, -108);
         _depth += BundleHeight + Gap;
@@ -88,12 +91,12 @@ internal sealed class OfferList(ShopPanel panel)
             var tile = Tile(Tone.Cream, PackWidth, PackHeight, x);
             if (i == 0)
                 AddCaption(tile, "ShopCoins", -x);
-            var niche = tile.Plate(Theme.Sky, 276, 240, radius: 32).At(0, 86).RectNode;
+            var niche = tile.Plate(Theme.Sky, 276, 220, radius: 32).At(0, 96).RectNode;
             niche.Glow(260, Color.White);
-            panel.coinImgs[i] = niche.Picture($"Shop/coins_{i + 1}", 250).At(0, 10).Sprite!;
+            panel.coinImgs[i] = niche.Picture($"Shop/coins_{i + 1}", 240).At(0, 6).Sprite!;
             if (panel.isPage)
                 niche.Add(new ScrollviewStar { emitArea = niche, emissionRate = 0.4f + 0.25f * i, sparkle = Glint });
-            tile.Figure($"{Next.Coins}", 64, 280).At(0, -36);
+            tile.Figure($"{Next.Coins}", 64, 280).At(0, -42);
             AddButton(tile, 264).At(0, -136);
             if (i % PacksInRow == PacksInRow - 1)
                 _depth += PackHeight + Gap;

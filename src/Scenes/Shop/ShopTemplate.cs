@@ -8,6 +8,9 @@ public static class ShopTemplate
     private const float AwningHeight = 132;
     private const float MenuRoom = 300;
 
+    // The picture begins and ends on a red stripe, so neighbours share one of its nine.
+    private const float AwningPitch = AwningWidth * 8 / 9;
+
     private static readonly (Color Top, Color Bottom) Wall = (Color.Hex(0x7F6FF0), Color.Hex(0x5240C4));
 
     [Template("Prefabs/UI/ShopPanel")]
@@ -56,8 +59,8 @@ public static class ShopTemplate
     private static void AddSign(ShopPanel panel)
     {
         var top = panel.top = panel.bg.Box("Top").AlongTop(ShopPanel.TopOverhang + SignHeight);
-        for (var i = -2; i <= 2; i++)
-            top.Picture("Shop/awning", AwningWidth).At(Align.Bottom, i * (AwningWidth - 1), 20 - AwningHeight / 2);
+        for (var i = -3; i <= 3; i++)
+            top.Picture("Shop/awning", AwningWidth).At(Align.Bottom, i * AwningPitch, 20 - AwningHeight / 2);
         top.Wash(Theme.DeepPurple).Blocking().RectNode.Wash(Theme.Ink).AlongBottom(6);
 
         var sign = top.Box("Sign").AlongBottom(SignHeight);

@@ -22,8 +22,8 @@ public sealed class OfferTests : ServicesTest
         int[] boosters = [2, 5, 8, 3, 0, 0, 0, 0, 0, 0, 0];
         for (var i = 0; i < coins.Length; i++)
         {
-            Run.Store["IsRemoveADS"] = false;
             Start();
+            Prefs.Delete("IsRemoveADS");
             var shop = Open<ShopPanel>();
             var granted = Wallet + new Reward(0, boosters[i], boosters[i], boosters[i]);
             shop.buyBtns[i].Click();
