@@ -107,6 +107,10 @@ public sealed class OfferTests : ServicesTest
         Assert.Equal(9, shop.buyBtns.Count(button => button.Node.ActiveInHierarchy));
         Assert.Equal(TopOf(shop.buyBtns[3]), TopOf(shop.buyBtns[5]), tolerance: 0.1f);
 
+        // A sideways drag over the list belongs to the pages.
+        Run.Drag(new Vector2(450, 500), new Vector2(100, 500));
+        Run.WaitUntil(() => home.curPanel == 0, within: 2);
+
         static float TopOf(Button button) => ((RectNode)button.Node.Parent!).OffsetMax.Y;
     }
 
