@@ -70,19 +70,24 @@ internal static class ChallengeTemplates
             names.Sentence($"Short{day}", 32, CellPitch.X - 8, lines: 1).At(((int)day - 3) * CellPitch.X, 0).Tinted(Color.White);
 
         var window = face.Box("Grids", WindowWidth, 6 * CellPitch.Y + 24).At(Align.Top, 0, -746).Carrying(new Clip());
+        // Faint squares keep the page whole where a month has no day.
+        for (var i = 0; i < 6 * 7; i++)
+            Square(window, i, Theme.Sand.WithAlpha(0.3f));
         panel.horizonContent = window.Box("Months").At(panel.posX[0], 0);
         var grids = panel.posX.Select(x => Grid(panel.horizonContent.Box("Month").At(-x, 0))).ToList();
         (panel.curMon, panel.preMon, panel.prepreMon) = (grids[0], grids[1], grids[2]);
     }
 
+    private static RectNode Square(RectNode grid, int index, Color color) =>
+        grid.Plate(color, CellPitch.X - 10, CellPitch.Y - 10, radius: 24).At((index % 7 - 3) * CellPitch.X, (2.5f - index / 7) * CellPitch.Y).RectNode;
+
     private static RectNode Grid(RectNode grid)
     {
         for (var i = 0; i < ChallengeCalendar.Cells; i++)
         {
-            var cell = grid.Plate(Theme.Sand, CellPitch.X - 10, CellPitch.Y - 10, radius: 24).Named($"Cell{i}").RectNode;
-            cell.At((i % 7 - 3) * CellPitch.X, (2.5f - i / 7) * CellPitch.Y);
+            var cell = Square(grid, i, Theme.Sand).Named($"Cell{i}");
             var done = cell.Plate(Color.Hex(0xB5EBA0), cell.Size.X, cell.Size.Y, radius: 24).Named("Done").RectNode;
-            done.Picture("Icons/tick_green", 52).At(Align.BottomRight, -20, 20);
+            done.Picture("Icons/tick_green", 44).At(Align.BottomRight, -16, 15);
             cell.Note("", 46, 100);
             cell.Tappable();
         }
@@ -130,7 +135,7 @@ internal static class ChallengeTemplates
     {
         var width = 60 + 135 * (chest + 1);
         var shift = Math.Min(0, WindowWidth / 2 - x - width / 2f);
-        var bubble = window.Box($"Preview{chest}", 0, 0).At(x, -40).Hidden();
+        var bubble = window.Box($"Preview{chest}", 0, 0).At(x, -104).Hidden();
         bubble.Plate(Theme.DeepPurple, 60, 60, radius: 8).Turned(45).At(0, -40);
         AddContents(bubble.Plate(Theme.DeepPurple, width, 200, radius: 40).At(shift, -130).RectNode.Row("Items", 15).At(0, 16), chest, 120);
         return bubble;

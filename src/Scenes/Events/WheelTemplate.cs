@@ -6,16 +6,16 @@ internal static class WheelTemplate
     private const int Lamps = 16;
 
     /// <summary>A coin segment pays the number on its label.</summary>
-    private static readonly (string Art, string Label)[] Segments =
+    private static readonly (string Art, float Width, string Label)[] Segments =
     [
-        ("Icons/drill", "x1"),
-        ("Icons/broom", "x1"),
-        ("Shop/coins_1", "30"),
-        ("Shop/coins_2", "80"),
-        ("Shop/coins_4", "200"),
-        ("Icons/coin", "10"),
-        ("Icons/hammer", "x1"),
-        ("Icons/coin", "20"),
+        ("Icons/drill", 130, "x1"),
+        ("Icons/broom", 130, "x1"),
+        ("Shop/coins_1", 190, "30"),
+        ("Shop/coins_2", 180, "80"),
+        ("Shop/coins_4", 170, "200"),
+        ("Icons/coin", 92, "10"),
+        ("Icons/hammer", 130, "x1"),
+        ("Icons/coin", 106, "20"),
     ];
 
     [Template("Prefabs/UI/RollPanel")]
@@ -62,10 +62,10 @@ internal static class WheelTemplate
         wheel.Picture("Wheel/stand").At(0, -400);
         var part = wheel.Cover("WheelPart");
         var disc = part.Picture("Wheel/disc").RectNode;
-        foreach (var (i, (art, label)) in Segments.Index())
+        foreach (var (i, (art, width, label)) in Segments.Index())
         {
             var segment = disc.Box($"Segment{i}").Turned((i - 0.5f) * RollPanel.SegmentAngle);
-            segment.Picture(art).Sized(art.StartsWith("Shop", StringComparison.Ordinal) ? 160 : 124, 124).At(0, 280);
+            segment.Picture(art).Sized(width, width).At(0, 280);
             segment.Figure(label, 54, 130).At(0, 182);
         }
 

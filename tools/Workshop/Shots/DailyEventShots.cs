@@ -7,10 +7,10 @@ internal static class DailyEventShots
     private static void SignIn(GameRun run) => OpenSignIn(run, daysDone: 2);
 
     [Shot("DailyPanelReward")]
-    private static void SignInReward(GameRun run) => TapAndWait(run, OpenSignIn(run, daysDone: 2).claimBtn);
+    private static void SignInReward(GameRun run) => run.TapAndSettle(OpenSignIn(run, daysDone: 2).claimBtn);
 
     [Shot("DailyPanelWeekReward")]
-    private static void WeekReward(GameRun run) => TapAndWait(run, OpenSignIn(run, daysDone: 6).claimADBtn);
+    private static void WeekReward(GameRun run) => run.TapAndSettle(OpenSignIn(run, daysDone: 6).claimADBtn);
 
     [Shot("DailyPanelComplete")]
     private static void SignedIn(GameRun run) => Open<DailyPanel>(run, home => home.dailyBtn, () => (GameEntry.Data.SignDay, GameEntry.Data.IsSigned) = (11, 1));
@@ -19,11 +19,18 @@ internal static class DailyEventShots
     private static void Wheel(GameRun run) => Open<RollPanel>(run, home => home.rollBtn);
 
     [Shot("RollPanelSpinning")]
-    private static void Spinning(GameRun run) =>
-        TapAndWait(run, Open<RollPanel>(run, home => home.rollBtn, () => GameEntry.Data.RollNum = 1).rollBtn, 6.4f);
+    private static void Spinning(GameRun run)
+    {
+        run.Tap(Open<RollPanel>(run, home => home.rollBtn, () => GameEntry.Data.RollNum = 1).rollBtn);
+        run.Wait(6.4f);
+    }
 
     [Shot("RollPanelReward")]
-    private static void WheelReward(GameRun run) => TapAndWait(run, Open<RollPanel>(run, home => home.rollBtn).rollBtn, 7.5f);
+    private static void WheelReward(GameRun run)
+    {
+        Spinning(run);
+        run.Wait(1);
+    }
 
     [Shot("WeeklyTaskPanel")]
     private static void Ladder(GameRun run) => OpenLadder(run, level: 10);
@@ -32,7 +39,7 @@ internal static class DailyEventShots
     private static void LadderTop(GameRun run) => OpenLadder(run, level: 25);
 
     [Shot("WeeklyTaskPanelRules")]
-    private static void LadderRules(GameRun run) => TapAndWait(run, OpenLadder(run, level: 1).openDescBtn);
+    private static void LadderRules(GameRun run) => run.TapAndSettle(OpenLadder(run, level: 1).openDescBtn);
 
     [Shot("StartChallengePanel")]
     private static void Prompt(GameRun run)
@@ -49,12 +56,12 @@ internal static class DailyEventShots
     private static void Preview(GameRun run)
     {
         var panel = OpenCalendar(run, daysDone: 9);
-        TapAndWait(run, panel.lastBtn);
-        TapAndWait(run, panel.preRewards[3]);
+        run.TapAndSettle(panel.lastBtn);
+        run.TapAndSettle(panel.preRewards[3]);
     }
 
     [Shot("ChallengePanelRules")]
-    private static void CalendarRules(GameRun run) => TapAndWait(run, OpenCalendar(run, daysDone: 0).ruleBtn);
+    private static void CalendarRules(GameRun run) => run.TapAndSettle(OpenCalendar(run, daysDone: 0).ruleBtn);
 
     [Shot("ChallengePanelChest")]
     private static void Chest(GameRun run)
@@ -90,13 +97,7 @@ internal static class DailyEventShots
         (run.Store["TestChallenge"], run.Store["OpenChallenge"]) = (true, true);
         var home = run.StartQuietHome(level: 22);
         arrange?.Invoke();
-        TapAndWait(run, button(home));
+        run.TapAndSettle(button(home));
         return run.WaitFor<T>();
-    }
-
-    private static void TapAndWait(GameRun run, Button button, float seconds = 1.3f)
-    {
-        run.Tap(button);
-        run.Wait(seconds);
     }
 }

@@ -1,0 +1,108 @@
+namespace Brelvanto.Tests;
+
+public sealed class ChallengeTests : HomeEventTest
+{
+    [Theory]
+    [InlineData(1, 80, 0, 0, 0)]
+    [InlineData(7, 200, 1, 0, 0)]
+    [InlineData(8, 0, 0, 0, 0)]
+    [InlineData(14, 400, 2, 2, 0)]
+    [InlineData(28, 800, 3, 2, 1)]
+    public void A_win_opens_the_chest_of_its_own_month_whatever_was_shown_last(int day, int coins, int drills, int hammers, int brooms)
+    {
+        StartOn(new DateTime(2026, 3, 4, 12, 0, 0));
+        MarkDays(new DateTime(2026, 3, 1), 1);
+        MarkDays(new DateTime(2026, 2, 1), day - 1);
+        Run.TapAndSettle(Open<ChallengePanel>(HomeScreen.challengeBtn).closeBtn);
+        var before = Wallet;
+
+        Home.challengeDone = ChallengeCalendar.Mark(new DateTime(2026, 2, day));
+        var panel = Open<ChallengePanel>(HomeScreen.challengeBtn);
+        Run.PressBack();
+        Run.Wait(4);
+        Assert.Equal(("February 2026", coins > 0), (panel.curMonthText.Text, panel.rewardShow.Node.Active));
+        Collect(coins > 0 ? panel.receiveBtn : panel.closeBtn);
+
+        Open<ChallengePanel>(HomeScreen.challengeBtn);
+        Run.Wait(4);
+        Assert.Equal((before + new Reward(coins, drills, hammers, brooms), true), (Wallet, panel.CanClose));
+    }
+
+    [Fact]
+    public void A_challenge_begun_on_the_last_night_of_the_year_counts_for_December()
+    {
+        StartOn(new DateTime(2026, 12, 31, 23, 0, 0));
+        Run.Tap(Open<ChallengePanel>(HomeScreen.challengeBtn).startBtn);
+        Run.WaitFor<GameManager>();
+        Run.Wait(5);
+        Run.Now = new DateTime(2027, 1, 1, 0, 5, 0);
+        var win = GameEntry.UI.OpenPanel<GameWinPanel>()!;
+        Run.Wait(4);
+        Run.Tap(win.normalBtn.Node.ActiveInHierarchy ? win.normalBtn : win.continueBtn);
+
+        var panel = Run.WaitFor<ChallengePanel>();
+        Run.Wait(5);
+        var before = Wallet;
+        Assert.Equal(("December 2026", 0, 1), (panel.curMonthText.Text, ChallengeCalendar.DaysDone(0), ChallengeCalendar.DaysDone(1)));
+        Collect(panel.receiveBtn);
+        Assert.Equal((before + new Reward(80), false), (Wallet, Home.OnChallenge));
+    }
+
+    [Fact]
+    public void The_calendar_follows_the_months_and_offers_nothing_in_a_finished_one()
+    {
+        StartOn(new DateTime(2026, 8, 31, 12, 0, 0));
+        MarkDays(new DateTime(2026, 8, 1), 31);
+        var panel = Open<ChallengePanel>(HomeScreen.challengeBtn);
+        Assert.False(panel.startBtn.Node.Active || panel.adBtn.Node.Active);
+
+        foreach (var (months, title, doneLastMonth) in new[] { (1, "August 2026", 31), (5, "February 2027", 0) })
+        {
+            Run.TapAndSettle(panel.closeBtn);
+            Run.Now = Run.Now.AddMonths(months);
+            Open<ChallengePanel>(HomeScreen.challengeBtn);
+            Assert.Equal((title, 0, doneLastMonth), (panel.curMonthText.Text, ChallengeCalendar.DaysDone(0), ChallengeCalendar.DaysDone(1)));
+        }
+    }
+
+    [Fact]
+    public void A_paid_day_waits_for_a_busy_home_screen_and_only_then_becomes_the_challenge()
+    {
+        Run.Store["ChallengeMonthData"] = "[[true],[],[]]";
+        StartOn(new DateTime(2026, 3, 4, 12, 0, 0));
+        var panel = Open<ChallengePanel>(HomeScreen.challengeBtn);
+        var missed = new DateTime(2026, 2, 10);
+        Run.TapAndSettle(panel.lastBtn);
+        Run.Tap(panel.preMon.Child(ChallengeCalendar.CellOf(missed)));
+
+        HomeScreen.moveImageNum++;
+        Run.TapAndSettle(panel.adBtn);
+        Assert.False(Home.OnChallenge);
+        HomeScreen.moveImageNum--;
+        Run.WaitFor<GameManager>();
+        Assert.Equal((true, missed), (Home.OnChallenge, Home.challengeDay));
+        Assert.Contains("TestChallengeForChallengeVideoAds type=challenge", Events);
+    }
+
+    [Fact]
+    public void A_chest_that_was_never_shown_is_paid_at_the_next_start()
+    {
+        (Run.Store["OwedChallengeChest"], Run.Store["CoinNum"]) = (0, 5f);
+        StartOn(Run.Now);
+        Assert.Equal((85f, ChallengeChests.None), (Data.CoinNum, Data.OwedChallengeChest));
+    }
+
+    private static void MarkDays(DateTime first, int count)
+    {
+        for (var day = 0; day < count; day++)
+            ChallengeCalendar.Mark(first.AddDays(day));
+        ChallengeChests.SettleOwed();
+    }
+
+    private void StartOn(DateTime now)
+    {
+        Run.Now = now;
+        (Run.Store["TestChallenge"], Run.Store["OpenChallenge"]) = (true, true);
+        Run.StartQuietHome(level: 22);
+    }
+}

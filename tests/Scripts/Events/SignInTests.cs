@@ -1,0 +1,73 @@
+namespace Brelvanto.Tests;
+
+public sealed class SignInTests : HomeEventTest
+{
+    [Fact]
+    public void Eight_days_of_sign_ins_pay_each_reward_and_begin_a_second_week()
+    {
+        (bool Free, bool Watch, Reward Paid)[] days =
+        [
+            (true, false, new(Coins: 30)),
+            (false, true, new(Drills: 2)),
+            (true, true, new(Coins: 120)),
+            (true, false, new(Brooms: 1)),
+            (false, true, new(Coins: 200)),
+            (true, false, new(Hammers: 1)),
+            (false, true, new(300, 2, 2, 2)),
+            (true, false, new(Coins: 30)),
+        ];
+        Run.StartQuietHome(level: 5);
+        foreach (var (done, (free, watch, paid)) in days.Index())
+        {
+            var before = Wallet;
+            if (free)
+                Claim(panel => panel.claimBtn);
+            if (watch)
+                Claim(panel => panel.claimADBtn);
+            Assert.Equal(before + paid, Wallet);
+
+            var panel = Open<DailyPanel>(HomeScreen.dailyBtn);
+            Assert.Equal((done < 7 ? 1 : 8, false, !watch), (panel.rewardDays[0], panel.claimBtn.Node.Active, panel.claimADBtn.Node.Active));
+            Run.Tap(panel.closeBtn);
+
+            // A missed day does not advance the week.
+            Run.Now = Run.Now.AddDays(done == 3 ? 2 : 1);
+            Run.Wait(1.5f);
+            Assert.Equal(done + 1, Data.SignDay);
+        }
+    }
+
+    [Fact]
+    public void Backing_out_of_the_reward_window_still_pays_its_coins()
+    {
+        Run.StartQuietHome(level: 5);
+        var before = Wallet;
+        Run.TapAndSettle(Open<DailyPanel>(HomeScreen.dailyBtn).claimBtn);
+        Assert.Equal(before, Wallet);
+        Run.PressBack();
+        Run.Wait(3);
+        Assert.Equal(before + new Reward(30), Wallet);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_next_offer_follows_only_on_the_home_screen(bool leaves)
+    {
+        (Run.Store["TestChallenge"], Run.Store["OpenChallenge"], Run.Store["SignDay"]) = (true, true, 1);
+        Run.StartQuietHome(level: 22);
+        Home.challengeOpened = false;
+        Claim(panel => panel.claimBtn);
+        if (leaves)
+            Run.Tap(HomeScreen.playBtn);
+        Run.Wait(4);
+        Assert.Equal((leaves, !leaves, !leaves), (Home.Instance is null, GameEntry.UI.IsOpen<StartChallengePanel>(), Home.challengeOpened));
+    }
+
+    private void Claim(Func<DailyPanel, Button> button)
+    {
+        var panel = Open<DailyPanel>(HomeScreen.dailyBtn);
+        Run.TapAndSettle(button(panel));
+        Collect(panel.receiveRewardBtn);
+    }
+}

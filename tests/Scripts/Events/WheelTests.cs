@@ -1,0 +1,44 @@
+namespace Brelvanto.Tests;
+
+public sealed class WheelTests : HomeEventTest
+{
+    [Fact]
+    public void Every_segment_pays_what_the_pointer_rests_on()
+    {
+        Reward[] prizes = [new(Drills: 1), new(Brooms: 1), new(30), new(80), new(200), new(10), new(Hammers: 1), new(20)];
+        Run.StartQuietHome(level: 5);
+        foreach (var (segment, prize) in prizes.Index())
+        {
+            var before = Wallet;
+            var panel = Open<RollPanel>(HomeScreen.rollBtn);
+            Assert.Equal(segment == 0, panel.BtnFree.Active);
+            var weights = segment == 0 ? panel.races : panel.ADraces;
+            Array.Clear(weights);
+            weights[segment] = 1;
+
+            Run.TapAndSettle(panel.rollBtn);
+            Run.Tap(panel.rollBtn);
+            Run.Tap(panel.closeBtn);
+            Run.PressBack();
+            Run.Wait(6);
+            var topmost = panel.wheelActive.Children.MaxBy(slice => slice.Child(0).Position.Y)!;
+            Assert.Equal(segment, topmost.SiblingIndex);
+
+            Collect(panel.rewardBtn);
+            Assert.Equal((before + prize, segment + 1, segment), (Wallet, Data.RollNum, Events.Count(sent => sent.EndsWith("=roll", StringComparison.Ordinal))));
+        }
+    }
+
+    [Fact]
+    public void A_spin_that_is_cut_short_is_spent_and_paid()
+    {
+        Run.StartQuietHome(level: 5);
+        var before = Wallet;
+        var panel = Open<RollPanel>(HomeScreen.rollBtn);
+        panel.races = [0, 0, 0, 0, 1, 0, 0, 0];
+        Run.TapAndSettle(panel.rollBtn);
+        GameEntry.UI.ClearAllUI();
+        Run.Wait(7);
+        Assert.Equal((before + new Reward(200), 1), (Wallet, Data.RollNum));
+    }
+}
