@@ -34,7 +34,7 @@ internal static class WeeklyTaskTemplate
             content = rows,
             ccontent = rows,
             desc = shell.Root.Rules(
-                "TasksTitle", ("Icons/rainbow_screw", "TasksRule1"), ("Icons/screw", "TasksRule2"), ("Events/chest_4_open", "TasksRule3")),
+                "TasksTitle", ("Icons/rainbow_screw", "TasksRule1"), ("Icons/star", "TasksRule2"), ("Events/chest_4_open", "TasksRule3")),
         });
         AddCountdown(header, panel);
         AddGoal(shell.Face.Box("Goal", 860, 160).At(Align.Top, 0, -535), panel);
@@ -53,7 +53,7 @@ internal static class WeeklyTaskTemplate
     {
         var bar = goal.ProgressBar(610, 76, Tone.Gold).At(-20, 0);
         (panel.curProcess, panel.processText) = (bar.FilledByWidth(), bar.Text);
-        goal.Picture("Icons/screw", 124).At(-355, 0);
+        goal.Picture("Icons/rainbow_screw", 124).At(-355, 0);
         panel.props = [.. PrizeArt.Select(art => Prize(goal, art, "", 140).At(345, 14))];
     }
 
@@ -73,7 +73,7 @@ internal static class WeeklyTaskTemplate
         tile.Picture(PrizeArt[WeeklyTaskPanel.propType[level]], 146).At(-225, 6);
         tile.Figure(WeeklyTaskPanel.RewardLabel(level), 68, 200).Aligned(Align.Left).At(-36, 6);
         var cost = tile.Pill(Theme.Ink.WithAlpha(0.75f), 124, 56).At(136, 6).RectNode;
-        cost.Picture("Icons/screw", 62).At(Align.Left, 22, 0);
+        cost.Picture("Icons/rainbow_screw", 62).At(Align.Left, 22, 0);
         cost.Note($"{WeeklyTaskPanel.levelProcess[level]}", 38, 64).At(22, 0).Tinted(Color.White);
         tile.Picture("Icons/lock", 96).At(262, 6).Named("lock");
         row.Picture("Icons/tick_green", 110).At(334, 8).Named("getFlag");

@@ -38,7 +38,7 @@ public sealed class ChallengeTests : HomeEventTest
         Run.Now = new DateTime(2027, 1, 1, 0, 5, 0);
         var win = GameEntry.UI.OpenPanel<GameWinPanel>()!;
         Run.Wait(4);
-        Run.Tap(win.normalBtn.Node.ActiveInHierarchy ? win.normalBtn : win.continueBtn);
+        Run.Tap(win.normalBtn.ActiveInHierarchy ? win.normalBtn : win.continueBtn);
 
         var panel = Run.WaitFor<ChallengePanel>();
         Run.Wait(5);

@@ -19,8 +19,9 @@ public abstract class HomeEventTest : ServicesTest
     /// <summary>Confirms a reward window with an impatient double tap, and waits for everything to land.</summary>
     protected void Collect(Button confirm)
     {
+        var place = GameRun.ScreenPosition(confirm.Node);
         Run.Tap(confirm);
-        Run.Tap(confirm);
+        Run.Tap(place);
         Run.Wait(0.6f);
         Run.WaitUntil(() => !HomeScreen.IsBusy);
     }
