@@ -32,7 +32,7 @@ internal static partial class HudBuilder
         var top = root.Box("Top").AlongTop(InfoDrop);
         var info = top.Box("Info", 0, 0).At(Align.Bottom, 0, 0);
         AddLevelBoard(info.Box("Journey").At(0, InfoDrop - 78), game);
-        var tag = info.Slab(Tone.Purple, 206, 112).At(-415, InfoDrop - 82).RectNode;
+        var tag = info.Slab(Tone.Purple, 206, 112).At(-411, InfoDrop - 82).RectNode;
         game.levelIndex = tag.Figure("", 52, 170).At(0, 5);
         if (Home.OnChallenge)
             top.Heading("ChallengeLevel", 72, 640).At(Align.Top, 0, -80);
@@ -40,9 +40,9 @@ internal static partial class HudBuilder
         var bar = top.ProgressBar(580, 54).At(Align.Bottom, 0, 56);
         (game.completeProcess, game.completeNum) = (bar.Fill, bar.Text);
         game.completeParticle = bar.Root.StarBurst(120);
-        var counter = top.Box("ScrewCount", 216, 54).At(Align.Bottom, -415, 56);
-        counter.Picture("Icons/screw", 54).At(Align.Left, 27, 0);
-        game.screwNumText = counter.Figure("", 38, 160).At(Align.Right, -78, 0).Aligned(Align.Left);
+        var counter = top.Pill(Theme.Track, 192, 54).Named("ScrewCount").At(Align.Bottom, -404, 56).RectNode;
+        counter.Picture("Hud/screw_count", 70).At(Align.Left, 16, 0);
+        game.screwNumText = counter.Figure("", 36, 142).At(Align.Right, -77, 0);
 
         top.IconButton("Icons/gear").Named("Setting").At(Align.TopRight, -86, -84).OnClick(hud.OnBackClick);
     }
@@ -78,7 +78,7 @@ internal static partial class HudBuilder
         hud.screwText = game.rainbowScrewText.Node;
         hud.screwDone = icon.RectNode.Picture("Icons/tick_green", 62).Scaled(0).RectNode;
         hud.psGet = icon.RectNode.StarBurst(110);
-        hud.basket = side.Picture("Icons/basket", 180).Named("Basket").At(Align.TopRight, 196, -720).RectNode;
+        hud.basket = side.Picture("Icons/basket", 180).Named("Basket").At(Align.TopRight, 184, -720).RectNode;
     }
 
     private static void AddExtraBoxMask(RectNode root)

@@ -36,7 +36,8 @@ internal static class TutorialBuilder
 
         var bubble = view.Tile(Tone.Cream, 940, 210).Named("Bubble").At(Align.Bottom, 0, 160).Hidden().RectNode;
         bubble.Picture("Flow/mascot_happy", 190).At(Align.Left, 116, 36);
-        var (low, high) = (slider - new Vector2(0, 20), slider + new Vector2(0, HudBuilder.SliderLength / 2));
+        var (low, high) = (slider, slider + new Vector2(0, HudBuilder.SliderLength / 2));
+        var sliderArrow = view.Picture("Hud/stretch", 170).Turned(90).At(Align.BottomLeft, slider.X, slider.Y + 370).Hidden();
         var twoFingers = view.Box("TwoFingers").Hidden();
         return view.Add(new TutorialAnimaView
         {
@@ -47,6 +48,7 @@ internal static class TutorialBuilder
             yRotatePathPoints = Path(Align.Center, new(300, -380), new(365, -100), new(300, 180)),
             smallScalePathPoints = Path(Align.BottomLeft, low, high),
             bigScalePathPoints = Path(Align.BottomLeft, high, low),
+            sliderArrow = sliderArrow.Node,
             bigScaleObj = Arrow(),
             smallScaleObj = Arrow(),
             twoScaleObj = twoFingers,

@@ -144,29 +144,6 @@ public sealed partial class LevelPlayer
         return run.WaitFor<GameLosePanel>();
     }
 
-    /// <summary>Follows the first level's four lessons, if they are running.</summary>
-    public void FinishTutorial()
-    {
-        if (!Tutorial.tutorialing)
-            return;
-
-        var view = Game.viewController;
-        TapTheOnlyLiveScrew();
-        run.WaitUntil(() => view.EnableRotate);
-        Turn(Vector2.UnitX, 120);
-        run.WaitUntil(() => view.EnableScale);
-        var knob = GameRun.ScreenPosition(Game.scaleSlider.Handle!);
-        run.Drag(knob, knob + Vector2.UnitY * Screen.Height / 30);
-        TapTheOnlyLiveScrew();
-        run.WaitUntil(() => !Tutorial.tutorialing);
-
-        void TapTheOnlyLiveScrew()
-        {
-            run.WaitUntil(() => Pinning.Count(screw => screw.canClick) == 1);
-            Tap(Pinning.Single(screw => screw.canClick));
-        }
-    }
-
     private static bool IsPinning(Screw screw) => screw.ParentBlock!.Screws.Contains(screw);
 
     /// <summary>Screws in the basket wait for a box as those in holes do, without using up a hole.</summary>

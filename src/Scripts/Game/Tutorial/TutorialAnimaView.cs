@@ -7,6 +7,7 @@ public sealed partial class TutorialAnimaView : Component
     public FrameAnimation clickHand = null!;
     public Node xRotateObj = null!;
     public Node yRotateObj = null!;
+    public Node sliderArrow = null!;
     public Node[] xRotatePathPoints = [];
     public Node[] yRotatePathPoints = [];
     public Node[] bigScalePathPoints = [];
@@ -53,6 +54,7 @@ public sealed partial class TutorialAnimaView : Component
 
     public void ShowScaleHandAnimaNew()
     {
+        sliderArrow.Active = true;
         var path = PathOf(smallScalePathPoints);
         var sequence = BeginHandLoop(ref scaleHandSeq, path);
         AddStroke(sequence, 0, path, 1);
@@ -65,7 +67,7 @@ public sealed partial class TutorialAnimaView : Component
 
     public void HideScaleHandAnimaNew()
     {
-        Hand.Active = bigScaleObj.Node.Active = smallScaleObj.Node.Active = false;
+        Hand.Active = sliderArrow.Active = bigScaleObj.Node.Active = smallScaleObj.Node.Active = false;
         scaleHandSeq?.Stop();
     }
 

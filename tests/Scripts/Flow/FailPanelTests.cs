@@ -1,0 +1,71 @@
+namespace Brelvanto.Tests;
+
+public sealed class FailPanelTests : BoardTest
+{
+    [Theory]
+    [InlineData("confirm twice")]
+    [InlineData("confirm, back")]
+    [InlineData("back")]
+    [InlineData("quit")]
+    public void A_bundle_is_paid_exactly_once(string ending)
+    {
+        var panel = Lose(coins: 0);
+        var get = panel.packShow.Child("Bundle1").GetAllInChildren<Button>()[0];
+        Run.Tap(get);
+        Run.Tap(get);
+        Run.Wait(0.5f);
+        Assert.Equal((0f, 14), (Data.CoinNum, Data.Item3Num));
+
+        if (ending.StartsWith("confirm"))
+            Run.Tap(panel.rewardSureBtn);
+        if (ending.EndsWith("twice"))
+            Run.Tap(panel.rewardSureBtn);
+        else if (ending.EndsWith("back"))
+            Run.PressBack();
+        else
+            Run.StartBare();
+        Run.Wait(3);
+        Assert.Equal((3100f, 14), (Data.CoinNum, Data.Item3Num));
+
+        Run.StartBare();
+        Assert.Equal(3100, Data.CoinNum);
+    }
+
+    [Theory]
+    [InlineData(190, 0)]
+    [InlineData(189, 189)]
+    public void A_revive_takes_its_price_or_opens_the_shop(int coins, int left)
+    {
+        Run.Tap(Lose(coins).infoShow.Child("Face/KeepPlay"));
+        Run.Wait(1.5f);
+
+        Assert.Equal((left, left > 0), ((int)Data.CoinNum, GameEntry.UI.TopPopUp is ShopPanel));
+        Assert.Equal(left > 0 ? 2 : 3, Game.avaliableBoxCount);
+    }
+
+    [Fact]
+    public void The_back_key_gives_up_but_never_uncovers_the_lost_board()
+    {
+        Lose(coins: 0);
+        var lost = Game;
+        for (var press = 0; press < 3; press++)
+        {
+            Run.PressBack();
+            Run.Wait(0.6f);
+        }
+
+        Run.Tap(Assert.IsType<GameLoseQuitPanel>(GameEntry.UI.TopPopUp).tryAgainBtn);
+        Run.WaitUntil(() => GameManager.instance != lost);
+        Assert.Equal(PlainLevel, Data.LevelIndex);
+        new LevelPlayer(Run).Win();
+    }
+
+    private GameLosePanel Lose(int coins)
+    {
+        Start(Board("1234", "111222 333444"), arrange: () => Data.CoinNum = coins);
+        Tap("33344");
+        var panel = Run.WaitFor<GameLosePanel>();
+        Run.Wait(1.4f);
+        return panel;
+    }
+}

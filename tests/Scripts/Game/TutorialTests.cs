@@ -1,0 +1,45 @@
+namespace Brelvanto.Tests;
+
+public sealed class TutorialTests : ServicesTest
+{
+    private IEnumerable<string> Lessons => Events.Where(sent => sent.StartsWith("TutorialNode")).Select(sent => sent.Split('=')[1]);
+
+    [Fact]
+    public void The_tutorial_takes_only_what_it_asks_for_and_then_hands_the_level_over()
+    {
+        var player = LevelPlayer.Start(Run, 1);
+        var (game, screws) = (player.Game, player.Pinning.Count());
+        var settings = game.GameUI.Node.Child("Top/Setting");
+        for (var lesson = 1; lesson <= 4; lesson++)
+        {
+            Run.Tap(settings);
+            Run.PressBack();
+            Run.Tap(game.adBoxes[0]);
+            player.Pinning.Where(screw => !screw.canClick).ToList().ForEach(Run.Tap);
+            Run.Wait(1);
+            Assert.Empty(GameEntry.UI.OpenPanels);
+            Assert.Equal(lesson, Lessons.Count());
+            player.FollowLessons(lesson);
+        }
+
+        Assert.Equal(["enter", "tutorstep1", "tutorstep2", "tutorstep3", "tutorstep4"], Lessons);
+        Assert.Equal((screws - 2, 1, 2), (player.Pinning.Count(), game.GetScrewCountInHole(), game.avaliableBoxCount));
+        Assert.True(settings.Require<Button>().Interactable);
+        player.Win();
+    }
+
+    [Fact]
+    public void A_small_turn_is_not_enough_and_the_wheel_counts_as_zooming()
+    {
+        var player = LevelPlayer.Start(Run, 1);
+        player.FollowLessons(1);
+        player.Turn(-Vector2.UnitX, 60);
+        Run.Wait(1);
+        Assert.DoesNotContain("tutorstep2", Lessons);
+
+        player.Turn(-Vector2.UnitX, 60);
+        Run.WaitUntil(() => player.Game.viewController.EnableScale);
+        Run.Scroll(Screen.Size / 2, 1);
+        Run.WaitUntil(() => Lessons.Contains("tutorstep3"), within: 2);
+    }
+}
