@@ -15,7 +15,7 @@ public sealed class TutorialTests : ServicesTest
             Run.Tap(settings);
             Run.PressBack();
             Run.Tap(game.adBoxes[0]);
-            player.Pinning.Where(screw => !screw.canClick).ToList().ForEach(Run.Tap);
+            Run.Tap(player.Pinning.Where(screw => !screw.canClick).MaxBy(screw => screw.Node.Position.Y)!);
             Run.Wait(1);
             Assert.Empty(GameEntry.UI.OpenPanels);
             Assert.Equal(lesson, Lessons.Count());

@@ -9,6 +9,7 @@ public sealed partial class ViewController
     /// <summary>A notch away from the player zooms in by about a tenth of the range.</summary>
     private const float WheelNotch = 0.14f;
     private const float ReportedPinch = 0.05f;
+    private const float ReportedWheelSpeed = 0.02f;
 
     /// <summary>The zoom's bounds, as multiples of <see cref="baseScale"/>.</summary>
     public float minZ = 0.4f;
@@ -16,7 +17,7 @@ public sealed partial class ViewController
     public float baseScale = 1;
     public float zViewSpeed = 5;
 
-    /// <summary>Raised with the new scale by a pinch and by the zoom slider.</summary>
+    /// <summary>Raised with the new scale by a pinch, the wheel and the zoom slider.</summary>
     public Action<float>? OnScaled;
     public Action<float>? OnBigScaled;
     public Action<float>? OnSmallScaled;
@@ -68,6 +69,8 @@ public sealed partial class ViewController
         wanted = Math.Clamp(wanted, GetMinScale(), GetMaxScale());
         if (Math.Abs(targetScale - 1) <= ReportedPinch || ReportPinch(scale, wanted))
             gameRoot.SetScale(wanted);
+        if (Math.Abs(moveSpeed.Z) > ReportedWheelSpeed)
+            OnScaled?.Invoke(wanted);
 
         targetScale = 1;
         Game.OnViewScaleChanged(GetScale());
