@@ -70,4 +70,16 @@ public class MoveTests : BoardTest
         Assert.Equal((3, 1), (Game.avaliableBoxCount, Game.adBoxes.Count));
         Player.Win();
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5f)]
+    public void The_very_middle_of_a_head_takes_a_tap_at_any_zoom(float zoom)
+    {
+        Start("12", "111 222");
+        Game.viewController.ChangeScale(zoom);
+        Run.Step();
+
+        Assert.All(Player.Pinning, screw => Assert.Same(screw, GameManager.Pick(new Ray(screw.topPos.Position + screw.Node.Up, -screw.Node.Up))));
+    }
 }

@@ -28,7 +28,7 @@ public sealed partial class GameManager
 
         // A pick area is wider than its screw and may reach past a block that hides the head.
         var toHead = new Ray(hit.Point, screw.topPos.Position - hit.Point);
-        return Physics.Raycast(toHead, out var cover, 1, BoardLayers.Blocks) ? cover.Collider.Get<Block>() : screw;
+        return Physics.Raycast(toHead, out var cover, toHead.Direction.Length(), BoardLayers.Blocks) ? cover.Collider.Get<Block>() : screw;
     }
 
     public Block? GetNowPointDownBlock() => nowPointDownBlock;
