@@ -91,7 +91,7 @@ internal static class FailPanels
             var boosters = tile.Row("Boosters", 0, 280, 60).At(0, -62);
             foreach (var look in BoosterLook.All)
                 boosters.Picture(look.Icon, 62);
-            boosters.Figure($"x{bundle.Drills}", 46, 76);
+            boosters.Figure($"x{bundle.Boosters}", 46, 76);
             tile.TextButton(Tone.Go, "Get", 260, 120).At(Align.Bottom, 0, 96).OnClick(() => panel.BuyProducts(i));
         }
 

@@ -72,12 +72,10 @@ public sealed class SettingsTests : ServicesTest
     [Fact]
     public void The_mail_link_escapes_its_subject_and_body()
     {
-        var link = "";
-        Run.Host.OpenLink = opened => link = opened;
         Run.Host.Device = new DeviceFacts { Model = "R&D #2" };
         Run.Tap(OpenAtStart<SettingPanel>().contactBtn);
 
-        var parts = link.Split('&');
+        var parts = Run.Lines.Single(line => line.StartsWith("mailto:")).Split('&');
         Assert.Equal($"mailto:{Publisher.Current.SupportAddress}?subject=Feedback%20-%20Brelvanto", parts[0]);
         Assert.Matches(@"^body=[\w%.~-]+$", parts[1]);
         Assert.Contains("Model:R&D #2", Uri.UnescapeDataString(parts[1]));

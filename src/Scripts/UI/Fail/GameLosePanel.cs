@@ -5,7 +5,7 @@ public sealed partial class GameLosePanel : BasePanel
 {
     public const int RevivePrice = 190;
 
-    public static readonly Reward[] Bundles = [new(1400, 2, 2, 2), new(3100, 5, 5, 5), new(6600, 8, 8, 8)];
+    public static readonly Offer[] Bundles = [.. Offer.Shop.Take(3)];
 
     public CanvasGroup mainCanvas = null!;
     public Node infoShow = null!;
@@ -51,11 +51,10 @@ public sealed partial class GameLosePanel : BasePanel
             return;
 
         var bundle = Bundles[i];
-        (bundle with { Coins = 0 }).Credit();
-        _bundleCoins = PendingReward.Earn(new Reward(bundle.Coins), this);
+        _bundleCoins = bundle.Grant(this);
         var labels = rewardContent.GetAllInChildren<Label>();
         labels[0].Text = $"{bundle.Coins}";
-        labels[1].Text = labels[2].Text = labels[3].Text = $"x{bundle.Drills}";
+        labels[1].Text = labels[2].Text = labels[3].Text = $"x{bundle.Boosters}";
     }
 
     public void GetReward() =>

@@ -13,8 +13,14 @@ public sealed partial class SettingPanel : SettingsCard
 
     protected override int Tune => 0;
 
-    public static void SendEmail(string recipient, string subject, string body) =>
-        World.Host.OpenLink($"mailto:{recipient}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
+    public static void SendEmail(string recipient, string subject, string body)
+    {
+        var link = $"mailto:{recipient}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}";
+        if (World.Host.Device.IsMobile)
+            World.Host.OpenLink(link);
+        else
+            Log.Info(link);
+    }
 
     public static void GameSupportEmail()
     {
