@@ -10,6 +10,7 @@ public static class LevelWriter
         ("baseScrewScale", Number(level.baseScrewScale)),
         ("RootRot", Angles(level.RootRot)),
         ("colorNum", Number(level.colorNum)),
+        ("banColors", level.banColors is null ? null : $"[{string.Join(',', level.banColors)}]"),
         ("boxes", List(level.boxes, color => Number(color))),
         ("blocks", List(level.blocks, block => "\n" + Block(block)))) + "\n";
 
