@@ -53,7 +53,7 @@ public sealed class FullScreenCard : Component
         if (Watched)
             return;
         countdown.Fill.FillAmount = shownFor / watchSeconds;
-        countdown.Text.Text = GameEntry.Localization.Format("AdCountdown", (int)MathF.Ceiling(watchSeconds - shownFor));
+        ComposedText.Show(countdown.Text, texts => texts.Format("AdCountdown", (int)MathF.Ceiling(watchSeconds - shownFor)));
     }
 
     private void Close()

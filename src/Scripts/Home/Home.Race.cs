@@ -32,9 +32,8 @@ public partial class Home
 
         var remaining = !data.IsDuringRace ? friday - now : data.ExistLastReward ? TimeSpan.Zero : monday - now;
         data.RaceRemainingTime = remaining;
-        raceCountDown.Text = data.IsDuringRace && !data.ExistLastReward
-            ? Countdown.Short(remaining)
-            : GameEntry.Localization.GetLanguageValueByKey("Finish");
+        var running = data.IsDuringRace && !data.ExistLastReward;
+        ComposedText.Show(raceCountDown, texts => running ? Countdown.Short(remaining) : texts.GetLanguageValueByKey("Finish"));
         KeepLastSeenTime(now, friday, monday);
         return (now, friday, monday);
     }

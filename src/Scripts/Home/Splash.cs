@@ -66,7 +66,8 @@ public sealed partial class Splash : Component
     {
         for (int dots = 0; ; dots = (dots + 1) % 4)
         {
-            progressText.Text = GameEntry.Localization.GetLanguageValueByKey("Loading") + new string('.', dots);
+            var trail = new string('.', dots);
+            ComposedText.Show(progressText, texts => texts.GetLanguageValueByKey("Loading") + trail);
             yield return Wait.Seconds(0.25f);
         }
     }

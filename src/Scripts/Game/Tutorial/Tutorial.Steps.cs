@@ -9,7 +9,11 @@ public sealed partial class Tutorial
 
     private static void Report(string step) => GameEntry.SDK.ReportAnalytics("TutorialNode", "type", step);
 
-    private void Say(string key) => animaView.ShowText(GameEntry.Localization.GetLanguageValueByKey(key));
+    private void Say(string key)
+    {
+        animaView.ShowText(GameEntry.Localization.GetLanguageValueByKey(key));
+        ComposedText.Show(animaView.tutorailText, key);
+    }
 
     private IEnumerator CheckTutorial()
     {

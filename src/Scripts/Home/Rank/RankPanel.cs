@@ -164,9 +164,9 @@ public sealed partial class RankPanel : Component
         }
     }
 
-    private void ShowTimeLeft() => endTime.Text = RankedList.IsRunning
+    private void ShowTimeLeft() => ComposedText.Show(endTime, texts => RankedList.IsRunning
         ? Countdown.Long(Week.NextMonday(Clock.Now) - Clock.Now)
-        : GameEntry.Localization.GetLanguageValueByKey("Finish");
+        : texts.GetLanguageValueByKey("Finish"));
 
     private void OpenRules()
     {

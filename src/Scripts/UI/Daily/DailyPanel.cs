@@ -133,7 +133,8 @@ public sealed partial class DailyPanel : BasePanel
         for (var slot = 0; slot < DaysPerWeek; slot++)
         {
             rewardDays[slot] = before - before % DaysPerWeek + slot + 1;
-            rewardItems[slot].Child("Text").Require<Label>().Text = GameEntry.Localization.Format("Day", rewardDays[slot]);
+            var day = rewardDays[slot];
+            ComposedText.Show(rewardItems[slot].Child("Text").Require<Label>(), texts => texts.Format("Day", day));
         }
     }
 

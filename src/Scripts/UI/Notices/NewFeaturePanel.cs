@@ -30,7 +30,7 @@ public sealed class NewFeaturePanel : BasePanel
 
     public void SetItem(int index, bool unlockNewItem)
     {
-        title.Text = GameEntry.Localization.GetLanguageValueByKey(unlockNewItem ? "Unlock" : "Congratulation");
+        ComposedText.Show(title, unlockNewItem ? "Unlock" : "Congratulation");
         itemCountText.Node.Active = !unlockNewItem;
         itemBG.Active = true;
         itemLight.Spin();

@@ -147,7 +147,7 @@ public sealed partial class RacePanel : BasePanel
         }
     }
 
-    private void ShowTimeLeft() => endTime.Text = Data.IsDuringRace && !Data.ExistLastReward
+    private void ShowTimeLeft() => ComposedText.Show(endTime, texts => Data.IsDuringRace && !Data.ExistLastReward
         ? Countdown.Long(Data.RaceRemainingTime)
-        : GameEntry.Localization.GetLanguageValueByKey("Finish");
+        : texts.GetLanguageValueByKey("Finish"));
 }

@@ -21,7 +21,7 @@ public sealed partial class GameWinPanel
             return;
         }
 
-        getItemTitle.Text = GameEntry.Localization.GetLanguageValueByKey(step.IsUnlock ? "3DUnlock" : "GetProps");
+        ComposedText.Show(getItemTitle, step.IsUnlock ? "3DUnlock" : "GetProps");
         itemImg.Sprite = rewardSprites[step.Booster];
         itemImg.SetNativeSize();
         Grow(newFeature, 0.3f);
