@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Brelvanto.Scenes;
 
 namespace Brelvanto.Tests;
 
@@ -40,25 +41,23 @@ public sealed partial class LanguageTests : IDisposable
     public void A_screen_follows_a_change_of_language_at_once_and_its_texts_fit(string screen)
     {
         Shot.All.Single(shot => shot.Name == screen).Stage(run);
-        var english = World.FindAll<Label>().Where(IsTranslatable).ToList();
+        AssertTextsFollowAndFit();
+    }
 
-        Texts.SetNewLanguage(Language.Russian);
-        var faults = english.Where(IsTranslatable).Select(label => $"{label.Node.Path} stays \"{label.Text}\"").ToList();
-
-        var labels = World.Roots.SelectMany(root => root.GetAllInChildren<Label>(includeInactive: true)).ToList();
-        foreach (var language in Texts.Languages)
+    [Fact]
+    public void Every_playing_tip_fits_the_banner_and_the_card()
+    {
+        run.Launch();
+        var (banners, cards) = (new AdCards(), new AdCards());
+        foreach (var _ in PlayingTip.All)
         {
-            Texts.SetNewLanguage(language);
-            foreach (var label in labels)
-            {
-                // A part of the screen that has never shown has no text yet.
-                label.Node.Get<LocalizationComponent>()?.Reflash();
-                if (FaultOf(label) is { } fault)
-                    faults.Add($"{language}: \"{label.Text}\" {fault} in {label.Node.Path}");
-            }
+            banners.SetBanner(visible: true, atTop: false);
+            cards.ShowInterstitial(() => { });
+            run.Step();
+            AssertTextsFollowAndFit();
+            banners.SetBanner(visible: false, atTop: false);
+            run.Step();
         }
-
-        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
     [Fact]
@@ -75,6 +74,31 @@ public sealed partial class LanguageTests : IDisposable
         Assert.Same(panel, GameEntry.UI.OpenPanel<DailyPanel>());
         Assert.Contains(panel.Node.GetAllInChildren<Label>(), label => label.Text == "День 1");
         Assert.DoesNotContain(World.FindAll<Label>(), IsTranslatable);
+    }
+
+    private static void AssertTextsFollowAndFit()
+    {
+        Texts.SetNewLanguage(Language.English);
+        var english = World.FindAll<Label>().Where(IsTranslatable).ToList();
+
+        Texts.SetNewLanguage(Language.Russian);
+        var faults = english.Where(IsTranslatable).Select(label => $"{label.Node.Path} stays \"{label.Text}\"").ToList();
+
+        var labels = World.Roots.SelectMany(root => root.GetAllInChildren<Label>(includeInactive: true)).ToList();
+        foreach (var language in Texts.Languages)
+        {
+            Texts.SetNewLanguage(language);
+            foreach (var label in labels)
+            {
+                // A part of the screen that has never shown has neither its text nor its layout yet.
+                label.Node.Get<LocalizationComponent>()?.Reflash();
+                Layout.Rebuild(label.Node);
+                if (FaultOf(label) is { } fault)
+                    faults.Add($"{language}: \"{label.Text}\" {fault} in {label.Node.Path}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
     private static string? FaultOf(Label label) => label switch

@@ -106,7 +106,7 @@ internal static class RaceTemplates
         figure.Picture($"Events/racer_{racer + 1}", 184);
         var tone = racer == 0 ? Tone.Go : Tone.Cream;
         var labels = slot.Tile(tone, 162, 138).At(-276, 2).Named("Labels").RectNode;
-        (racer == 0 ? labels.Heading("You", 40, 146).On(tone) : labels.Note("", 34, 150)).At(0, 32);
+        (racer == 0 ? labels.Heading("You", 40, 146).On(tone) : labels.Note("", 34, 156)).At(0, 32);
         labels.Figure("", 48, 140).On(tone).At(0, -22);
         return (slot, fire, smoke);
     }

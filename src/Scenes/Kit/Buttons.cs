@@ -18,7 +18,7 @@ public static class Buttons
     {
         var slab = parent.Slab(tone, width, height).Named("Button").RectNode;
         var (iconSize, gap) = (height * 0.56f, height * 0.1f);
-        var room = width - height * 0.42f - (icon is null ? 0 : iconSize + gap);
+        var room = width - height * (icon is null ? 0.42f : 0.32f);
         var content = slab.Box("Content", room, height).At(0, height * 0.04f);
         if (icon is not null)
             content.Carrying(new HorizontalLayout { Spacing = gap, FitLabels = true }).Picture(icon, iconSize).Named("Icon");

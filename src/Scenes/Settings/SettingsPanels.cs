@@ -79,7 +79,7 @@ public static class SettingsPanels
 
     private static Button PrivacyLink(RectNode face)
     {
-        var link = face.Box("Privacy", 600, 100).Carrying(new HorizontalLayout { Spacing = 14, FitLabels = true });
+        var link = face.Box("Privacy", 720, 100).Carrying(new HorizontalLayout { Spacing = 14, FitLabels = true });
         link.Picture("Icons/shield", 68);
         link.Sentence("SettingPrivacy", 44, 500, lines: 1).Tinted(Theme.DeepPurple);
         return link.Tappable();

@@ -5,7 +5,7 @@ public sealed class HorizontalLayout : Layout
 {
     public float Spacing { get; set; }
 
-    /// <summary>Whether children that are labels take the width of their text.</summary>
+    /// <summary>Whether children that are labels take the width of their text, as far as the other children leave room.</summary>
     public bool FitLabels { get; set; }
 
     public override void Arrange()
@@ -16,7 +16,7 @@ public sealed class HorizontalLayout : Layout
             if (Node.Child(i) is not RectNode { Active: true } item)
                 continue;
             if (FitLabels && item.Get<Label>() is { } label)
-                item.Size = item.Size with { X = Math.Min(label.PreferredSize.X + 1, RectNode.Size.X) };
+                item.Size = item.Size with { X = Math.Min(label.PreferredSize.X + 1, RoomFor(item)) };
             width += item.Size.X + Spacing;
         }
 
@@ -28,5 +28,17 @@ public sealed class HorizontalLayout : Layout
             item.LocalPosition = item.LocalPosition with { X = x + item.Size.X * item.Pivot.X };
             x += item.Size.X + Spacing;
         }
+    }
+
+    private float RoomFor(RectNode label)
+    {
+        var room = RectNode.Size.X;
+        for (var i = 0; i < Node.ChildCount; i++)
+        {
+            if (Node.Child(i) is RectNode { Active: true } other && other != label && other.Get<Label>() is null)
+                room -= other.Size.X + Spacing;
+        }
+
+        return room;
     }
 }
