@@ -1,7 +1,7 @@
 namespace Brelvanto.Workshop;
 
 /// <summary>Plays the level that a run is showing, by pointer input alone.</summary>
-public sealed partial class LevelPlayer
+public sealed class LevelPlayer
 {
     private readonly GameRun run;
 
@@ -78,6 +78,13 @@ public sealed partial class LevelPlayer
         if (!screw.IsAnimate)
             throw new InvalidOperationException($"Screw {screws.IndexOf(screw)} did not answer its tap.");
     }
+
+    /// <inheritdoc cref="ScrewFinder.Reveal"/>
+    public Vector2 Reveal(Screw screw) => new ScrewFinder(run, Game).Reveal(screw)
+        ?? throw new InvalidOperationException($"Screw {screws.IndexOf(screw)} cannot be seen from any side.");
+
+    /// <inheritdoc cref="ScrewFinder.Turn"/>
+    public void Turn(Vector2 way, float degrees) => new ScrewFinder(run, Game).Turn(way, degrees);
 
     /// <summary>Waits until every screw has landed and every box stands still.</summary>
     public void Settle()

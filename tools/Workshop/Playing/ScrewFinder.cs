@@ -1,7 +1,7 @@
 namespace Brelvanto.Workshop;
 
-// Finding a screw on the screen, and dragging the model round when it is not there.
-public sealed partial class LevelPlayer
+/// <summary>Finds a screw on the screen, and drags the model round when it is not there.</summary>
+public sealed class ScrewFinder(GameRun run, GameManager game)
 {
     private const int Outlooks = 600;
     private const float DegreesPerFrame = 18;
@@ -18,8 +18,8 @@ public sealed partial class LevelPlayer
 
     private static Camera Camera => Camera.Main!;
 
-    /// <summary>Turns the model as need be, and returns a point of the screen at which a tap meets the screw.</summary>
-    public Vector2 Reveal(Screw screw)
+    /// <summary>Turns the model as need be, and returns a point of the screen at which a tap meets the screw, if any.</summary>
+    public Vector2? Reveal(Screw screw, int mostDrags = int.MaxValue)
     {
         if (FindOnScreen(screw) is { } shown)
             return shown;
@@ -34,12 +34,16 @@ public sealed partial class LevelPlayer
             for (int drag = 0; drag < 2; drag++)
             {
                 Face(Vector3.Transform(Outlook(i), screw.Node.Rotation), screw.Node.Position);
+                if (!screw.Exists())
+                    return null;
                 if (FindOnScreen(screw) is { } found)
                     return found;
+                if (--mostDrags == 0)
+                    return null;
             }
         }
 
-        throw new InvalidOperationException($"Screw {screws.IndexOf(screw)} cannot be seen from any side.");
+        return null;
     }
 
     /// <summary>Drags so that the model's near side moves that way on the screen, and holds still until it has stopped.</summary>
@@ -47,7 +51,7 @@ public sealed partial class LevelPlayer
     {
         float pixelsPerUnit = Screen.Height / (2 * Camera.HalfHeightAt(10));
         var from = Screen.Size * new Vector2(0.6f, 0.45f);
-        var travel = Vector2.Normalize(way) * (degrees / Game.viewController.xRotateSpeed * pixelsPerUnit);
+        var travel = Vector2.Normalize(way) * (degrees / game.viewController.xRotateSpeed * pixelsPerUnit);
         int frames = (int)MathF.Ceiling(degrees / DegreesPerFrame);
         run.Press(from);
         run.Step();
@@ -66,7 +70,7 @@ public sealed partial class LevelPlayer
         return new Vector3(around.X, height, around.Y);
     }
 
-    private static Vector2? FindOnScreen(Screw screw)
+    public static Vector2? FindOnScreen(Screw screw)
     {
         foreach (var aim in Aims)
         {

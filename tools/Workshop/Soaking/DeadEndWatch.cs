@@ -1,0 +1,56 @@
+namespace Brelvanto.Workshop;
+
+/// <summary>
+/// Notices when the game has no way on: nothing can be tapped for longer than any animation lasts, or minutes of
+/// tapping change nothing.
+/// </summary>
+internal sealed class DeadEndWatch
+{
+    public const int FramesApart = 60;
+
+    private const int SuspiciousSeconds = 4;
+    private const int LongestAnimationSeconds = 25;
+    private const int LongestStandstillSeconds = 240;
+
+    private int blockedSeconds, stillSeconds;
+    private (string Scene, BasePanel? PopUp, int Screws) situation;
+
+    public bool IsSuspicious => blockedSeconds >= SuspiciousSeconds;
+
+    public void Check()
+    {
+        string? obstacle = Obstacle();
+        blockedSeconds = obstacle is null ? 0 : blockedSeconds + 1;
+        if (blockedSeconds > LongestAnimationSeconds)
+            throw new SoakFault(FaultKind.DeadEnd, $"There is no way on: {obstacle}.");
+
+        var now = (SceneLoader.ActiveScene, GameEntry.UI.TopPopUp, GameManager.instance?.GetScrews().Count() ?? 0);
+        stillSeconds = now == situation ? stillSeconds + 1 : 0;
+        situation = now;
+        if (stillSeconds > LongestStandstillSeconds)
+            throw new SoakFault(FaultKind.DeadEnd, $"No tap has changed anything for {LongestStandstillSeconds} s.");
+    }
+
+    private static string? Obstacle()
+    {
+        if (GameManager.instance is { } game && GameEntry.UI.AllPanelCount == 0 && !World.Suspended)
+            return Obstacle(game);
+        if (Reachable.Controls().Any())
+            return null;
+        return $"no button can be reached under '{Pointer.HitTest(Screen.Size / 2)?.Node.Path}'";
+    }
+
+    // The buttons round the board do not count: giving up is no way on.
+    private static string? Obstacle(GameManager game)
+    {
+        if (Tutorial.tutorialing)
+            return null;
+        if (Pointer.HitTest(Screen.Size / 2) is { } cover)
+            return $"'{cover.Node.Path}' covers the board";
+        if (!game.viewController.EnableRotate)
+            return "the model cannot be turned";
+        if (!game.holes.Any(hole => hole.CanScrewIn()))
+            return "every hole is taken, and the level is not lost";
+        return Reachable.FreeScrews(game).Any() ? null : $"no screw can be taken, with {game.boxes.Count} boxes left";
+    }
+}

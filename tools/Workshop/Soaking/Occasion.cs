@@ -1,0 +1,44 @@
+namespace Brelvanto.Workshop;
+
+/// <summary>Something that entitles the player to one payment.</summary>
+/// <param name="HasCome">Asked once a frame; true in the frame in which it happens.</param>
+/// <param name="Within">Seconds that the payment may take.</param>
+internal sealed record Occasion(string Name, Func<bool> HasCome, bool AlwaysPays = false, float Within = 0)
+{
+    public static Occasion[] All() =>
+    [
+        new("a won level", Rises(() => GameEntry.UI.IsOpen<GameWinPanel>() ? 1 : 0), AlwaysPays: true),
+        new("every fifth win", Changes("rewardIndex"), AlwaysPays: true),
+        new("an unlocked booster", Rises(() => Prefs.GetInt("routeIndex")), AlwaysPays: true),
+        new("the sign-in", Rises(() => Prefs.GetInt("IsSigned") switch { 0 => 0, -1 => 1, _ => 2 }), AlwaysPays: true),
+        new("a spin of the wheel", Rises(() => Prefs.GetInt("RollNum")), AlwaysPays: true),
+        new("the daily pack", Rises(() => Prefs.GetInt("IsPackBuy", 1)), AlwaysPays: true),
+        new("a step of the task ladder", Changes("CurTaskLevel")),
+        new("a race", Changes("RaceState", "RaceProcess", "ExistLastReward")),
+        new("the ranked list's week", Changes("RankState", "RankNeedReflash")),
+        new("a challenge chest", Changes("ChallengeMonthData")),
+        new("an advertisement", Rises(() => Prefs.GetInt("RewardTimes")), Within: 0.2f),
+        new("an offer", () => Input.PointerUp && IsOnOffers()),
+    ];
+
+    private static bool IsOnOffers() =>
+        Pointer.HitTest(Input.PointerPosition)?.Node.GetInParents<BasePanel>() is ShopPanel or NoAdPanel or GameLosePanel;
+
+    private static Func<bool> Rises(Func<int> read)
+    {
+        int last = 0;
+        return () => last < (last = read());
+    }
+
+    private static Func<bool> Changes(params string[] keys)
+    {
+        var last = new object?[keys.Length];
+        return () =>
+        {
+            bool changed = false;
+            foreach (var (i, key) in keys.Index())
+                changed |= !Equals(last[i], last[i] = Prefs.Values.GetValueOrDefault(key));
+            return changed;
+        };
+    }
+}

@@ -1,0 +1,98 @@
+namespace Brelvanto.Workshop;
+
+/// <summary>One seed's run: an impatient player on a drawn save, with every check looking on after each frame.</summary>
+public sealed class Soak
+{
+    private const int DiaryLength = 30;
+
+    private readonly Queue<string> diary = [];
+    private readonly ScrewCensus screws = new();
+    private readonly DeadEndWatch deadEnds = new();
+    private readonly RewardAudit rewards = new();
+    private readonly ImpatientPlayer player;
+    private readonly SoakReport report;
+    private List<BasePanel> openPanels = [];
+    private GameManager? level;
+    private long frames;
+
+    public Soak(int seed)
+    {
+        var dice = new Random(seed);
+        report = new SoakReport { Seed = seed };
+        Run = new GameRun(seed);
+        StartingSaves.Draw(Run, dice);
+        player = new ImpatientPlayer(Run, dice, Note);
+        Run.Stepped += Inspect;
+    }
+
+    public GameRun Run { get; }
+
+    private TimeSpan Played => TimeSpan.FromSeconds(frames / 60.0);
+
+    /// <summary>Plays that many minutes of game time, or up to the first fault.</summary>
+    public SoakReport Play(double minutes)
+    {
+        try
+        {
+            using (Run)
+            {
+                player.Launch();
+                while (Played.TotalMinutes < minutes)
+                {
+                    // A back key or a restart could lead out of a dead end before it has been recognised as one.
+                    if (deadEnds.IsSuspicious)
+                        Run.Step();
+                    else
+                        player.Act();
+                }
+            }
+        }
+        catch (Exception error)
+        {
+            report.Fault = (error as SoakFault)?.Kind ?? FaultKind.Error;
+            report.Account = string.Join(Environment.NewLine, [error is SoakFault ? error.Message : $"{error}", .. diary]);
+        }
+
+        report.Minutes = Played.TotalMinutes;
+        return report;
+    }
+
+    private void Inspect()
+    {
+        frames++;
+        Run.RaiseErrors();
+        Run.Lines.Clear();
+        RecordReach();
+        rewards.Check();
+        if (frames % ScrewCensus.FramesApart == 0)
+            screws.Check();
+        if (frames % DeadEndWatch.FramesApart == 0)
+            deadEnds.Check();
+    }
+
+    private void RecordReach()
+    {
+        if (GameManager.instance is { } game && game != level)
+        {
+            level = game;
+            report.LevelsBegun++;
+            report.LevelFiles.Add(GameManager.GetLevelDataIndex());
+            Note($"[level {GameEntry.Data.LevelIndex}, file {GameManager.GetLevelDataIndex()}]");
+        }
+
+        if (GameEntry.UI.OpenPanels.SequenceEqual(openPanels))
+            return;
+        report.LevelsWon += GameEntry.UI.OpenPanels.Except(openPanels).Count(panel => panel is GameWinPanel);
+        openPanels = [.. GameEntry.UI.OpenPanels];
+        var names = openPanels.ConvertAll(panel => panel.GetType().Name);
+        report.Panels.UnionWith(names);
+        Note($"[{SceneLoader.ActiveScene}: {string.Join(", ", names)}]");
+    }
+
+    private void Note(string what)
+    {
+        diary.Enqueue($@"  {Played:h\:mm\:ss\.ff} {what}");
+        if (diary.Count > DiaryLength)
+            diary.Dequeue();
+    }
+}
