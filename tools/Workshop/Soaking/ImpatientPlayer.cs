@@ -64,7 +64,7 @@ internal sealed partial class ImpatientPlayer
         Control[] forward = (Home.Instance, GameEntry.UI.TopPopUp) switch
         {
             ({ } home, null) when dice.Chance(0.3) => [home.playBtn, home.playBoxBtn],
-            (_, SettingInGamePanel or GameBackPanel) when dice.Chance(0.8) => [],
+            (_, SettingInGamePanel or GameBackPanel) when dice.Chance(0.6) => [],
             _ => [.. Reachable.Controls().Select(each => each.Control)],
         };
         if (World.Suspended && dice.Chance(0.7))

@@ -16,13 +16,22 @@ internal sealed record Occasion(string Name, Func<bool> HasCome, bool AlwaysPays
         new("a step of the task ladder", Changes("CurTaskLevel")),
         new("a race", Changes("RaceState", "RaceProcess", "ExistLastReward")),
         new("the ranked list's week", Changes("RankState", "RankNeedReflash")),
-        new("a challenge chest", Changes("ChallengeMonthData")),
+        new("a challenge chest", Rises(() => -Prefs.GetInt("OwedChallengeChest", ChallengeChests.None)), AlwaysPays: true),
         new("an advertisement", Rises(() => Prefs.GetInt("RewardTimes")), Within: 0.2f),
-        new("an offer", () => Input.PointerUp && IsOnOffers()),
+        new("an offer", ReleasedOnOffers()),
     ];
 
-    private static bool IsOnOffers() =>
-        Pointer.HitTest(Input.PointerPosition)?.Node.GetInParents<BasePanel>() is ShopPanel or NoAdPanel or GameLosePanel;
+    /// <summary>Offers cost nothing and leave no mark in the save, so each tap on them may pay.</summary>
+    private static Func<bool> ReleasedOnOffers()
+    {
+        BasePanel? pressed = null;
+        return () =>
+        {
+            if (Input.PointerDown)
+                pressed = Pointer.HitTest(Input.PointerPosition)?.Node.GetInParents<BasePanel>();
+            return Input.PointerUp && pressed is ShopPanel or NoAdPanel or GameLosePanel;
+        };
+    }
 
     private static Func<bool> Rises(Func<int> read)
     {

@@ -29,7 +29,7 @@ internal sealed class RewardAudit
 
         var now = Owned() + Owed();
         if (worth is { } before && before != now)
-            Book(new Reward(now.Coins - before.Coins, now.Drills - before.Drills, now.Hammers - before.Hammers, now.Brooms - before.Brooms), now.FreeBox && !before.FreeBox);
+            Book(Difference(now, before));
         (worth, lastPopUp) = (now, GameEntry.UI.TopPopUp);
 
         if (open.Find(entry => entry.Until < frame && entry.Occasion.AlwaysPays).Occasion is { } unpaid)
@@ -45,6 +45,13 @@ internal sealed class RewardAudit
         return owned;
     }
 
+    private static Reward Difference(Reward now, Reward before) => new(
+        now.Coins - before.Coins,
+        now.Drills - before.Drills,
+        now.Hammers - before.Hammers,
+        now.Brooms - before.Brooms,
+        now.FreeBox && !before.FreeBox);
+
     private static int[] Boosters(Reward reward) => [reward.Drills, reward.Hammers, reward.Brooms];
 
     private Reward Owed()
@@ -55,7 +62,7 @@ internal sealed class RewardAudit
         return owed.Sum;
     }
 
-    private void Book(Reward change, bool freeBox)
+    private void Book(Reward change)
     {
         int[] boosters = Boosters(change);
         bool boughtBooster = lastPopUp is ItemBuyPanel offer && change == Reward.Booster((int)offer.nowItem) + new Reward(-offer.nowCostCoin);
@@ -64,7 +71,7 @@ internal sealed class RewardAudit
             return;
         if (change.Coins < 0 || boosters.Min() < (GameManager.instance is null ? 0 : -1))
             throw new SoakFault(FaultKind.Reward, $"A reward was dropped, or a price taken twice: {change}.");
-        if (change.Coins == 0 && boosters.Max() <= 0 && !freeBox)
+        if (change.Coins == 0 && boosters.Max() <= 0 && !change.FreeBox)
             return;
         if (open.Count == 0)
             throw new SoakFault(FaultKind.Reward, $"A reward was paid twice, or for nothing: {change}.");

@@ -20,6 +20,7 @@ public sealed class Soak
         var dice = new Random(seed);
         report = new SoakReport { Seed = seed };
         Run = new GameRun(seed);
+        Run.ExpectedErrors.Add("The advertising SDK is out of order.");
         StartingSaves.Draw(Run, dice);
         player = new ImpatientPlayer(Run, dice, Note);
         Run.Stepped += Inspect;
