@@ -24,10 +24,10 @@ internal sealed partial class ImpatientPlayer
             (2, () => run.Scroll(AnyPoint(), dice.Between(-3, 3))),
             (1, () => run.Type(dice.Pick(["Zoë", " ", "<b>{0}", "名前", "a very long name indeed"]))),
             (3, () => run.Wait(dice.Between(1, 5))),
-            (2, () => wildness = dice.Pick([0.03, 0.1, 0.1, 0.4])),
+            (2, () => wildness = dice.Pick([0.03, 0.1, 0.1, 0.4, 0.7])),
             (1.5, ChangeAdvertisements),
-            (1, JumpClock),
-            (0.3, Restart),
+            (dice.Pick([0.1, 0.3, 1.5]), JumpClock),
+            (dice.Pick([0.1, 0.3, 1]), Restart),
         ];
     }
 

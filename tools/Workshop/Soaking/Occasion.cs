@@ -1,9 +1,8 @@
 namespace Brelvanto.Workshop;
 
-/// <summary>Something that entitles the player to one payment.</summary>
+/// <summary>Something that entitles the player to one payment, which is credited or noted as owed in the same frame.</summary>
 /// <param name="HasCome">Asked once a frame; true in the frame in which it happens.</param>
-/// <param name="Within">Seconds that the payment may take.</param>
-internal sealed record Occasion(string Name, Func<bool> HasCome, bool AlwaysPays = false, float Within = 0)
+internal sealed record Occasion(string Name, Func<bool> HasCome, bool AlwaysPays = false)
 {
     public static Occasion[] All() =>
     [
@@ -16,10 +15,20 @@ internal sealed record Occasion(string Name, Func<bool> HasCome, bool AlwaysPays
         new("a step of the task ladder", Changes("CurTaskLevel")),
         new("a race", Changes("RaceState", "RaceProcess", "ExistLastReward")),
         new("the ranked list's week", Changes("RankState", "RankNeedReflash")),
+        new("a challenge day", Changes("ChallengeMonthData")),
         new("a challenge chest", Rises(() => -Prefs.GetInt("OwedChallengeChest", ChallengeChests.None)), AlwaysPays: true),
-        new("an advertisement", Rises(() => Prefs.GetInt("RewardTimes")), Within: 0.2f),
+        new("an advertisement", WatchedForAPrize(), AlwaysPays: true),
         new("an offer", ReleasedOnOffers()),
     ];
+
+    private static Func<bool> WatchedForAPrize()
+    {
+        var watched = Rises(() => Prefs.GetInt("RewardTimes"));
+        return () => watched() && GameEntry.SDK.RewardType is not (RewardADType.adbox or RewardADType.relive) && !EntersChallenge();
+
+        // That advertisement has no placement tag of its own.
+        static bool EntersChallenge() => Home.OnChallenge && Home.Instance is not null && SceneChangePanel.IsLeavingScene;
+    }
 
     /// <summary>Offers cost nothing and leave no mark in the save, so each tap on them may pay.</summary>
     private static Func<bool> ReleasedOnOffers()

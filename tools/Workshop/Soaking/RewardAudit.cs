@@ -11,36 +11,24 @@ internal sealed class RewardAudit
     public static readonly string[] StockKeys = ["Item1Num", "Item2Num", "Item3Num"];
 
     private readonly Occasion[] occasions = Occasion.All();
-    private readonly List<(Occasion Occasion, int Until)> open = [];
     private (string Text, Reward Sum) owed = ("", default);
     private Reward? worth;
     private BasePanel? lastPopUp;
-    private int frame;
 
     public void Check()
     {
-        // Nothing is paid while an advertisement holds the game still.
-        frame += World.Suspended ? 0 : 1;
-        foreach (var occasion in occasions)
-        {
-            if (occasion.HasCome() && worth is not null)
-                open.Add((occasion, frame + (int)(occasion.Within / GameRun.FrameTime)));
-        }
-
+        var come = Array.FindAll(occasions, occasion => occasion.HasCome());
         var now = Owned() + Owed();
-        if (worth is { } before && before != now)
-            Book(Difference(now, before));
+        if (worth is { } before)
+            Book(Difference(now, before), come);
         (worth, lastPopUp) = (now, GameEntry.UI.TopPopUp);
-
-        if (open.Find(entry => entry.Until < frame && entry.Occasion.AlwaysPays).Occasion is { } unpaid)
-            throw new SoakFault(FaultKind.Reward, $"A reward was dropped: nothing was paid for {unpaid.Name}.");
-        open.RemoveAll(entry => entry.Until < frame);
     }
 
     private static Reward Owned()
     {
-        var owned = new Reward((int)Prefs.GetFloat("CoinNum", 100), Prefs.GetInt(StockKeys[0]), Prefs.GetInt(StockKeys[1]), Prefs.GetInt(StockKeys[2]));
-        if (owned.Coins < 0 || Boosters(owned).Min() < 0)
+        int[] stocks = Array.ConvertAll(StockKeys, key => Prefs.GetInt(key));
+        var owned = new Reward((int)Prefs.GetFloat("CoinNum", 100), stocks[0], stocks[1], stocks[2]);
+        if (owned.Coins < 0 || stocks.Min() < 0)
             throw new SoakFault(FaultKind.Reward, $"A balance is below zero: {owned}.");
         return owned;
     }
@@ -52,8 +40,6 @@ internal sealed class RewardAudit
         now.Brooms - before.Brooms,
         now.FreeBox && !before.FreeBox);
 
-    private static int[] Boosters(Reward reward) => [reward.Drills, reward.Hammers, reward.Brooms];
-
     private Reward Owed()
     {
         string text = Prefs.GetString("PendingRewards", "[]");
@@ -62,22 +48,20 @@ internal sealed class RewardAudit
         return owed.Sum;
     }
 
-    private void Book(Reward change)
+    private void Book(Reward change, Occasion[] come)
     {
-        int[] boosters = Boosters(change);
+        int[] boosters = [change.Drills, change.Hammers, change.Brooms];
         bool boughtBooster = lastPopUp is ItemBuyPanel offer && change == Reward.Booster((int)offer.nowItem) + new Reward(-offer.nowCostCoin);
         bool boughtRevive = lastPopUp is GameLosePanel && change.Coins == -GameLosePanel.RevivePrice;
         if (boughtBooster || boughtRevive)
             return;
         if (change.Coins < 0 || boosters.Min() < (GameManager.instance is null ? 0 : -1))
             throw new SoakFault(FaultKind.Reward, $"A reward was dropped, or a price taken twice: {change}.");
-        if (change.Coins == 0 && boosters.Max() <= 0 && !change.FreeBox)
-            return;
-        if (open.Count == 0)
-            throw new SoakFault(FaultKind.Reward, $"A reward was paid twice, or for nothing: {change}.");
 
-        // Occasions that come together, such as an advertisement and the sign-in that it doubles, are paid together.
-        var latest = open[^1];
-        open.RemoveAll(entry => entry == latest || entry.Occasion.AlwaysPays);
+        bool paid = change.Coins > 0 || boosters.Max() > 0 || change.FreeBox;
+        if (paid && come.Length == 0)
+            throw new SoakFault(FaultKind.Reward, $"A reward was paid twice, or for nothing: {change}.");
+        if (!paid && Array.Find(come, occasion => occasion.AlwaysPays) is { } unpaid)
+            throw new SoakFault(FaultKind.Reward, $"A reward was dropped: nothing was paid for {unpaid.Name}.");
     }
 }

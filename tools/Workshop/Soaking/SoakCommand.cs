@@ -10,7 +10,7 @@ public sealed class SoakCommand : IWorkshopCommand
     /// <summary>A run this long has no excuse for missing a panel.</summary>
     private const int MinutesToReachEveryPanel = 600;
 
-    private const int MinutesPerSeed = 30;
+    private const int MinutesPerSeed = 60;
 
     private readonly Option<int> _minutes = new("--minutes")
     {

@@ -1,0 +1,59 @@
+namespace Brelvanto.Tests;
+
+public class SoakTests
+{
+    /// <summary>Each is planted on a board in full play.</summary>
+    private static readonly Dictionary<string, (FaultKind Kind, Action<GameManager> Plant)> Faults = new()
+    {
+        ["an error"] = (FaultKind.Error, _ => Log.Error("Planted.")),
+        ["a screw that leaves for nowhere"] = (FaultKind.LostScrew, game => game.GetScrews().First().LeaveBlock()),
+        ["screws that stay switched off"] = (FaultKind.DeadEnd, game => game.DisableScrewClick()),
+        ["a reward paid twice"] = (FaultKind.Reward, _ => PendingReward.Earn(new Reward(Coins: 10)).Reward.Credit()),
+        ["a balance below zero"] = (FaultKind.Reward, _ => GameEntry.Data.CoinNum = -1),
+        ["a reward never paid"] = (FaultKind.Reward, _ => GameEntry.Data.RollNum++),
+    };
+
+    public static TheoryData<string> FaultNames => [.. Faults.Keys];
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_short_soak_finds_no_fault(int seed)
+    {
+        var report = new Soak(seed).Play(minutes: 5);
+
+        Assert.True(report.Fault is null, report.Account);
+        Assert.True(report.LevelsBegun > 0);
+    }
+
+    [Fact]
+    public void A_seed_repeats_its_run()
+    {
+        Assert.Equal(SaveAfterSoak(), SaveAfterSoak());
+
+        static Dictionary<string, object> SaveAfterSoak()
+        {
+            var soak = new Soak(seed: 3);
+            soak.Play(minutes: 2);
+            return soak.Run.Store.Values;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(FaultNames))]
+    public void The_soak_catches(string fault)
+    {
+        var (kind, plant) = Faults[fault];
+        var soak = new Soak(seed: 1);
+        (soak.Run.Store["FirstEnterGame"], soak.Run.Store["LevelIndex"]) = (1, 30);
+        soak.Run.Stepped += () =>
+        {
+            if (GameManager.instance is { } game && game.HoleScrews.Any() && GameEntry.UI.AllPanelCount == 0)
+                plant(game);
+        };
+
+        var report = soak.Play(minutes: 10);
+
+        Assert.True(report.Fault == kind, $"{report.Fault}: {report.Account}");
+    }
+}
