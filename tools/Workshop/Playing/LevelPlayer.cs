@@ -1,7 +1,7 @@
 namespace Brelvanto.Workshop;
 
 /// <summary>Plays the level that a run is showing, by pointer input alone.</summary>
-public sealed class LevelPlayer
+public sealed partial class LevelPlayer
 {
     private readonly GameRun run;
 

@@ -9,6 +9,7 @@ internal sealed partial class ImpatientPlayer
     {
         run.Launch();
         run.Services.Ads.SkipCards = false;
+        run.Services.Ads.Delay = dice.Pick([0, 0, 0.1f, 1.5f]);
     }
 
     private void Restart()
@@ -52,7 +53,6 @@ internal sealed partial class ImpatientPlayer
     {
         var ads = run.Services.Ads;
         ads.Condition = dice.Chance(0.6) ? ServiceCondition.Working : dice.Pick(Enum.GetValues<ServiceCondition>());
-        ads.Delay = dice.Pick([0, 0, 0.1f, 1.5f]);
         ads.SkipCards = dice.Chance(0.4);
         note($"advertisements {ads.Condition}, answering after {ads.Delay} s");
     }

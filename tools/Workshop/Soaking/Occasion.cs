@@ -4,7 +4,7 @@ namespace Brelvanto.Workshop;
 /// <param name="HasCome">Asked once a frame; true in the frame in which it happens.</param>
 internal sealed record Occasion(string Name, Func<bool> HasCome, bool AlwaysPays = false)
 {
-    public static Occasion[] All() =>
+    public static Occasion[] All(GameRun run) =>
     [
         new("a won level", Rises(() => GameEntry.UI.IsOpen<GameWinPanel>() ? 1 : 0), AlwaysPays: true),
         new("every fifth win", Changes("rewardIndex"), AlwaysPays: true),
@@ -17,14 +17,17 @@ internal sealed record Occasion(string Name, Func<bool> HasCome, bool AlwaysPays
         new("the ranked list's week", Changes("RankState", "RankNeedReflash")),
         new("a challenge day", Changes("ChallengeMonthData")),
         new("a challenge chest", Rises(() => -Prefs.GetInt("OwedChallengeChest", ChallengeChests.None)), AlwaysPays: true),
-        new("an advertisement", WatchedForAPrize(), AlwaysPays: true),
+        new("an advertisement", Rises(() => Prefs.GetInt("RewardTimes"))),
+        new("an advertisement for a prize", WatchedForAPrize(run), AlwaysPays: true),
         new("an offer", ReleasedOnOffers()),
     ];
 
-    private static Func<bool> WatchedForAPrize()
+    /// <summary>While a slow SDK keeps its answer back, the player may settle for the plain prize instead.</summary>
+    private static Func<bool> WatchedForAPrize(GameRun run)
     {
         var watched = Rises(() => Prefs.GetInt("RewardTimes"));
-        return () => watched() && GameEntry.SDK.RewardType is not (RewardADType.adbox or RewardADType.relive) && !EntersChallenge();
+        return () => watched() && run.Services.Ads.Delay == 0
+            && GameEntry.SDK.RewardType is not (RewardADType.adbox or RewardADType.relive) && !EntersChallenge();
 
         // That advertisement has no placement tag of its own.
         static bool EntersChallenge() => Home.OnChallenge && Home.Instance is not null && SceneChangePanel.IsLeavingScene;

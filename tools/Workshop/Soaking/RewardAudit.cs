@@ -6,11 +6,11 @@ namespace Brelvanto.Workshop;
 /// Keeps books on what the player owns or is owed, from the save alone. It may rise only once for each
 /// <see cref="Occasion"/>, must rise for those that promise it, and may fall only by a price or a used booster.
 /// </summary>
-internal sealed class RewardAudit
+internal sealed class RewardAudit(GameRun run)
 {
     public static readonly string[] StockKeys = ["Item1Num", "Item2Num", "Item3Num"];
 
-    private readonly Occasion[] occasions = Occasion.All();
+    private readonly Occasion[] occasions = Occasion.All(run);
     private (string Text, Reward Sum) owed = ("", default);
     private Reward? worth;
     private BasePanel? lastPopUp;

@@ -8,7 +8,7 @@ public sealed class Soak
     private readonly Queue<string> diary = [];
     private readonly ScrewCensus screws = new();
     private readonly DeadEndWatch deadEnds = new();
-    private readonly RewardAudit rewards = new();
+    private readonly RewardAudit rewards;
     private readonly ImpatientPlayer player;
     private readonly SoakReport report;
     private List<BasePanel> openPanels = [];
@@ -22,6 +22,7 @@ public sealed class Soak
         Run = new GameRun(seed);
         Run.ExpectedErrors.Add("The advertising SDK is out of order.");
         StartingSaves.Draw(Run, dice);
+        rewards = new RewardAudit(Run);
         player = new ImpatientPlayer(Run, dice, Note);
         Run.Stepped += Inspect;
     }
