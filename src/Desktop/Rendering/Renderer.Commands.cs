@@ -27,6 +27,17 @@ public sealed partial class Renderer
         return false;
     }
 
+    private static bool ReadsStencil(DrawList list)
+    {
+        foreach (ref readonly var command in list.Commands)
+        {
+            if (command.Material.StencilTest != Compare.Always)
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>The pixels of the area that a rectangle of the game's screen covers.</summary>
     private static PixelRect Within(PixelRect area, Rect clip)
     {
@@ -62,12 +73,15 @@ public sealed partial class Renderer
         Upload(_transforms, list.Transforms);
 
         var depthWritten = false;
+        var stencilRead = ReadsStencil(list);
         bool? drawingMeshes = null;
         foreach (ref readonly var command in list.Commands)
         {
             if (command.Count == 0 || _shaders.Find(command.Material.Shader) is not { } program)
                 continue;
             var state = MergeState.Of(command.Material);
+            if (!stencilRead)
+                state = state with { StencilWrite = false, Stencil = 0 };
             SetState(depthWritten ? state : state.OnClearDepth());
             depthWritten |= state.DepthWrite;
             Scissor(command.Clip is { } clip ? Within(area, clip) : area);

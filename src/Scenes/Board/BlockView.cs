@@ -6,7 +6,7 @@ namespace Brelvanto.Scenes;
 /// A block with the decals that its material lists. Each is cut out of the block's surface once and drawn as a patch
 /// over it: projecting them in the block's shader made a software renderer three times slower on every pixel.
 /// </summary>
-public sealed class BlockView : PieceView
+public sealed partial class BlockView : PieceView
 {
     private (Mesh Mesh, Material Material)[]? patches;
 

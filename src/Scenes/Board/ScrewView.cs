@@ -6,6 +6,8 @@ public sealed class ScrewView(Screw screw) : PieceView
     /// <summary>Turned further from the viewer than this, a seated head lies behind its own block.</summary>
     private const float HiddenBeyond = 0.75f;
 
+    private BlockView? cover;
+
     public override Bounds LocalBounds => ScrewMeshes.Head.Bounds;
 
     protected override Mesh OutlineMesh => ScrewMeshes.Head;
@@ -21,6 +23,9 @@ public sealed class ScrewView(Screw screw) : PieceView
             return;
 
         Mesh = sunk ? ScrewMeshes.Seated : ScrewMeshes.Loose;
-        base.Draw(list);
+        bool outlined = Node.Layer is Layers.Outline or Layers.StuckOutline;
+        cover = outlined || screw.IsAnimate ? null : BlockView.FindCover(Mesh.Bounds, Node.LocalToWorld, list.Camera, cover);
+        if (cover is null)
+            base.Draw(list);
     }
 }
