@@ -26,9 +26,8 @@ internal sealed class OfferList(ShopPanel panel)
     /// <summary>Returns the height of the list.</summary>
     public float Build()
     {
-        foreach (var (i, tone) in BundleTones.Index())
-            AddBundle(tone, $"ShopBundle{i + 1}", $"Shop/bundle_{i + 1}", caption: i == 0 ? "ShopBundles" : null);
-        AddBundle(Tone.Orange, "NoAdsBundle", "Shop/no_ads_hero", caption: "NoAdsTitle");
+        AddBoosterBundles();
+        AddAdFreeBundle();
         AddAdFree();
         AddCoinPacks();
         (panel.buyBtns, panel.stars) = ([.. _buttons], [.. _stars]);
@@ -53,12 +52,31 @@ internal sealed class OfferList(ShopPanel panel)
         return _buttons[^1];
     }
 
-    private void AddBundle(Tone tone, string name, string art, string? caption)
+    private void AddBoosterBundles()
     {
-        _depth += caption is null ? 0 : CaptionHeight;
-        var tile = Tile(tone, Width, BundleHeight);
-        if (caption is not null)
-            AddCaption(tile, caption);
+        _depth += CaptionHeight;
+        var shelf = panel.content.Box("Bundles", Width, BundleHeight).At(Align.Top, 0, -_depth - BundleHeight / 2);
+        AddCaption(shelf, "ShopBundles");
+        foreach (var (i, page) in Carousel.Build(shelf, margin: Gap).Index())
+        {
+            var tile = page.Tile(BundleTones[i], Width, BundleHeight).Named($"Offer{i}").RectNode;
+            FillBundle(tile, BundleTones[i], $"ShopBundle{i + 1}", $"Shop/bundle_{i + 1}");
+        }
+
+        _depth += BundleHeight + Carousel.DotsHeight;
+    }
+
+    private void AddAdFreeBundle()
+    {
+        _depth += CaptionHeight;
+        var tile = Tile(Tone.Orange, Width, BundleHeight);
+        AddCaption(tile, "NoAdsTitle");
+        FillBundle(tile, Tone.Orange, "NoAdsBundle", "Shop/no_ads_hero");
+        _depth += BundleHeight + Gap;
+    }
+
+    private void FillBundle(RectNode tile, Tone tone, string name, string art)
+    {
         var showpiece = tile.Box("Showpiece").At(-310, 58);
         showpiece.Glow(400, Color.White.WithAlpha(0.75f));
         showpiece.Picture(art).Sized(330, 262);
@@ -69,7 +87,6 @@ internal sealed class OfferList(ShopPanel panel)
             prize.Node.Parent!.GetInChildren<Label>(includeInactive: true)!.Sized(150, 64).FontSize = 48;
         tile.Heading(name, 62, 570).On(tone).Aligned(Align.Left).At(-175, -112);
         AddButton(tile, 320).At(313, -108);
-        _depth += BundleHeight + Gap;
     }
 
     private void AddAdFree()

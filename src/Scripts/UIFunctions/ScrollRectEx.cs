@@ -14,10 +14,15 @@ public sealed class ScrollRectEx : ScrollView
 
     private Home? ReadyHome => Home.Instance is { IsBusy: false } home && IsRunning ? home : null;
 
+    /// <summary>Stops at the next view of this kind, which decides for itself what to hand on.</summary>
     public void DoForParents<T>(Action<T> action) where T : class
     {
         for (var ancestor = Node.Parent; ancestor is not null && !isHome; ancestor = ancestor.Parent)
+        {
             ancestor.GetAll<T>().ForEach(action);
+            if (ancestor.Get<ScrollRectEx>() is not null)
+                return;
+        }
     }
 
     public override void OnPotentialDrag(PointerEvent pointer)

@@ -3,7 +3,8 @@ namespace Brelvanto;
 /// <summary>A carousel of three pages that snaps to a page, and turns by itself while it is left alone.</summary>
 public sealed class SnapRollRect : Component, IDragHandler
 {
-    private const int Pages = 3;
+    public const int Pages = 3;
+
     private const float SwipeDistance = 30;
 
     public ScrollView packRect = null!;
@@ -15,6 +16,7 @@ public sealed class SnapRollRect : Component, IDragHandler
     private float delayTime;
     private float idleTime;
     private Vector2 dragStartPos;
+    private bool _held;
 
     public float targetDis => targetIndex / (Pages - 1f);
 
@@ -28,7 +30,11 @@ public sealed class SnapRollRect : Component, IDragHandler
 
     public void OnBeginDrag(PointerEvent pointer)
     {
-        (lerp, dragTime, idleTime, dragStartPos) = (false, Time.Now, 0, pointer.Position);
+        // A drag that scrolls the list around the carousel turns no page, however it wanders.
+        _held = packRect.IsDragging;
+        if (!_held)
+            return;
+        (lerp, dragTime, idleTime, dragStartPos) = (false, Time.Now, 0, pointer.PressPosition);
         Array.ForEach(points, point => point.process.Enabled = false);
     }
 
@@ -36,6 +42,9 @@ public sealed class SnapRollRect : Component, IDragHandler
 
     public void OnEndDrag(PointerEvent pointer)
     {
+        if (!_held)
+            return;
+        _held = false;
         var moved = pointer.Position.X - dragStartPos.X;
         if (Math.Abs(moved) > SwipeDistance)
             targetIndex = Math.Clamp(targetIndex - Math.Sign(moved), 0, points.Length - 1);
@@ -44,13 +53,13 @@ public sealed class SnapRollRect : Component, IDragHandler
 
     protected override void OnEnable()
     {
-        (packRect.HorizontalPosition, targetIndex, lerp, idleTime) = (0, 0, false, 0);
+        (packRect.HorizontalPosition, targetIndex, lerp, idleTime, _held) = (0, 0, false, 0, false);
         SetPointOn(0);
     }
 
     protected override void OnUpdate()
     {
-        if (points.Length == 0)
+        if (points.Length == 0 || _held)
             return;
         if (lerp)
             Snap();

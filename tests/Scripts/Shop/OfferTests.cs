@@ -107,11 +107,35 @@ public sealed class OfferTests : ServicesTest
         Assert.Equal(9, shop.buyBtns.Count(button => button.Node.ActiveInHierarchy));
         Assert.Equal(TopOf(shop.buyBtns[3]), TopOf(shop.buyBtns[5]), tolerance: 0.1f);
 
-        // A sideways drag over the list belongs to the pages.
-        Run.Drag(new Vector2(450, 500), new Vector2(100, 500));
+        // A sideways drag over the list, below the bundles, belongs to the pages.
+        Run.Drag(new Vector2(450, 350), new Vector2(100, 350));
         Run.WaitUntil(() => home.curPanel == 0, within: 2);
 
         static float TopOf(Button button) => ((RectNode)button.Node.Parent!).OffsetMax.Y;
+    }
+
+    [Fact]
+    public void The_bundles_turn_by_themselves_and_by_swipe_but_not_while_held_or_scrolled()
+    {
+        var home = ArriveHome();
+        var shop = home.ShopPanel.Require<ShopPanel>();
+        var bundles = shop.Node.GetInChildren<SnapRollRect>()!;
+        Run.Tap(home.shopBtn);
+        Run.WaitUntil(() => bundles is { targetIndex: 1, lerp: false }, within: 6);
+
+        var middle = GameRun.ScreenPosition(bundles.Node);
+        Run.Press(middle);
+        Run.MoveTo(middle - new Vector2(40, 0));
+        Run.Wait(8);
+        Run.Release();
+        Run.Wait(1.5f);
+        Assert.Equal((2, -1), (bundles.targetIndex, home.curPanel));
+        Assert.Equal(Screen.Width / 2f, GameRun.ScreenPosition(shop.buyBtns[2].Node.Parent!).X, tolerance: 1.5f);
+
+        Run.Drag(middle, middle + new Vector2(60, 200));
+        Run.Wait(0.5f);
+        Assert.Equal((2, -1), (bundles.targetIndex, home.curPanel));
+        Assert.True(shop.content.AnchoredPosition.Y > 100);
     }
 
     private Home ArriveHome()
