@@ -9,9 +9,9 @@ public sealed partial class LanguageTests : IDisposable
 
     private readonly GameRun run = new();
 
-    /// <summary>Every screen that a player can meet; the others show off the toolkit and the renderer.</summary>
+    /// <summary>Every screen that a player can meet; the others are for developers.</summary>
     public static TheoryData<string> Screens =>
-        [.. Shot.All.Select(shot => shot.Name).Where(name => !name.StartsWith("Kit", StringComparison.Ordinal) && name != "TestCard")];
+        [.. Shot.All.Select(shot => shot.Name).Where(name => !Regex.IsMatch(name, "^(Kit|Developer|TestCard)"))];
 
     private static LocalizationModule Texts => GameEntry.Localization;
 

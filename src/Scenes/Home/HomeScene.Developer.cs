@@ -4,7 +4,7 @@ public static partial class HomeScene
 {
     private static void AddDeveloperControls(Home home)
     {
-        var sheet = home.HomePanel.Plate(Theme.Night.WithAlpha(0.9f), 1040, 900).Blocking().Named("Developer").At(0, 20).Hidden().RectNode;
+        var sheet = home.HomePanel.Plate(Theme.Night.WithAlpha(0.9f), 1040, 910).Blocking().Named("Developer").At(0, 20).Hidden().RectNode;
         var field = sheet.TextField(320, 100, 6).At(Align.Top, 0, -75);
         var count = 0;
         Label Add(string caption, Action action) =>
@@ -29,9 +29,9 @@ public static partial class HomeScene
         Add("Reset rank", home.ResetRank);
         Add("Check all", home.StartLevelScrewCheck);
         Add("Check level N", () => home.StartOnceLevelScrewCheck(field));
-        Label? projection = null, challenge = null;
-        projection = Add("Perspective", () => home.SwitchTestPerspertive(projection!));
-        challenge = Add("Challenges", () => home.SwitchTestChallenge(challenge!));
+        home.isUsePerspective = Add("Perspective", () => home.SwitchTestPerspertive(home.isUsePerspective));
+        home.isUseChallenge = Add("Challenges", () => home.SwitchTestChallenge(home.isUseChallenge));
+        sheet.Add(new FPSSHOW { text = sheet.Figure("", 44, 260).At(Align.Top, 340, -75) });
 
         home.HomePanel.FigureButton(Tone.Grey, "Dev", 180, 96).At(Align.TopRight, -270, -100).OnClick(() => sheet.Active = !sheet.Active);
     }

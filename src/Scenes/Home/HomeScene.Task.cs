@@ -40,9 +40,11 @@ public static partial class HomeScene
 
     private static void AddTaskIntroduction(RectNode side)
     {
-        var mask = side.Wash(Color.Clear).Blocking().Named("Mask").Hidden().RectNode;
-        mask.Picture("Flow/hand").At(Align.Top, 250, TaskRow - 180);
-        var dialog = mask.Card(900, 1020).Named("dialog").At(Align.Top, 0, TaskRow - 890);
+        // The column stands clear of a notch, but its mask has to cover that strip too.
+        const float Overhang = 120;
+        var mask = side.Wash(Color.Clear).Blocking().Named("Mask").Fill(0, -Overhang, 0, 0).Hidden().RectNode;
+        mask.Picture("Flow/hand").At(Align.Top, 250, TaskRow - Overhang - 180);
+        var dialog = mask.Card(900, 1020).Named("dialog").At(Align.Top, 0, TaskRow - Overhang - 890);
         dialog.Ribbon("TasksIntroTitle", 700);
         dialog.Picture("Headers/tasks", 760).At(0, 175);
         dialog.Sentence("TasksIntroText", 48, 740, lines: 3).At(0, -115);

@@ -4,6 +4,8 @@ namespace Brelvanto;
 public partial class Home
 {
     public Label? removeReward;
+    public Label isUsePerspective = null!;
+    public Label isUseChallenge = null!;
 
     public void JumpLevel(TextInput? field)
     {

@@ -17,6 +17,10 @@ internal static class HomeShots
         run.Wait(1.1f);
     }
 
+    [Shot("HomeNotch")]
+    private static void Notch(GameRun run) =>
+        run.StartQuietHome(level: 12, () => Screen.SafeArea = new Rect(0, 30, Screen.Width, Screen.Height - 130));
+
     [Shot("HomeTaskIntroduction")]
     private static void FirstTasks(GameRun run) => run.StartQuietHome(level: 12, () => Home.firstOpenTask = true, settle: 2.5f);
 }

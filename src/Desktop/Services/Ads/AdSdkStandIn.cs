@@ -19,6 +19,7 @@ public sealed partial class AdSdkStandIn : StandIn
         DeclareSdk();
         DeclareAdManager();
         DeclareBanner();
+        DeclareAppOpenAds();
     }
 
     /// <summary>Seconds until a remote configuration update is reported; null when none is under way.</summary>
@@ -78,6 +79,15 @@ public sealed partial class AdSdkStandIn : StandIn
             .On(Game, "destroy", () => WantBanner(false));
         bridge.NewClass("com.utility.ad.view.BannerViewClient")
             .On(Ui, Constructor, (string key, INativeObject activity, int position) => view);
+    }
+
+    private void DeclareAppOpenAds()
+    {
+        var ads = bridge.NewObject("app-open advertisements")
+            .On(Ui, "fetchAd", () => Load(appOpen, appOpen.Listener))
+            .On(Ui, "isAdAvailable", () => IsLoaded(appOpen))
+            .On(Ui, "showAdIfAvailable", () => Show(appOpen));
+        bridge.NewClass("com.utility.ad.open.AppOpenAds").On(Ui, Constructor, (string unit) => ads);
     }
 
     private ContractObject NewLoader(string key, Slot slot, CallThread thread) => bridge.NewObject(key)

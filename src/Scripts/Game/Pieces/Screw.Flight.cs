@@ -20,6 +20,11 @@ public sealed partial class Screw
 
     public Routine? AnimateBroomClean(Action? onEnd = null) => FlyToParent(AnimContext.BroomSweepToBasket, true, onEnd);
 
+    /// <summary>A screw moves by its flights alone, so there is nothing to do.</summary>
+    public void DoScrewMove()
+    {
+    }
+
     private Routine? FlyToParent(AnimContext context, bool skipOut, Action? onEnd) =>
         new ScrewAnimOrchestrator(context, this, Node.Parent, skipOut, onEnd).Play();
 

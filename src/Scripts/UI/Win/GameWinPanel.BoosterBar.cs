@@ -16,21 +16,36 @@ public sealed partial class GameWinPanel
     private void ShowBoosterBar()
     {
         barAdvanced = true;
-        if (BoosterProgress.Advance() is not { } step)
+        switch (BoosterProgress.Advance())
         {
-            return;
+            case { IsUnlock: true } unlock:
+                ShowFirstAddItem(unlock);
+                break;
+            case { } gift:
+                ShowItemReward(gift);
+                break;
         }
+    }
 
-        ComposedText.Show(getItemTitle, step.IsUnlock ? "3DUnlock" : "GetProps");
+    private void ShowFirstAddItem(BoosterProgress step) => ShowStep("3DUnlock", step);
+
+    private void ShowItemReward(BoosterProgress step)
+    {
+        ShowStep("GetProps", step);
+        if (step.IsGranted)
+        {
+            Tween.After(0.3f, () => GameEntry.UI.OpenPanel<NewFeaturePanel>()?.SetItem(step.Booster, false), this);
+        }
+    }
+
+    private void ShowStep(string titleKey, BoosterProgress step)
+    {
+        ComposedText.Show(getItemTitle, titleKey);
         itemImg.Sprite = rewardSprites[step.Booster];
         itemImg.SetNativeSize();
         Grow(newFeature, 0.3f);
         ShowFill(step.From);
         Tween.Value(itemFill, step.From, step.To, 0.5f, ShowFill).Delayed(0.07f);
-        if (step.IsGranted)
-        {
-            Tween.After(0.3f, () => GameEntry.UI.OpenPanel<NewFeaturePanel>()?.SetItem(step.Booster, false), this);
-        }
     }
 
     private void ShowFill(float share)
