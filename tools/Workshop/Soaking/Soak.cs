@@ -8,6 +8,7 @@ public sealed class Soak
     private readonly Queue<string> diary = [];
     private readonly ScrewCensus screws = new();
     private readonly DeadEndWatch deadEnds = new();
+    private readonly LeftoverWatch leftovers = new();
     private readonly RewardAudit rewards;
     private readonly ImpatientPlayer player;
     private readonly SoakReport report;
@@ -70,6 +71,8 @@ public sealed class Soak
             screws.Check();
         if (frames % DeadEndWatch.FramesApart == 0)
             deadEnds.Check();
+        if (frames % LeftoverWatch.FramesApart == 0)
+            leftovers.Check();
     }
 
     private void RecordReach()

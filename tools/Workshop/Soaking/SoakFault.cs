@@ -6,6 +6,7 @@ public enum FaultKind
     LostScrew,
     DeadEnd,
     Reward,
+    Leftover,
 }
 
 /// <summary>Something that must never happen, however the game is played.</summary>
