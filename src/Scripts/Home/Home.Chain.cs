@@ -37,10 +37,10 @@ public partial class Home
         }
     }
 
-    /// <summary>Carries the chain on from the sign-in, unless the player is already leaving for a level.</summary>
+    /// <summary>Carries the chain on from the sign-in, unless the player has opened something else or is leaving for a level.</summary>
     public void OpenAfterSignIn(bool offerChallenge)
     {
-        if (SceneChangePanel.IsLeavingScene)
+        if (SceneChangePanel.IsLeavingScene || GameEntry.UI.TopPopUp is not null)
             return;
         if (TakeRaceOffer())
             GameEntry.UI.OpenPanel<StartRacePanel>();

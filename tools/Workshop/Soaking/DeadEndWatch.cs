@@ -37,7 +37,8 @@ internal sealed class DeadEndWatch
             return Obstacle(game);
         if (Reachable.Controls().Any())
             return null;
-        return $"no button can be reached under '{Pointer.HitTest(Screen.Size / 2)?.Node.Path}'";
+        var covers = World.FindAll<Button>().Select(button => Pointer.HitTest(button.RectNode.ScreenCenter())?.Node.Path);
+        return $"no button can be reached; in front lie {string.Join(", ", covers.OfType<string>().Distinct())}";
     }
 
     // The buttons round the board do not count: giving up is no way on.

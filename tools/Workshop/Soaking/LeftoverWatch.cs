@@ -15,7 +15,7 @@ internal sealed class LeftoverWatch
         ("A level is both won and lost", 0, () => GameEntry.UI.IsOpen<GameWinPanel>() && GameEntry.UI.IsOpen<GameLosePanel>()),
         ("A level is lost with a hole free", 1, () => GameEntry.UI.IsOpen<GameLosePanel>() && HasFreeHole()),
         ("A screw waits though its box is there", 4, () => GameManager.instance is { } game && HasWaitingScrew(game)),
-        ("The home screen stays busy", 20, () => Home.Instance is { IsBusy: true }),
+        ("The home screen stays busy", 10, () => Home.Instance is { IsBusy: true } && World.FindFirst<MoveImage>() is null),
         ("A booster's button stays blocked", 5, () => GameManager.instance is not null && World.FindAll<PropItem>().Any(item => item.isGetting)),
         ("A reward stays unpaid", 12, () => Prefs.Has("PendingRewards") && GameEntry.UI.AllPanelCount == 0 && GameManager.instance is not null),
         ("A text is missing or garbled", 0, () => World.FindAll<Label>().Any(IsGarbled)),

@@ -3,7 +3,7 @@ namespace Brelvanto.Workshop;
 /// <summary>One seed's run: an impatient player on a drawn save, with every check looking on after each frame.</summary>
 public sealed class Soak
 {
-    private const int DiaryLength = 30;
+    private const int DiaryLength = 40;
 
     private readonly Queue<string> diary = [];
     private readonly ScrewCensus screws = new();
@@ -14,6 +14,7 @@ public sealed class Soak
     private readonly SoakReport report;
     private List<BasePanel> openPanels = [];
     private GameManager? level;
+    private string lastNote = "";
     private long frames;
 
     public Soak(int seed)
@@ -96,6 +97,9 @@ public sealed class Soak
 
     private void Note(string what)
     {
+        if (what == lastNote)
+            return;
+        lastNote = what;
         diary.Enqueue($@"  {Played:h\:mm\:ss\.ff} {what}");
         if (diary.Count > DiaryLength)
             diary.Dequeue();

@@ -42,8 +42,17 @@ public sealed partial class GameManager
         }
 
         if (boxes.Count == 0)
-            StartRoutine(Delay(1, () => GameEntry.UI.OpenPanel<GameWinPanel>()));
+            StartRoutine(Delay(1, ShowWin));
         CloseUpRow(newBox);
+    }
+
+    // A pop-up left over the win panel would offer to restart or leave a level that is already won.
+    private static void ShowWin()
+    {
+        var ui = GameEntry.UI;
+        foreach (var panel in ui.OpenPanels.Where(panel => panel.UIType == UIType.PopUp).Reverse().ToList())
+            ui.Dismiss(panel);
+        ui.OpenPanel<GameWinPanel>();
     }
 
     private void CloseUpRow(Box? newBox)

@@ -90,6 +90,9 @@ public sealed class SceneChangePanel : BasePanel
             .At(MaskHideTime, ShowLogo)
             .Call(() => GameEntry.Sound.PlayBGM(nowSceneName == HomeScene ? 0 : 1));
 
+        // A pop-up that lay under the one that asked for the change belongs to the old scene.
+        if (GameEntry.UI.PopPanelCount > 0)
+            GameEntry.UI.ClearAllUI();
         PendingReward.SettleAll();
         stage = Stage.Revealing;
         load.AllowActivation = true;
