@@ -150,7 +150,9 @@ public partial class Home
         var twinkles = new[] { packBtn, noAdsBtn }.Select(button => button.Node.Child("BlinkStarParticle").Require<ParticleEffect>()).ToList();
         menu.SetParent(HomePanel, keepWorldPose: false);
         menu.SiblingIndex = 1;
-        taskBtn.Interactable = false;
+
+        // The menu now slides with the page, so a swipe would carry off every button.
+        taskBtn.Interactable = topScroll.Enabled = false;
         ResetTaskShow();
         twinkles.ForEach(twinkle => twinkle.Stop(clear: true));
         mask.Active = true;
@@ -166,7 +168,7 @@ public partial class Home
             mask.Child(0).Active = mask.Child(1).Active = false;
             shade.TweenAlpha(0, 0.5f).Eased(Ease.InOutSine).Then(() =>
             {
-                mask.Active = false;
+                (mask.Active, topScroll.Enabled) = (false, true);
                 menu.SetParent(Bottom, keepWorldPose: false);
             });
         };

@@ -10,12 +10,14 @@ internal sealed class DeadEndWatch
 
     private const int SuspiciousSeconds = 4;
     private const int LongestAnimationSeconds = 25;
-    private const int LongestStandstillSeconds = 240;
+    private const int LongestStandstillSeconds = 180;
 
     private int blockedSeconds, stillSeconds;
     private (string Scene, BasePanel? PopUp, int Screws) situation;
 
     public bool IsSuspicious => blockedSeconds >= SuspiciousSeconds;
+
+    public bool IsStandingStill => stillSeconds >= LongestAnimationSeconds;
 
     public void Check()
     {

@@ -14,6 +14,8 @@ internal sealed partial class ImpatientPlayer
 
     private void Restart()
     {
+        if (!mayRestart)
+            return;
         bool killed = dice.Chance(0.5);
         note(killed ? "kill and restart" : "quit and restart");
         var committed = run.Store.Values.ToList();

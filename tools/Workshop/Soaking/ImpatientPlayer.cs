@@ -11,6 +11,8 @@ internal sealed partial class ImpatientPlayer
     /// <summary>The share of whims among the moves on the board. Calm spells win levels, wild ones lose them.</summary>
     private double wildness = 0.1;
 
+    private bool mayRestart;
+
     public ImpatientPlayer(GameRun run, Random dice, Action<string> note)
     {
         (this.run, this.dice, this.note) = (run, dice, note);
@@ -31,8 +33,9 @@ internal sealed partial class ImpatientPlayer
         ];
     }
 
-    public void Act()
+    public void Act(bool mayRestart)
     {
+        this.mayRestart = mayRestart;
         if (GameManager.instance is { startAnimaPlaying: false } game && GameEntry.UI.AllPanelCount == 0 && !World.Suspended)
         {
             if (dice.Chance(wildness))

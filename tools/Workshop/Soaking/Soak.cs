@@ -47,7 +47,7 @@ public sealed class Soak
                     if (deadEnds.IsSuspicious)
                         Run.Step();
                     else
-                        player.Act();
+                        player.Act(mayRestart: !deadEnds.IsStandingStill);
                 }
             }
         }

@@ -32,7 +32,8 @@ public sealed partial class DailyPanel
     {
         if (Data.IsSigned == Complete || _coins is { IsPaid: false })
             return;
-        ShowRewardWindow(multiple);
+        if (IsOpen)
+            ShowRewardWindow(multiple);
         var reward = loginData.OfDay(signDays + 1).Times(multiple);
         (reward with { Coins = 0 }).Credit();
         _coins = PendingReward.Earn(new Reward(reward.Coins), this);
@@ -47,7 +48,10 @@ public sealed partial class DailyPanel
                 break;
         }
 
-        getReward = true;
+        // An advertisement may answer after the panel has closed, and then nobody will collect.
+        if (!IsOpen)
+            _coins.Claim();
+        getReward = IsOpen;
         UpdateDailyInfo();
     }
 

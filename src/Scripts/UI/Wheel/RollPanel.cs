@@ -87,11 +87,19 @@ public sealed class RollPanel : BasePanel
     {
         if (!CanClose)
             return;
-        CanClose = false;
-        GameEntry.Sound.PlayEffect(SoundKey.WheelSpin);
         var segment = GetIndexByRaces();
         GameEntry.Data.RollNum++;
         _prize = PendingReward.Earn(PrizeOf(segment), this);
+
+        // The panel was closed while the advertisement's answer was on its way: there is no wheel to turn.
+        if (!IsOpen)
+        {
+            _prize.Claim();
+            return;
+        }
+
+        CanClose = false;
+        GameEntry.Sound.PlayEffect(SoundKey.WheelSpin);
         var turn = rewards[segment] + 3600 - Rng.Range(EdgeMargin, SegmentAngle - EdgeMargin);
         wheelActive.TweenTurnBy(new Vector3(0, 0, -turn), 6.5f).Eased(Ease.InOutSine).Then(() => ShowReward(segment));
     }
