@@ -44,7 +44,7 @@ internal static partial class HudBuilder
         counter.Picture("Hud/screw_count", 70).At(Align.Left, 16, 0);
         game.screwNumText = counter.Figure("", 36, 142).At(Align.Right, -77, 0);
 
-        top.IconButton("Icons/gear").Named("Setting").At(Align.TopRight, -86, -84).OnClick(hud.OnBackClick);
+        top.IconButton("Icons/gear").Named("Setting").At(Align.Top, 454, -84).OnClick(hud.OnBackClick);
     }
 
     private static void AddLevelBoard(RectNode journey, GameManager game)

@@ -4,10 +4,9 @@ namespace Brelvanto;
 public sealed partial class ViewController
 {
     private const float zViewSmooth = 5;
-    private const float WheelSmooth = 10;
 
     /// <summary>A notch away from the player zooms in by about a tenth of the range.</summary>
-    private const float WheelNotch = 0.14f;
+    private const float WheelNotch = 0.024f;
     private const float ReportedPinch = 0.05f;
     private const float ReportedWheelSpeed = 0.02f;
 
@@ -62,8 +61,8 @@ public sealed partial class ViewController
         if (!EnableScale)
             return;
 
-        float smoothing = Input.Wheel != 0 ? WheelSmooth : zViewSmooth;
-        moveSpeed.Z = Maths.Lerp(moveSpeed.Z, Input.Wheel * WheelNotch * zViewSpeed, Maths.Clamp01(smoothing * Time.Delta));
+        // A notch is a push of a fixed size, so that it zooms as far on a slow machine as on a fast one.
+        moveSpeed.Z = Maths.Lerp(moveSpeed.Z, 0, Maths.Clamp01(zViewSmooth * Time.Delta)) + Input.Wheel * WheelNotch * zViewSpeed;
         float scale = gameRoot.LocalScale.X;
         float wanted = targetScale * (scale + moveSpeed.Z * Math.Min(1, zViewSmooth * Time.Delta));
         wanted = Math.Clamp(wanted, GetMinScale(), GetMaxScale());
