@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using NVorbis;
 
 namespace Brelvanto.Tests;
@@ -33,14 +34,29 @@ public class ClipTests
             Assert.InRange(Math.Abs(after[0] - before[^1]), 0, .01);
         });
 
-    private static float Peak(float[] samples) => samples.Max(Math.Abs);
+    [Fact]
+    public void The_effects_are_exactly_those_that_the_game_asks_for()
+    {
+        var asked = Directory.EnumerateFiles(Path.Combine(Root(), "src"), "*.cs", SearchOption.AllDirectories)
+            .SelectMany(file => Regex.Matches(File.ReadAllText(file), @"\bSoundKey\.(?!none\b)(\w+)"))
+            .Select(match => match.Groups[1].Value);
 
-    private static float[][] Decode(string name)
+        Assert.Equal(asked.Distinct().Order(), SoundsCommand.Recipes.OfType<SoundEffect>().Select(effect => effect.Name).Order());
+    }
+
+    private static string Root()
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(root.FullName, "Brelvanto.slnx")))
             root = root.Parent!;
-        using var reader = new VorbisReader(Path.Combine(root.FullName, "assets", "AudioClip", name + ".ogg"));
+        return root.FullName;
+    }
+
+    private static float Peak(float[] samples) => samples.Max(Math.Abs);
+
+    private static float[][] Decode(string name)
+    {
+        using var reader = new VorbisReader(Path.Combine(Root(), "assets", "AudioClip", name + ".ogg"));
         Assert.Equal(Rate, reader.SampleRate);
         var channels = reader.Channels;
         var samples = new float[reader.TotalSamples * channels];

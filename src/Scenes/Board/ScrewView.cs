@@ -25,7 +25,21 @@ public sealed class ScrewView(Screw screw) : PieceView
         Mesh = sunk ? ScrewMeshes.Seated : ScrewMeshes.Loose;
         bool outlined = Node.Layer is Layers.Outline or Layers.StuckOutline;
         cover = outlined || screw.IsAnimate ? null : BlockView.FindCover(Mesh.Bounds, Node.LocalToWorld, list.Camera, cover);
-        if (cover is null)
+        if (screw.Destination is { } destination)
+            list.AddMesh(Mesh, Material, Node.LocalToWorld * LiftTo(list.DepthOf(destination), list));
+        else if (cover is null)
             base.Draw(list);
+    }
+
+    /// <summary>
+    /// Slides the screw along the line of sight, which changes nothing but what it covers. The rows are far nearer than
+    /// the model, so a screw drawn where it is would pass behind them and pop out at the last moment.
+    /// </summary>
+    private Matrix4x4 LiftTo(float depth, DrawList list)
+    {
+        var (eye, own) = (list.Camera.Node, list.DepthOf(screw.Node.Position));
+        return list.Camera.Orthographic
+            ? Matrix4x4.CreateTranslation(eye.Forward * (depth - own))
+            : Matrix4x4.CreateScale(depth / own, eye.Position);
     }
 }

@@ -37,8 +37,7 @@ internal static class BoosterPanels
         var root = Surfaces.NewPanel("UnlockItemPanel");
         root.Scrim(0.9f);
         var light = root.Box("Light").At(0, 130);
-        light.Rays(1250);
-        light.Glow(850);
+        light.Sunburst(1300);
         light.Sparkles(850, 650);
         root.Box("Banner", 780, 0).At(0, 660).Ribbon("NewBooster", 780);
         var shows = Array.ConvertAll(BoosterLook.All, look => look.Demonstration(light, 440));

@@ -34,7 +34,7 @@ internal static class ChallengeTemplates
         var content = root.Cover("Content").Carrying(new CanvasGroup());
         content.Scrim(0.88f);
         var body = content.Box("BG", 1000, 1840);
-        var banner = body.Picture("Headers/challenge").At(0, 700).RectNode;
+        var banner = body.Marquee("Headers/challenge").At(0, 650);
         var card = body.Card(1000, 1410).Pivoted(0.5f, 1).At(0, 510);
         var face = (RectNode)card.Child("Face");
         var panel = root.Add(new ChallengePanel

@@ -16,7 +16,7 @@ internal static class DailyTemplate
         var content = root.Cover("Content").Carrying(new CanvasGroup());
         content.Scrim();
         var body = content.Box("BG", 960, 1299);
-        body.Picture("Headers/daily").At(Align.Top, 0, 190);
+        body.Marquee("Headers/daily").At(Align.Top, 0, 136);
         var card = body.Card(960, 1299).Pivoted(0.5f, 1).At(Align.Top, 0, 0);
         card.Ribbon("DailyTitle", 640);
         var face = (RectNode)card.Child("Face");
@@ -57,8 +57,8 @@ internal static class DailyTemplate
             slot.Figure("", 50, 190).At(x, -84).Named($"RewardNum{suffix}");
         }
 
-        slot.Plate(Theme.Night.WithAlpha(0.4f), width, SlotSize, radius: 44).Named("Mask");
-        slot.Picture("Icons/tick_green", 150).Named("Click");
+        slot.Plate(Theme.Cream.WithAlpha(0.55f), width, SlotSize, radius: 44).Named("Mask");
+        slot.Picture("Icons/tick_green", 116).At(width / 2 - 62, -14).Named("Click");
         return slot;
     }
 

@@ -138,7 +138,7 @@ internal static class RaceTemplates
     private static void AddTreasure(RectNode track, RacePanel panel)
     {
         var row = track.Box("TreasureRow").At(396, 0);
-        panel.imgLight = row.Rays(230).Node;
+        panel.imgLight = row.Sunburst(230).Node;
         var treasure = row.Box("Treasure", 140, 140).At(0, 6);
         treasure.Picture(TreasureArt(0), 134);
         panel.treasureBtn = treasure.Tappable();

@@ -71,7 +71,7 @@ internal static class WeeklyTaskTemplate
         row.Disc(Tone.Purple, 124).At(RailX, 0).RectNode.Figure($"{level}", 60, 100).At(0, 4);
         var tile = row.Tile(level == WeeklyTaskPanel.TopLevel ? Tone.Pink : Tone.Sky, 660, 190).At(72, 2).Named("base").RectNode;
         tile.Picture(PrizeArt[WeeklyTaskPanel.propType[level]], 146).At(-225, 6);
-        tile.Figure(WeeklyTaskPanel.RewardLabel(level), 68, 200).Aligned(Align.Left).At(-36, 6);
+        tile.Figure(WeeklyTaskPanel.RewardLabel(level), 68, 184).Aligned(Align.Left).At(-46, 6);
         var cost = tile.Pill(Theme.Ink.WithAlpha(0.75f), 124, 56).At(136, 6).RectNode;
         cost.Picture("Icons/rainbow_screw", 62).At(Align.Left, 22, 0);
         cost.Note($"{WeeklyTaskPanel.levelProcess[level]}", 38, 64).At(22, 0).Tinted(Color.White);

@@ -8,13 +8,13 @@ internal static class WheelTemplate
     /// <summary>A coin segment pays the number on its label.</summary>
     private static readonly (string Art, float Width, string Label)[] Segments =
     [
-        ("Icons/drill", 130, "x1"),
-        ("Icons/broom", 130, "x1"),
-        ("Shop/coins_1", 190, "30"),
-        ("Shop/coins_2", 180, "80"),
-        ("Shop/coins_4", 170, "200"),
+        ("Icons/drill", 118, "x1"),
+        ("Icons/broom", 118, "x1"),
+        ("Shop/coins_1", 170, "30"),
+        ("Shop/coins_2", 156, "80"),
+        ("Shop/coins_4", 136, "200"),
         ("Icons/coin", 92, "10"),
-        ("Icons/hammer", 130, "x1"),
+        ("Icons/hammer", 118, "x1"),
         ("Icons/coin", 106, "20"),
     ];
 
@@ -23,7 +23,7 @@ internal static class WheelTemplate
     {
         var root = Surfaces.NewPanel("RollPanel");
         var content = root.Cover("Content").Carrying(new CanvasGroup());
-        content.Scrim(0.88f);
+        content.Veil();
         var body = content.Box("Bg", 1000, 1600);
         var wheel = body.Box("Wheel", 880, 880).At(0, 90).Scaled(1.08f);
         var disc = Wheel(wheel);
@@ -57,16 +57,16 @@ internal static class WheelTemplate
     /// <summary>Returns the disc that turns.</summary>
     private static RectNode Wheel(RectNode wheel)
     {
-        wheel.Glow(1300, Theme.Purple);
-        wheel.Rays(1300, Theme.Sunlight.WithAlpha(0.45f));
+        wheel.Sunburst(1700);
         wheel.Picture("Wheel/stand").At(0, -400);
         var part = wheel.Cover("WheelPart");
         var disc = part.Picture("Wheel/disc").RectNode;
         foreach (var (i, (art, width, label)) in Segments.Index())
         {
-            var segment = disc.Box($"Segment{i}").Turned((i - 0.5f) * RollPanel.SegmentAngle);
-            segment.Picture(art).Sized(width, width).At(0, 280);
-            segment.Figure(label, 54, 130).At(0, 182);
+            var place = 262 * Maths.Direction(90 + (i - 0.5f) * RollPanel.SegmentAngle);
+            var segment = disc.Box($"Segment{i}").At(place.X, place.Y).Carrying(new Upright());
+            segment.Picture(art).Sized(width, width).At(0, 20);
+            segment.Figure(label, 54, 130).At(0, -50);
         }
 
         part.Picture("Wheel/rim");

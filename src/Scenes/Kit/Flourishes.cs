@@ -6,11 +6,12 @@ public static class Flourishes
     private static readonly Color[] Festive = [Theme.Close, Theme.Gold, Theme.Go, Theme.Watch, Theme.Pink, Theme.Orange, Color.White];
 
     /// <summary>Rays that turn by themselves, or hold still with a speed of 0 for a script to turn.</summary>
-    public static Image Rays(this RectNode parent, float size, Color? color = null, int degreesPerSecond = -14)
-    {
-        var rays = parent.Picture("Kit/Rays", size).Tinted(color ?? Theme.Gold.WithAlpha(0.85f));
-        return degreesPerSecond == 0 ? rays : rays.Carrying(new DoRotate { rotateSpeed = degreesPerSecond });
-    }
+    public static Image Rays(this RectNode parent, float size, Color color, int degreesPerSecond = -14) =>
+        parent.Picture("Kit/Rays", size).Tinted(color).Turning(degreesPerSecond);
+
+    /// <summary>Warm rays in a halo, for a prize on a dark ground. They turn as <see cref="Rays"/> do.</summary>
+    public static Image Sunburst(this RectNode parent, float size, int degreesPerSecond = -14) =>
+        parent.Picture("Kit/Sunburst", size).Turning(degreesPerSecond);
 
     public static Image Glow(this RectNode parent, float size, Color? color = null) =>
         parent.Picture("Kit/Glow", size).Tinted(color ?? Theme.Sunlight.WithAlpha(0.7f));
@@ -66,4 +67,7 @@ public static class Flourishes
             Flutter = (0.6f, 2),
             Colors = Festive,
         });
+
+    private static Image Turning(this Image image, int degreesPerSecond) =>
+        degreesPerSecond == 0 ? image : image.Carrying(new DoRotate { rotateSpeed = degreesPerSecond });
 }

@@ -6,11 +6,9 @@ public sealed class RewardWindow
     public RewardWindow(RectNode parent, string name = "RewardShow", string titleKey = "RewardTitle", string confirmKey = "RewardClaim")
     {
         Root = parent.Cover(name).Carrying(new CanvasGroup()).Hidden();
-        Root.Scrim(0.92f);
+        Root.Veil();
         Light = Root.Box("Light").At(0, 60);
-        Light.Glow(1250, Theme.Purple);
-        Light.Rays(1150, Theme.Gold.WithAlpha(0.9f));
-        Light.Glow(760, Theme.Sunlight);
+        Light.Sunburst(1300);
         Root.Sparkles(900, 700).At(0, 60);
         Title = Root.Box("Banner", 700, 0).At(0, 600).Ribbon(titleKey, 700);
         Items = Root.Row("Items", spacing: 10).At(0, 60);

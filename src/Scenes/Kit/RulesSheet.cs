@@ -8,10 +8,10 @@ public static class RulesSheet
     /// <summary>Builds it hidden. The whole sheet is the button that closes it, and its first child holds the parts.</summary>
     public static Button Rules(this RectNode parent, string titleKey, params (string Art, string Key)[] steps)
     {
-        var sheet = parent.Scrim(0.94f).Named("Rules").Carrying(new CanvasGroup()).Hidden().RectNode;
+        var sheet = parent.Gradient(Theme.EveningBackdrop).Blocking().Named("Rules").Carrying(new CanvasGroup()).Hidden().RectNode;
         var parts = sheet.Box("Parts", 1080, 1920);
         var top = (steps.Length - 1) * StepPitch / 2;
-        parts.Heading(titleKey, 92, 920).At(0, top + 290).Tinted(Theme.Gold);
+        parts.Box("Banner", 780, 0).At(0, top + 310).Ribbon(titleKey, 780);
         for (var i = 0; i < steps.Length; i++)
         {
             var y = top - i * StepPitch;

@@ -42,14 +42,19 @@ public static class Surfaces
     /// <summary>Darkens everything behind a pop-up and keeps the pointer from it.</summary>
     public static Image Scrim(this RectNode parent, float alpha = 0.8f) => parent.Wash(Theme.Night.WithAlpha(alpha)).Blocking().Named("Mask");
 
+    public static Image Gradient(this RectNode parent, (Color Top, Color Bottom) colors) =>
+        parent.Wash(Color.White).Carrying(new UiEffect.GradientColor { colorTop = colors.Top, colorBottom = colors.Bottom });
+
     /// <summary>A dotted gradient over the whole parent.</summary>
-    public static Image Backdrop(this RectNode parent, (Color Top, Color Bottom) colors)
+    public static Image Backdrop(this RectNode parent, (Color Top, Color Bottom) colors, float dotAlpha = 0.16f)
     {
-        var sky = parent.Wash(Color.White).Named("Backdrop");
-        sky.Node.Add(new UiEffect.GradientColor { colorTop = colors.Top, colorBottom = colors.Bottom });
-        sky.RectNode.Cover("Dots").Add(new DotPattern()).Tinted(Color.White, 0.16f);
+        var sky = parent.Gradient(colors).Named("Backdrop");
+        sky.RectNode.Cover("Dots").Add(new DotPattern()).Tinted(Color.White, dotAlpha);
         return sky;
     }
+
+    /// <summary>Takes the place of a scrim where there is no card, and whatever showed through would tangle with the text.</summary>
+    public static Image Veil(this RectNode parent) => parent.Backdrop(Theme.EveningBackdrop, dotAlpha: 0.06f).Blocking().Named("Mask");
 
     /// <summary>A flat rounded rectangle.</summary>
     public static Image Plate(this RectNode parent, Color color, float width, float height, float radius = 36)
@@ -81,6 +86,14 @@ public static class Surfaces
         var frame = parent.Sliced("Frame", width, height, new Vector4(116, 140, 116, 116), 1, ShadowMargin).Blocking().Named("Card");
         frame.RectNode.Plate(Theme.Cream, 0, 0, radius: 54).Fill(36, 96, 36, 56).Named("Face");
         return frame.RectNode;
+    }
+
+    /// <summary>A header picture in a frame of its own, to stand on top of a card that hides its foot.</summary>
+    public static RectNode Marquee(this RectNode parent, string art)
+    {
+        var frame = parent.Sliced("Frame", 850, 500, new Vector4(116, 140, 116, 116), 0.75f, ShadowMargin).Named("Marquee").RectNode;
+        frame.Picture(art, 790).Pivoted(0.5f, 1).At(Align.Top, 0, -30);
+        return frame;
     }
 
     /// <summary>The orange title slab, astride the top edge of its parent. Returns the title.</summary>

@@ -38,6 +38,7 @@ public static class Theme
     public static readonly Color Sunlight = Color.Hex(0xFFE9A0);
     public static readonly (Color Top, Color Bottom) LevelBackdrop = (Color.Hex(0x8FD3FF), Color.Hex(0xC9C2FF));
     public static readonly (Color Top, Color Bottom) HomeBackdrop = (Color.Hex(0x4FA8FF), Color.Hex(0x9B86F5));
+    public static readonly (Color Top, Color Bottom) EveningBackdrop = (Color.Hex(0x221A5E), Color.Hex(0x4535B0));
 
     /// <summary>The outline of white text that stands on the tone.</summary>
     public static Color OutlineOn(Tone tone) => tone switch

@@ -31,10 +31,9 @@ public static class NoticeTemplates
     public static NewFeaturePanel NewFeature()
     {
         var root = Surfaces.NewPanel(nameof(NewFeaturePanel));
-        root.Scrim().Tinted(Theme.DeepPurple);
-        var light = root.Rays(1100, degreesPerSecond: 0).At(0, 90);
+        root.Veil();
+        var light = root.Sunburst(1200, degreesPerSecond: 0).At(0, 90);
         var plaque = root.Box("ItemBG").At(0, 90);
-        plaque.Glow(760);
         plaque.Sparkles(760, 700);
         var title = root.Slab(Tone.Orange, 820, 170).At(0, 560).RectNode.Figure("", 80, 720).On(Tone.Orange).At(0, 6);
         return root.Add(new NewFeaturePanel

@@ -13,7 +13,7 @@ internal static class LanguageBoard
     {
         var languages = GameEntry.Localization.Languages.OrderBy(SettingPanel.OwnNameOf, StringComparer.Ordinal).ToList();
         var listHeight = Math.Min(languages.Count, MostRowsInSight) * (RowHeight + Spacing) + Spacing;
-        var shell = new PopUpShell("LanguageBoard", "SettingLanguage", 860, listHeight + 430, parent);
+        var shell = new PopUpShell("LanguageBoard", "SettingLanguage", 860, listHeight + 470, parent);
         var well = shell.Face.Plate(Theme.Sand, 720, listHeight, radius: 40).At(Align.Top, 0, -56 - listHeight / 2).RectNode;
         var list = well.Scrolling(listHeight).Stacked(Spacing, Spacing).Content;
         foreach (var language in languages)

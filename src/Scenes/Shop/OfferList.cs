@@ -113,7 +113,7 @@ internal sealed class OfferList(ShopPanel panel)
             panel.coinImgs[i] = niche.Picture($"Shop/coins_{i + 1}", 240).At(0, 6).Sprite!;
             if (panel.isPage)
                 niche.Add(new ScrollviewStar { emitArea = niche, emissionRate = 0.4f + 0.25f * i, sparkle = Glint });
-            tile.Figure($"{Next.Coins}", 64, 280).At(0, -42);
+            tile.Figure($"{Next.Coins}", 58, 280).At(0, -38);
             AddButton(tile, 264).At(0, -136);
             if (i % PacksInRow == PacksInRow - 1)
                 _depth += PackHeight + Gap;

@@ -12,7 +12,7 @@ public static class GameWinTemplate
     {
         var root = Surfaces.NewPanel(nameof(GameWinPanel));
         var panel = root.Add(new GameWinPanel { openSoundKey = SoundKey.none });
-        root.Scrim().Tinted(Color.Lerp(Theme.Night, Theme.DeepPurple, 0.55f), 0.96f);
+        root.Wash(Color.Clear).Blocking().Carrying(new WinGround());
         AddPrize(root, panel);
         AddBanner(root.Box("Header").At(0, 490), panel);
         AddBoosterBar(root, panel);
@@ -46,8 +46,7 @@ public static class GameWinTemplate
     private static void AddPrize(RectNode root, GameWinPanel panel)
     {
         var light = root.Box("Light").At(0, -50);
-        light.Rays(960, degreesPerSecond: 0);
-        light.Glow(640);
+        light.Sunburst(1200, degreesPerSecond: 0);
         var coin = root.Box("BigCoin").At(0, -50);
         coin.Picture("Flow/big_coin", 340);
         coin.Sparkles(520, 420);

@@ -13,12 +13,6 @@ public static class InterfaceSounds
         new("ui_open2", Room.Bench, .65, track => track
             .Add(0, Air(600, 1900, .2, attack: .06), .3)
             .Notes(0, .06, "G4 C5", Marimba, .3)),
-        new("ui_close", Room.Bench, .6, track => track
-            .Add(0, Air(1700, 550, .16, attack: .03), .3)
-            .Notes(0, .055, "C5 G4", Marimba, .22)),
-        new("TgClick", Room.Bench, .55, track => track
-            .Add(0, Wood(880, .06))
-            .Add(.008, Glide(620, 780, .06), .6)),
         new("Switch", Room.Bench, .6, track => track
             .Add(0, Wood(660, .06), .7)
             .Add(.05, Wood(988, .08))),
@@ -28,10 +22,6 @@ public static class InterfaceSounds
         new("game_transition", Room.Hall, .6, track => track
             .Add(0, Air(300, 1800, .6, attack: .25))
             .Notes(0, .09, "C5 G5 D6", Pluck, .5, .3)),
-        new("hard", Room.Hall, 1, track => track
-            .Notes(0, .17, "A3 A3 C4", Marimba, .4)
-            .Add(0, Glide(150, 80, .2), .5)
-            .Notes(.51, .008, "A2 A3 E4 A4", Pluck, 1.2, .6)),
         new("failure", Room.Hall, .95, track => track
             .Notes(0, .19, "E5 D5 B4", Marimba, .6)
             .Notes(.6, .02, "A2 E3 C4 A4", Pluck, 1.5, .5)),

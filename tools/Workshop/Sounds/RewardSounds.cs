@@ -28,9 +28,6 @@ public static class RewardSounds
         new("GetAward", Room.Hall, .85, track => track
             .Add(0, Glide(330, 700, .08), .7)
             .Notes(.02, .07, "A5 E6", Bell, .6)),
-        new("getReward", Room.Hall, .9, track => track
-            .Notes(0, .08, "E5 G5 D6 E6", Bell, .7)
-            .Notes(0, .01, "C4 G4", Pluck, .8, .5)),
         new("main_reward_get", Room.Hall, .9, track => track
             .Notes(0, .06, "G5 A5 C6 G6", Bell, .7)
             .Notes(0, .06, "G4 A4 C5 E5", Marimba, .3, .5)),

@@ -10,6 +10,9 @@ public sealed partial class Screw
     /// <summary>The flight has ended; raised while the screw still counts as busy.</summary>
     public event Action<Screw>? OnScrewInEnd;
 
+    /// <summary>Where the screw is heading while it crosses the screen; null while it unscrews, seats or rests.</summary>
+    public Vector3? Destination { get; private set; }
+
     /// <summary>Starts the flight. A busy screw does not fly: <see cref="Interrupt"/> it first.</summary>
     public Routine? PlayFlow(FlowPlan? plan) => plan?.Target == null || IsAnimate ? null : animateCoroutine = StartRoutine(Flow(plan));
 
@@ -74,9 +77,11 @@ public sealed partial class Screw
             && plan.context is AnimContext.HammerOutToBasket or AnimContext.BroomSweepToBasket or AnimContext.RainbowCollect;
         Node.StopTweens(complete: true);
         Node.TweenScale(shrinks ? Math.Min(1, GameManager.instance!.GetBroomBasketScrewScale().X) : 1, plan.StepTime);
-        Node.TweenPosition(plan.Target!.ToWorld(plan.HoleLocal) + plan.MoveOffset, plan.StepTime);
+        Destination = plan.Target!.ToWorld(plan.HoleLocal) + plan.MoveOffset;
+        Node.TweenPosition(Destination.Value, plan.StepTime);
         Node.TweenRotation(plan.MoveRot, plan.StepTime);
         yield return Spin(plan.MoveEndY, plan.StepTime);
+        Destination = null;
     }
 
     private IEnumerator In(FlowPlan plan)

@@ -93,6 +93,7 @@ public sealed partial class Screw : Component
 
         animateCoroutine.Stop();
         animateCoroutine = null;
+        Destination = null;
         Node.StopTweens();
         view.StopTweens();
         view.LocalPosition = Vector3.Zero;
