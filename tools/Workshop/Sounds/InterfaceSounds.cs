@@ -13,9 +13,6 @@ public static class InterfaceSounds
         new("ui_open2", Room.Bench, .65, track => track
             .Add(0, Air(600, 1900, .2, attack: .06), .3)
             .Notes(0, .06, "G4 C5", Marimba, .3)),
-        new("Switch", Room.Bench, .6, track => track
-            .Add(0, Wood(660, .06), .7)
-            .Add(.05, Wood(988, .08))),
         new("game_ad_error", Room.Bench, .85, track => track
             .Notes(0, .13, "E4 C4", Marimba, .25)
             .Notes(0, .13, "E3 C3", Wood, .14, .7)),
