@@ -107,6 +107,7 @@ public sealed partial class LanguageTests : IDisposable
         _ when label.Text.Contains(LocalizationModule.MissingText) => "has no key",
         { HasMissingGlyph: true } => "lacks a glyph",
         { Overflows: true } => "leaves its box",
+        _ when label.Text.AsSpan().Count('\n') is > 0 and var breaks && label.LineCount > breaks + 1 => "wraps between its own line breaks",
         _ when label.FittedFontSize < Math.Min(label.FontSize, SmallestReadableSize) => $"shrinks to {label.FittedFontSize}",
         _ => null,
     };

@@ -46,6 +46,24 @@ internal sealed class TextLayout
         Size = new Vector2(widest, Lines.Count == 0 ? 0 : 1 + ((Lines.Count - 1) * LinePitch)) * fontSize;
     }
 
+    /// <summary>Narrows the text as far as it keeps its number of lines, so that no word is left alone on the last.</summary>
+    public void EvenOutLines()
+    {
+        var count = Lines.Count;
+        if (count < 2 || SplitsWord)
+            return;
+
+        float width;
+        do
+        {
+            width = Size.X;
+            Arrange(Shaped, FontSize, width - 1);
+        }
+        while (Lines.Count == count && !SplitsWord && Size.X < width);
+
+        Arrange(Shaped, FontSize, width);
+    }
+
     private TextLine TakeLine(int first, float limit)
     {
         var glyphs = Shaped.Glyphs;

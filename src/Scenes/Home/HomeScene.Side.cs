@@ -50,7 +50,7 @@ public static partial class HomeScene
     /// <summary>The name under a button or, without a key, its countdown.</summary>
     private static Label Caption(RectNode button, string? key = null)
     {
-        var label = button.Figure("", 40, 244).At(0, -82);
+        var label = button.Figure("", 40, 204).At(0, -82);
         return key is null ? label : label.Localized(key);
     }
 

@@ -74,6 +74,9 @@ public class Label : Graphic
     protected override void Build(GraphicMesh mesh, Rect area, float pixelScale)
     {
         Arrange();
+        if (Align == Align.Center)
+            _layout.EvenOutLines();
+
         var edge = OutlineColor.WithAlpha(OutlineColor.A * Alpha);
         if (ShadowDrop > 0)
             AddGlyphs(mesh, area, pixelScale, edge, OutlineWidth, ShadowDrop);

@@ -87,7 +87,7 @@ public sealed partial class SettingPanel
     }
 
     private void ShowLanguageName() =>
-        languageBtn.Node.GetInChildren<Label>(includeInactive: true)!.Text = OwnNameOf(GameEntry.Localization.CurrentLanguge);
+        ComposedText.Show(languageBtn.Node.GetInChildren<Label>(includeInactive: true)!, texts => OwnNameOf(texts.CurrentLanguge));
 
     // Leaves two rows in sight above the selected one, as far as the list can scroll.
     private void ScrollToSelection()
