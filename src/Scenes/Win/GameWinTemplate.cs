@@ -16,7 +16,7 @@ public static class GameWinTemplate
         AddPrize(root, panel);
         AddBanner(root.Box("Header").At(0, 490), panel);
         AddBoosterBar(root, panel);
-        AddMultiplier(root.Box("Strip").At(0, -228).Scaled(1.45f), panel);
+        AddMultiplier(root.Box("Strip").At(0, -210).Scaled(1.45f), panel);
         AddButtons(root, panel);
         panel.confettiParticles =
         [
@@ -96,13 +96,14 @@ public static class GameWinTemplate
     {
         panel.continueBtn = root.TextButton(Tone.Go, "Continue", 560, 180).At(0, -480).OnClick(panel.ContinueAddCoin).Node;
 
-        var watch = root.Slab(Tone.Watch, 560, 180).At(0, -630).Named("Watch").RectNode;
+        var watch = root.Slab(Tone.Watch, 560, 164).At(0, -582).Named("Watch").RectNode;
         watch.Picture("Icons/video", 120).At(-165, 8);
         watch.Picture("Icons/coin", 100).At(-20, 8);
         panel.adBtnNum = watch.Figure("", 88, 190).On(Tone.Watch).At(130, 8);
         panel.adBtn = watch.Tappable().OnClick(panel.AdAddCoin).Node;
 
-        var plain = root.Slab(Tone.Purple, 460, 116).At(0, -815).Named("Plain").RectNode;
+        // As low as it can go and stay clear of the advertising banner.
+        var plain = root.Slab(Tone.Purple, 460, 110).At(0, -742).Named("Plain").RectNode;
         plain.Heading("WinTakePlain", 46, 230).At(-75, 4);
         plain.Picture("Icons/coin", 66).At(88, 4);
         plain.Figure("10", 54, 80).At(160, 4);

@@ -21,6 +21,7 @@ internal static class FlowShots
     {
         (run.Store["routeIndex"], run.Store["rewardProcess"]) = (3, 2);
         OpenOverLevel<GameWinPanel>(run, level: 12);
+        GameEntry.SDK.ShowBanner();
         run.Wait(2.1f);
     }
 
