@@ -80,14 +80,19 @@ public class LevelStartTests : BoardTest
         var ring = Covering(Board("12", "111 222"), cover: 1, covered: 0);
         ring.blocks[1].Screws.ForEach(screw => (screw.LocalPos.Z, screw.LocalRot.X) = (0.2f, 90));
         Supply(ring, Shown);
+        var profile = Directory.CreateTempSubdirectory();
+        Run.Host.ProfileFolder = profile.FullName;
         foreach (int level in new[] { Shown, PlainLevel - 1 })
         {
-            LevelCheck.StartCheck(level, once: true, writeToFile: false);
+            LevelCheck.StartCheck(level, once: true, writeToFile: true);
             Run.WaitUntil(() => !LevelCheck.IsChecking);
             Assert.Equal(PlainLevel, Data.LevelIndex);
         }
 
         Assert.Contains(Run.Lines, line => line.Contains($"[Deadlock Detected] Level {Shown},"));
         Assert.Contains(Run.Lines, line => line.Contains($"[OK] Level {PlainLevel - 1} has no deadlocks."));
+        string report = File.ReadAllText(profile.GetFiles("Deadlock_*.txt").Single().FullName);
+        Assert.StartsWith($"[Deadlock Detected] Level {Shown},", report);
+        profile.Delete(recursive: true);
     }
 }
