@@ -17,6 +17,21 @@ public class ReviveTests : BoardTest
     }
 
     [Fact]
+    public void A_level_is_not_lost_while_a_filling_box_may_bring_in_the_colour_that_waits()
+    {
+        // The second 2 is next in the queue, but a colour that no slot shows goes ahead of it.
+        Start("12234", "111222 222333 444");
+        TapAndSettle("113334");
+        var (third, last) = (Player.Pinning.First(screw => screw.ColorIndex == 1), Player.Pinning.First(screw => screw.ColorIndex == 4));
+
+        last.ClickScrew();
+        Run.Step(10);
+        third.ClickScrew();
+
+        Assert.False(Run.TryWaitUntil(GameEntry.UI.IsOpen<GameLosePanel>, within: 4));
+    }
+
+    [Fact]
     public void A_revive_picks_the_drawn_box_that_most_waiting_screws_fit()
     {
         // The five open boxes are drawn as 1 to 5, in that order.

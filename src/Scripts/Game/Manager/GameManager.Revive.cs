@@ -30,6 +30,13 @@ public sealed partial class GameManager
 
         OpenSlot(adBox, GetNextBoxAndIndex(avaliableBoxCount, null).Index);
         ReportItemUse(AdSlotItem);
+
+        // The level was lost while the advertisement's answer was on its way. The new box's arrival judges it again.
+        if (GameEntry.UI.OpenPanels.OfType<GameLosePanel>().FirstOrDefault() is { } lost)
+        {
+            lost.keepPlay = true;
+            GameEntry.UI.Dismiss(lost);
+        }
     }
 
     /// <summary>Makes room on a lost board: by opening a slot while that is possible, else by sweeping three holes.</summary>
@@ -73,8 +80,8 @@ public sealed partial class GameManager
     {
         yield return null;
 
-        // A drill or a broom at work is about to free a hole.
-        while (newBoxComing > 0 || useBroom || HoleScrews.Any(screw => screw.IsAnimate))
+        // A drill or a broom at work is about to free a hole, and so may the box that replaces a full one.
+        while (newBoxComing > 0 || useBroom || WorkingBoxes.Any(box => box.IsFull) || HoleScrews.Any(screw => screw.IsAnimate))
             yield return null;
         yield return null;
 
