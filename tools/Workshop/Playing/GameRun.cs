@@ -48,6 +48,9 @@ public sealed partial class GameRun : IDisposable
         set => _clockBase = DateTime.SpecifyKind(value, DateTimeKind.Local) - Elapsed;
     }
 
+    /// <summary>Makes each frame that many times longer, as on a machine that cannot keep up. Waits grow with it.</summary>
+    public int Slowness { get; set; } = 1;
+
     /// <summary>Every line logged so far, of any level.</summary>
     public ConcurrentQueue<string> Lines { get; } = [];
 
@@ -87,9 +90,9 @@ public sealed partial class GameRun : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Stepping?.Invoke();
-            _frames++;
-            Services.Advance(FrameTime);
-            World.Step(FrameTime);
+            _frames += Slowness;
+            Services.Advance(Slowness * FrameTime);
+            World.Step(Slowness * FrameTime);
             Stepped?.Invoke();
             RaiseErrors();
         }

@@ -51,6 +51,12 @@ internal sealed partial class ImpatientPlayer
         note($"clock to {run.Now:ddd yyyy-MM-dd HH:mm:ss}");
     }
 
+    private void ChangeFrameRate()
+    {
+        run.Slowness = dice.Pick([1, 1, 1, 1, 2, 4]);
+        note($"{60 / run.Slowness} frames a second");
+    }
+
     private void ChangeAdvertisements()
     {
         var ads = run.Services.Ads;

@@ -27,6 +27,7 @@ internal sealed partial class ImpatientPlayer
             (1, () => run.Type(dice.Pick(["Zoë", " ", "<b>{0}", "名前", "a very long name indeed"]))),
             (3, () => run.Wait(dice.Between(1, 5))),
             (2, () => wildness = dice.Pick([0.03, 0.1, 0.1, 0.4, 0.7])),
+            (1, ChangeFrameRate),
             (1.5, ChangeAdvertisements),
             (dice.Pick([0.1, 0.3, 1.5]), JumpClock),
             (dice.Pick([0.1, 0.3, 1]), Restart),

@@ -30,7 +30,8 @@ internal sealed record Occasion(string Name, Func<bool> HasCome, bool AlwaysPays
             && GameEntry.SDK.RewardType is not (RewardADType.adbox or RewardADType.relive) && !EntersChallenge();
 
         // That advertisement has no placement tag of its own.
-        static bool EntersChallenge() => World.FindFirst<ChallengePanel>() is not null;
+        static bool EntersChallenge() =>
+            World.FindFirst<ChallengePanel>() is not null || (Home.OnChallenge && SceneChangePanel.IsLeavingScene);
     }
 
     /// <summary>Offers cost nothing and leave no mark in the save, so each tap on them may pay.</summary>

@@ -15,7 +15,7 @@ public sealed class Soak
     private List<BasePanel> openPanels = [];
     private GameManager? level;
     private string lastNote = "";
-    private long frames;
+    private long frames, sixtieths;
 
     public Soak(int seed)
     {
@@ -31,7 +31,7 @@ public sealed class Soak
 
     public GameRun Run { get; }
 
-    private TimeSpan Played => TimeSpan.FromSeconds(frames / 60.0);
+    private TimeSpan Played => TimeSpan.FromSeconds(sixtieths / 60.0);
 
     /// <summary>Plays that many minutes of game time, or up to the first fault.</summary>
     public SoakReport Play(double minutes)
@@ -64,6 +64,7 @@ public sealed class Soak
     private void Inspect()
     {
         frames++;
+        sixtieths += Run.Slowness;
         Run.RaiseErrors();
         Run.Lines.Clear();
         RecordReach();
