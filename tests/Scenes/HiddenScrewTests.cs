@@ -1,5 +1,4 @@
 using Brelvanto.Scenes;
-using Brelvanto.Workshop;
 
 namespace Brelvanto.Tests;
 

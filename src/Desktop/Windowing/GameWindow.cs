@@ -28,7 +28,8 @@ public sealed unsafe class GameWindow : IDisposable
         if (_context is null)
         {
             throw new StartupException(
-                $"Brelvanto needs OpenGL 3.3 ({SDL_GetError()}). Update the graphics driver; on Debian, install libgl1-mesa-dri.");
+                $"Brelvanto needs OpenGL 3.3 ({SDL_GetError()}). "
+                + "Update the graphics driver; on Debian, install libgl1-mesa-dri.");
         }
 
         Renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));

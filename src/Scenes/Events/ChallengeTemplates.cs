@@ -146,7 +146,7 @@ internal static class ChallengeTemplates
         var prize = ChallengeChests.Prizes[chest];
         RewardWindow.Prize(row, "Coin", "Icons/coin", $"x{prize.Coins}", size);
         foreach (var (i, count) in new[] { prize.Drills, prize.Hammers, prize.Brooms }.TakeWhile(count => count > 0).Index())
-            RewardWindow.Prize(row, $"Item{i + 1}", BoosterArt.All[i].Icon, $"x{count}", size);
+            RewardWindow.Prize(row, $"Item{i + 1}", BoosterLook.All[i].Icon, $"x{count}", size);
         return row;
     }
 

@@ -14,7 +14,7 @@ internal static class ContestParts
     /// <summary>The picture and count of each thing in a reward, coins first.</summary>
     public static (string Art, string Count)[] Contents(Reward reward)
     {
-        (string Art, int Count)[] boosters = [("Icons/drill", reward.Drills), ("Icons/hammer", reward.Hammers), ("Icons/broom", reward.Brooms)];
+        IEnumerable<(string Art, int Count)> boosters = PrizeArt.Boosters.Zip([reward.Drills, reward.Hammers, reward.Brooms]);
         var contents = boosters.Where(booster => booster.Count > 0).Select(booster => (booster.Art, $"x{booster.Count}")).Prepend(("Icons/coin", $"{reward.Coins}"));
         return [.. reward.FreeBox ? contents.Append(("Icons/toolbox", $"{Reward.FreeBoxDuration.Minutes}m")) : contents];
     }

@@ -7,7 +7,7 @@ internal static class DailyTemplate
     private const float SlotPitch = 290;
 
     /// <summary>By <see cref="RewardType"/>.</summary>
-    private static readonly string[] RewardArt = ["Icons/coin", "Icons/star", "Icons/drill", "Icons/hammer", "Icons/broom"];
+    private static readonly string[] RewardArt = ["Icons/coin", "Icons/star", .. PrizeArt.Boosters];
 
     [Template("Prefabs/UI/DailyPanel")]
     public static Node Build()

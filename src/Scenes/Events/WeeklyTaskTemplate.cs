@@ -7,9 +7,6 @@ internal static class WeeklyTaskTemplate
     private const float ListHeight = WeeklyTaskPanel.TopLevel * RowPitch;
     private const float RailX = -345;
 
-    /// <summary>By <see cref="LadderPrize"/>.</summary>
-    private static readonly string[] PrizeArt = ["Icons/toolbox", "Icons/coin", "Icons/drill", "Icons/hammer", "Icons/broom", "Events/chest_4"];
-
     [Template("Prefabs/UI/WeeklyTaskPanel")]
     public static Node Build()
     {
@@ -54,7 +51,7 @@ internal static class WeeklyTaskTemplate
         var bar = goal.ProgressBar(610, 76, Tone.Gold).At(-20, 0);
         (panel.curProcess, panel.processText) = (bar.FilledByWidth(), bar.Text);
         goal.Picture("Icons/rainbow_screw", 124).At(-355, 0);
-        panel.props = [.. PrizeArt.Select(art => Prize(goal, art, "", 140).At(345, 14))];
+        panel.props = [.. PrizeArt.Ladder.Select(art => Prize(goal, art, "", 140).At(345, 14))];
     }
 
     private static RectNode Prize(RectNode parent, string art, string label, float size)
@@ -70,7 +67,7 @@ internal static class WeeklyTaskTemplate
         row.Plate(Theme.Gold, 846, RowPitch - 4, radius: 48).Named("curFlag");
         row.Disc(Tone.Purple, 124).At(RailX, 0).RectNode.Figure($"{level}", 60, 100).At(0, 4);
         var tile = row.Tile(level == WeeklyTaskPanel.TopLevel ? Tone.Pink : Tone.Sky, 660, 190).At(72, 2).Named("base").RectNode;
-        tile.Picture(PrizeArt[WeeklyTaskPanel.propType[level]], 146).At(-225, 6);
+        tile.Picture(PrizeArt.Ladder[WeeklyTaskPanel.propType[level]], 146).At(-225, 6);
         tile.Figure(WeeklyTaskPanel.RewardLabel(level), 68, 184).Aligned(Align.Left).At(-46, 6);
         var cost = tile.Pill(Theme.Ink.WithAlpha(0.75f), 124, 56).At(136, 6).RectNode;
         cost.Picture("Icons/rainbow_screw", 62).At(Align.Left, 22, 0);

@@ -5,8 +5,6 @@ public static partial class HomeScene
 {
     private const float TaskRow = -280;
 
-    private static readonly string[] PrizeArt = ["Icons/toolbox", "Icons/coin", "Icons/drill", "Icons/hammer", "Icons/broom", "Events/chest_4"];
-
     private static void AddTaskWidget(Home home)
     {
         var widget = home.Side.Tile(Tone.Cream, 780, 140).Named("Task").At(Align.Top, 0, TaskRow).RectNode;
@@ -33,7 +31,7 @@ public static partial class HomeScene
     private static RectNode PrizeIcons(RectNode widget, string name)
     {
         var icons = widget.Box(name).At(Align.Right, -68, 12);
-        foreach (var art in PrizeArt)
+        foreach (var art in PrizeArt.Ladder)
             icons.Picture(art, 112).Hidden().RectNode.Figure("", 38, 130).At(0, -50);
         return icons;
     }

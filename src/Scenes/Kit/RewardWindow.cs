@@ -40,5 +40,5 @@ public sealed class RewardWindow
 
     /// <summary>Adds "Coin", "Item1", "Item2" and "Item3": coins, drills, hammers and brooms.</summary>
     public (Image Icon, Label Count)[] AddCoinsAndBoosters() =>
-        [Add("Coin", "Icons/coin"), Add("Item1", "Icons/drill"), Add("Item2", "Icons/hammer"), Add("Item3", "Icons/broom")];
+        [.. PrizeArt.CoinsAndBoosters.Select(kind => Add(kind.Name, kind.Art))];
 }

@@ -44,8 +44,8 @@ public static class NoticeTemplates
             itemLight = light.Node,
             itemBG = plaque,
             title = title,
-            items = [.. BoosterArt.All.Select(booster => plaque.Picture(booster.Icon, 440).Node)],
-            itemsText2 = [.. BoosterArt.All.Select(booster => root.Heading(booster.NameKey, 84).At(0, -290).Node)],
+            items = [.. BoosterLook.All.Select(booster => plaque.Picture(booster.Icon, 440).Node)],
+            itemsText2 = [.. BoosterLook.All.Select(booster => root.Heading(booster.TitleKey, 84).At(0, -290).Node)],
             itemCountText = plaque.Figure("+1", 120, 220).At(220, -170),
             GetItBtn = root.TextButton(Tone.Go, "GetIt", 520, 180).At(0, -520),
         });

@@ -3,13 +3,10 @@ namespace Brelvanto.Scenes;
 /// <summary>The coins and the three boosters of an offer, side by side.</summary>
 internal static class OfferPrizes
 {
-    public static readonly (string Name, string Art)[] Kinds =
-        [("Coin", "Icons/coin"), ("Item1", "Icons/drill"), ("Item2", "Icons/hammer"), ("Item3", "Icons/broom")];
-
     /// <summary>Fills a row and returns the four pictures.</summary>
     public static Image[] Prizes(this RectNode row, Offer offer, float size) =>
     [
-        .. Kinds.Select((kind, i) => RewardWindow.Prize(row, kind.Name, kind.Art, i == 0 ? $"{offer.Coins}" : $"x{offer.Boosters}", size).Icon),
+        .. PrizeArt.CoinsAndBoosters.Select((kind, i) => RewardWindow.Prize(row, kind.Name, kind.Art, i == 0 ? $"{offer.Coins}" : $"x{offer.Boosters}", size).Icon),
     ];
 
     /// <summary>A flat tray that holds the four.</summary>

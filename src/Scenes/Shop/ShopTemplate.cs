@@ -73,7 +73,7 @@ public static class ShopTemplate
     {
         var window = new RewardWindow(parent);
         var bundle = window.Items.Box("Bundle");
-        foreach (var (i, (name, art)) in OfferPrizes.Kinds.Index())
+        foreach (var (i, (name, art)) in PrizeArt.CoinsAndBoosters.Index())
             RewardWindow.Prize(bundle, name, art).Icon.Node.Parent!.LocalPosition = new Vector3((i - 1.5f) * 240, 0, 0);
         bundle.Picture("Icons/no_ads", 210).At(0, 270).Named("NoAds");
 

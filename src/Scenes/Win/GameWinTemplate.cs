@@ -64,7 +64,7 @@ public static class GameWinTemplate
         panel.itemFill = bar.Fill;
         panel.itemFillProcess = bar.Text;
         panel.itemImg = group.Picture("Icons/drill").At(290, 8).Scaled(0.88f);
-        panel.rewardSprites = [.. BoosterArt.All.Select(booster => Assets.Sprite($"Art/{booster.Icon}"))];
+        panel.rewardSprites = [.. BoosterLook.All.Select(booster => Assets.Sprite($"Art/{booster.Icon}"))];
     }
 
     private static void AddMultiplier(RectNode holder, GameWinPanel panel)

@@ -147,7 +147,8 @@ public partial class Home
     {
         var mask = Side.Child("Mask");
         var shade = mask.Require<Image>();
-        var twinkles = new[] { packBtn, noAdsBtn }.Select(button => button.Node.Child("BlinkStarParticle").Require<ParticleEffect>()).ToList();
+        var twinkles = new[] { packBtn, noAdsBtn }
+            .Select(button => button.Node.Child("BlinkStarParticle").Require<ParticleEffect>()).ToList();
         menu.SetParent(HomePanel, keepWorldPose: false);
         menu.SiblingIndex = 1;
 

@@ -41,7 +41,7 @@ public partial class Home : Component
             return false;
         SceneChangePanel.ChangeTo(SceneChangePanel.GameScene);
         if (Data.TestUser)
-            GameEntry.SDK.ReportAnalytics("TestProjectionEnterLevel", "type", Data.UsePerspective ? "perspective" : "default");
+            GameEntry.SDK.ReportAnalytics("TestProjectionEnterLevel", "type", TestGroups.Projection);
         return true;
     }
 
@@ -66,7 +66,7 @@ public partial class Home : Component
         (posUp, posDown) = (raceBtn.RectNode.AnchoredPosition.Y, noAdsBtn.RectNode.AnchoredPosition.Y);
         StartRoutine(Tick());
         if (Back)
-            LevelExit.ReportFirstRun("back");
+            FirstRunReports.Step("back");
     }
 
     protected override void OnStart()

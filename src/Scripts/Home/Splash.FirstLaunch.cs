@@ -19,7 +19,7 @@ public sealed partial class Splash
             data.TestUser = true;
             Log.Info($"TestProjectionPlayer country:{region}");
             data.UsePerspective = false;
-            Report("TestProjectionPlayer", data.UsePerspective ? "perspective" : "default");
+            Report("TestProjectionPlayer", TestGroups.Projection);
         }
 
         if (region is "CHN" or "IND" or "BRA")
@@ -27,7 +27,7 @@ public sealed partial class Splash
             data.TestChallenge = true;
             Log.Info($"TestChallengePlayer country:{region}");
             data.OpenChallenge = Rng.Value <= 0.5f;
-            Report("TestChallengePlayer", data.OpenChallenge ? "challenge" : "default");
+            Report("TestChallengePlayer", TestGroups.Challenge);
         }
 
         Strategy.FirstInstallInit();

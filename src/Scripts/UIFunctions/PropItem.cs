@@ -1,7 +1,7 @@
 namespace Brelvanto;
 
 /// <summary>A booster's button: shows its stock or its lock, uses the booster, and offers one when the stock is empty.</summary>
-public sealed partial class PropItem : Component
+public sealed class PropItem : Component
 {
     /// <summary>The level from which each booster can be used.</summary>
     public static readonly int[] itemUnlockLevels = [3, 5, 10];

@@ -1,4 +1,3 @@
-using Brelvanto.Workshop;
 using static Brelvanto.Workshop.ContestSaves;
 
 namespace Brelvanto.Tests;

@@ -21,7 +21,8 @@ internal sealed class FrameTimes
     public double Floor => Percentile(Floors, 50);
 
     public override string ToString() => FormattableString.Invariant(
-        $"{Whole.Count} frames, median {Median:0.00} ms, 99th percentile {Slow:0.00} ms, logic {MedianLogic:0.000} ms, floor {Floor:0.00} ms");
+        $"{Whole.Count} frames, median {Median:0.00} ms, 99th percentile {Slow:0.00} ms, "
+        + $"logic {MedianLogic:0.000} ms, floor {Floor:0.00} ms");
 
     private static double Percentile(List<double> times, int percent) => times.Order().ElementAt(times.Count * percent / 100);
 }

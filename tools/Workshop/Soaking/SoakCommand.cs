@@ -42,7 +42,8 @@ public sealed class SoakCommand : IWorkshopCommand
         if (report.Fault is null)
             Console.WriteLine($"Seed {report.Seed}: clean, {report.LevelsWon} of {report.LevelsBegun} levels won");
         else
-            Console.Error.WriteLine($"Seed {report.Seed}: {report.Account}\nRepeat with: ./workshop soak --seed {report.Seed} --minutes {MinutesPerSeed}");
+            Console.Error.WriteLine($"Seed {report.Seed}: {report.Account}\n"
+                + $"Repeat with: ./workshop soak --seed {report.Seed} --minutes {MinutesPerSeed}");
     }
 
     private int Run(ParseResult arguments)

@@ -8,8 +8,7 @@ public sealed partial class GameUI
     public RectNode screwDone = null!;
     public ParticleEffect psGet = null!;
 
-    private static bool IsTaskLevel =>
-        !Home.OnChallenge && GameEntry.Data.LevelIndex >= GameEntry.Data.TaskStartLevel && !GameEntry.Data.CurTaskLevel.isMax;
+    private static bool IsTaskLevel => GameManager.IsTaskLevel(GameEntry.Data.LevelIndex);
 
     private Image RainbowIcon => rainbowScrew.Require<Image>();
 

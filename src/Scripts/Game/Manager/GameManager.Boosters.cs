@@ -71,10 +71,9 @@ public sealed partial class GameManager
         if (Data.LevelIndex > unlockLevels.Max() || item >= unlockLevels.Length || Data.routeProcess < unlockLevels[item])
             return;
 
-        (PropItem Button, Action Grant)[] boosters =
-            [(GameUI.drill, () => Data.Item1Num++), (GameUI.hammer, () => Data.Item2Num++), (GameUI.broom, () => Data.Item3Num++)];
-        boosters[item].Grant();
-        boosters[item].Button.SetView(false);
+        PropItem[] buttons = [GameUI.drill, GameUI.hammer, GameUI.broom];
+        Reward.Booster(item).Credit();
+        buttons[item].SetView(false);
         CoroInvokeManager.WaitForRealTime(this, () => GameEntry.UI.OpenPanel<UnlockItemPanel>()?.SetItem(item, true), 0.65f);
         Data.routeIndex++;
     }

@@ -6,7 +6,8 @@ public sealed partial class GameManager
     public Label rainbowScrewText = null!;
     public int rainbowScrewCount;
 
-    private static bool IsTaskLevel => !Home.OnChallenge && GetCurLevelIndex() >= Data.TaskStartLevel && !Data.CurTaskLevel.isMax;
+    /// <summary>Whether the level of this number counts toward the weekly task.</summary>
+    public static bool IsTaskLevel(int level) => !Home.OnChallenge && level >= Data.TaskStartLevel && !Data.CurTaskLevel.isMax;
 
     /// <summary>The colours of the exposed screws with their counts, rarest first.</summary>
     public List<(int Color, int Count)> GetScrewColorsBySorted() => ColorRules.SortByCount(ExposedScrews().Select(screw => screw.ColorIndex));
@@ -14,7 +15,7 @@ public sealed partial class GameManager
     /// <summary>Trades three exposed screws of one colour, and one of its queued boxes, for rainbow screws.</summary>
     public void AddRainbowScrew(LevelConfig.LevelData levelData)
     {
-        if (!IsTaskLevel)
+        if (!IsTaskLevel(GetCurLevelIndex()))
             return;
 
         var exposed = ExposedScrews().ToList();

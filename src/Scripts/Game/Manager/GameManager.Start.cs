@@ -102,7 +102,7 @@ public sealed partial class GameManager
             return;
 
         string name = Home.OnChallenge ? "TestChallengeEnterChallenge" : "TestChallengeEnterLevel";
-        GameEntry.SDK.ReportAnalytics(name, "type", Data.OpenChallenge ? "challenge" : "default");
+        GameEntry.SDK.ReportAnalytics(name, "type", TestGroups.Challenge);
     }
 
     private static void ReportFirstEntry()
@@ -111,7 +111,7 @@ public sealed partial class GameManager
             return;
 
         if (Splash.firstInGameEnterLevel.TryAdd(Data.LevelIndex, new Splash.FisterEnterReportData()))
-            GameEntry.SDK.ReportAnalytics("NodePlay", "type", $"enter_{Data.LevelIndex}");
+            FirstRunReports.Step("enter");
         Splash.firstInGameEnterLevel[Data.LevelIndex].enterCount++;
     }
 }

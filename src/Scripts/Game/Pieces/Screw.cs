@@ -104,11 +104,10 @@ public sealed partial class Screw : Component
 
     private static void ReportFirstTaps()
     {
-        int level = GameEntry.Data.LevelIndex;
-        if (Splash.FirstInGame && Splash.firstInGameEnterLevel.TryGetValue(level, out var funnel) && !funnel.hited)
+        if (FirstRunReports.RecordOf(GameEntry.Data.LevelIndex) is { hited: false } funnel)
         {
             funnel.hited = true;
-            GameEntry.SDK.ReportAnalytics("NodePlay", "type", $"hit_{level}");
+            FirstRunReports.Step("hit");
         }
 
         if (level == 1 && !Tutorial.tutorialing && !Tutorial.hasScrewClickOutoffTutorial)

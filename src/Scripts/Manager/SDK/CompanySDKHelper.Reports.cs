@@ -15,8 +15,6 @@ public sealed partial class CompanySDKHelper
 
     private static IAttributionClient AttributionClient => World.Host.Services.Get<IAttributionClient>();
 
-    private static string ChallengeGroup => GameEntry.Data.OpenChallenge ? "challenge" : "default";
-
     public void ReportAnalytics(string name) => Report(new PendingEvent(name, null, null));
 
     public void ReportAnalytics(string name, string paraName, string paraValue) =>
@@ -92,7 +90,7 @@ public sealed partial class CompanySDKHelper
         ReportTestGroups("TestProjectionVideoAds", "TestChallengeVideoAds");
         if (GameEntry.Data.TestChallenge && Home.OnChallenge)
         {
-            ReportAnalytics("TestChallengeForChallengeVideoAds", "type", ChallengeGroup);
+            ReportAnalytics("TestChallengeForChallengeVideoAds", "type", TestGroups.Challenge);
         }
 
         GameEntry.Data.RewardTimes++;
@@ -102,12 +100,12 @@ public sealed partial class CompanySDKHelper
     {
         if (GameEntry.Data.TestUser)
         {
-            ReportAnalytics(projectionEvent, "type", GameEntry.Data.UsePerspective ? "perspective" : "default");
+            ReportAnalytics(projectionEvent, "type", TestGroups.Projection);
         }
 
         if (GameEntry.Data.TestChallenge)
         {
-            ReportAnalytics(challengeEvent, "type", ChallengeGroup);
+            ReportAnalytics(challengeEvent, "type", TestGroups.Challenge);
         }
     }
 

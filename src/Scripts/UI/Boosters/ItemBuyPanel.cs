@@ -1,7 +1,7 @@
 namespace Brelvanto;
 
 /// <summary>Sells one booster for coins or for a rewarded advertisement.</summary>
-public sealed partial class ItemBuyPanel : BasePanel
+public sealed class ItemBuyPanel : BasePanel
 {
     private static readonly int[] Prices = [80, 110, 110];
 

@@ -1,7 +1,7 @@
 namespace Brelvanto;
 
 /// <summary>Presents a booster that has just been unlocked, and sends its icon to its button.</summary>
-public sealed partial class UnlockItemPanel : BasePanel
+public sealed class UnlockItemPanel : BasePanel
 {
     public CanvasGroup mainCanvas = null!;
     public Node[] itemsAnimator = [];

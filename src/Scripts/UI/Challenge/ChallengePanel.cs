@@ -120,7 +120,7 @@ public sealed partial class ChallengePanel : BasePanel
         GameEntry.SDK.ShowReward(() =>
         {
             if (GameEntry.Data.TestChallenge)
-                GameEntry.SDK.ReportAnalytics("TestChallengeForChallengeVideoAds", "type", GameEntry.Data.OpenChallenge ? "challenge" : "default");
+                GameEntry.SDK.ReportAnalytics("TestChallengeForChallengeVideoAds", "type", TestGroups.Challenge);
             Play(day);
         });
     }

@@ -1,7 +1,7 @@
 namespace Brelvanto;
 
 /// <summary>Follows a lost level: revive for coins or an advertisement, take a bundle, or give up.</summary>
-public sealed partial class GameLosePanel : BasePanel
+public sealed class GameLosePanel : BasePanel
 {
     public const int RevivePrice = 190;
 
@@ -68,7 +68,7 @@ public sealed partial class GameLosePanel : BasePanel
         mainCanvas.StopTweens();
         (mainCanvas.Interactable, mainCanvas.Alpha) = (false, 0);
         rewardPanel.Node.Active = false;
-        LevelExit.ReportFirstRun("Fail");
+        FirstRunReports.Step("Fail");
         StartRoutine(Appear());
     }
 

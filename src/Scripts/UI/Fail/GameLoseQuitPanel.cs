@@ -12,7 +12,7 @@ public sealed class GameLoseQuitPanel : BasePanel
 
     public void OnTryAgainClick()
     {
-        LevelExit.ReportFirstRun("retry");
+        FirstRunReports.Step("retry");
         LevelExit.Retry(this);
     }
 

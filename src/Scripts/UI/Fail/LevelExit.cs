@@ -29,11 +29,4 @@ public static class LevelExit
         GameEntry.UI.Dismiss(from);
         SceneChangePanel.ChangeTo(SceneChangePanel.GameScene);
     }
-
-    /// <summary>Reports a step of the current level to the first-launch funnel.</summary>
-    public static void ReportFirstRun(string step)
-    {
-        if (Splash.FirstInGame)
-            GameEntry.SDK.ReportAnalytics("NodePlay", "type", $"{step}_{GameEntry.Data.LevelIndex}");
-    }
 }

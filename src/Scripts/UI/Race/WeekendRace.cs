@@ -32,7 +32,15 @@ public static class WeekendRace
     public static bool IsLost => Data.TotalProcess is { } wins && wins[0] < WinsNeeded && wins.Max() >= WinsNeeded;
 
     public static bool IsWhole =>
-        Data is { TotalProcess: not null, TotalName: not null, TotalRate: not null, CurTime: not null, WaitProcessUpdateCd: not null, RandomPos: not null };
+        Data is
+        {
+            TotalProcess: not null,
+            TotalName: not null,
+            TotalRate: not null,
+            CurTime: not null,
+            WaitProcessUpdateCd: not null,
+            RandomPos: not null,
+        };
 
     public static void StartStage()
     {

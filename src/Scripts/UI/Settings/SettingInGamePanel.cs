@@ -89,7 +89,7 @@ public sealed class SettingInGamePanel : SettingsCard
 
     private void Retry()
     {
-        LevelExit.ReportFirstRun("reset");
+        FirstRunReports.Step("reset");
         LevelExit.Retry(this);
     }
 }

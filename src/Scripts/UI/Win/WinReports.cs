@@ -3,8 +3,6 @@ namespace Brelvanto;
 /// <summary>The analytics and attribution events of a win.</summary>
 internal static class WinReports
 {
-    private static string ChallengeGroup => GameEntry.Data.OpenChallenge ? "challenge" : "default";
-
     /// <summary>Before the level number is raised.</summary>
     public static void LevelPassed(int level)
     {
@@ -20,12 +18,12 @@ internal static class WinReports
 
         if (data.TestUser)
         {
-            Send("TestProjectionLevelPassed", data.UsePerspective ? "perspective" : "default");
+            Send("TestProjectionLevelPassed", TestGroups.Projection);
         }
 
         if (data.TestChallenge)
         {
-            Send(Home.OnChallenge ? "TestChallengeChallengePassed" : "TestChallengeLevelPassed", ChallengeGroup);
+            Send(Home.OnChallenge ? "TestChallengeChallengePassed" : "TestChallengeLevelPassed", TestGroups.Challenge);
         }
 
         Strategy.OnLevelPass(level);
@@ -36,15 +34,11 @@ internal static class WinReports
     {
         int level = GameEntry.Data.LevelIndex - 1;
         GameEntry.SDK.ReportAttribution();
-        if (Splash.FirstInGame)
-        {
-            Send("NodePlay", $"Time_{level}_{(int)((GameManager.instance?.gameTimer ?? 0) / 10)}");
-        }
-
-        if (FirstRunRecord(level) is { finished: false } record)
+        FirstRunReports.Send($"Time_{level}_{(int)((GameManager.instance?.gameTimer ?? 0) / 10)}");
+        if (FirstRunReports.RecordOf(level) is { finished: false } record)
         {
             record.finished = true;
-            Send("NodePlay", $"Finish_{level}");
+            FirstRunReports.Send($"Finish_{level}");
         }
 
         if (level == 1)
@@ -56,10 +50,10 @@ internal static class WinReports
     public static void CoinsCollected()
     {
         int level = GameEntry.Data.LevelIndex - 1;
-        if (FirstRunRecord(level) is { coined: false } record)
+        if (FirstRunReports.RecordOf(level) is { coined: false } record)
         {
             record.coined = true;
-            Send("NodePlay", $"Coin_{level}");
+            FirstRunReports.Send($"Coin_{level}");
         }
     }
 
@@ -67,12 +61,9 @@ internal static class WinReports
     {
         if (Home.OnChallenge && GameEntry.Data.TestChallenge)
         {
-            Send("TestChallengeOfChallengeFullAds", ChallengeGroup);
+            Send("TestChallengeOfChallengeFullAds", TestGroups.Challenge);
         }
     }
-
-    private static Splash.FisterEnterReportData? FirstRunRecord(int level) =>
-        Splash.FirstInGame ? Splash.firstInGameEnterLevel.GetValueOrDefault(level) : null;
 
     private static void Send(string name, string type) => GameEntry.SDK.ReportAnalytics(name, "type", type);
 }
