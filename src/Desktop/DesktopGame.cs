@@ -6,7 +6,9 @@ namespace Brelvanto.Desktop;
 /// <param name="Size">The game's screen and the window at first; null for a portrait window that suits the display.</param>
 public sealed record DesktopOptions(string ProfileFolder, ScreenSize? Size = null, bool DeveloperMode = false);
 
-/// <summary>The host with a window: it joins the profile, the window, the sound and the local services, and runs the frames.</summary>
+/// <summary>
+/// The host with a window: it joins the profile, the window, the sound and the local services, and runs the frames.
+/// </summary>
 public sealed class DesktopGame
 {
     private const int RateOutOfSight = 10;
@@ -26,7 +28,8 @@ public sealed class DesktopGame
         using var profile = new Profile(options.ProfileFolder);
 
         // The first SVG is slow whichever it is, so this also warms up the rasteriser while the window opens.
-        var icon = Task.Run(() => Assets.Text("Art/Logo/mark", ".svg") is { } svg ? VectorTexture.Rasterise(svg, IconSide, IconSide) : null);
+        var icon = Task.Run(() =>
+            Assets.Text("Art/Logo/mark", ".svg") is { } svg ? VectorTexture.Rasterise(svg, IconSide, IconSide) : null);
         using var window = GameWindow.Open(options.Size);
         using var audio = AudioDevice.TryOpen();
         using var services = new LocalServices(cards, Path.Combine(profile.Folder, "events.jsonl"));

@@ -1,6 +1,8 @@
 namespace Brelvanto.Desktop;
 
-/// <summary>Rasterises the art on a worker while the splash screen shows, so that no panel stutters when it first opens.</summary>
+/// <summary>
+/// Rasterises the art on a worker while the splash screen shows, so that no panel stutters when it first opens.
+/// </summary>
 public sealed class WarmUp : IDisposable
 {
     // A large window needs many times the memory for the same art; what does not fit is rasterised when it is drawn.

@@ -10,7 +10,13 @@ var profile = new Option<string>("--profile")
 };
 var size = new Option<string>("--size") { Description = "The size and shape of the screen, such as 540x960.", HelpName = "WxH" };
 var dev = new Option<bool>("--dev") { Description = "Shows the developer controls." };
-var command = new Command("play", "Brelvanto, a 3D screw puzzle.") { profile, size, dev, new System.CommandLine.Help.HelpOption() };
+var command = new Command("play", "Brelvanto, a 3D screw puzzle.")
+{
+    profile,
+    size,
+    dev,
+    new System.CommandLine.Help.HelpOption(),
+};
 command.SetAction(Play);
 
 var parsed = command.Parse(args);

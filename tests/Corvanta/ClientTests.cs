@@ -127,11 +127,17 @@ public sealed class ClientTests : IDisposable
         client.ReloadNativeAd(client.GetValidNativeAd());
         client.SetBannerVisibility(false, autopause: true);
         client.UpdateOrientation(1);
-        ZuEventReporter.LogEvent("won", new Dictionary<string, object?> { ["level"] = 3, ["at"] = BannerPosition.Top, ["by"] = null });
+        ZuEventReporter.LogEvent("won", new Dictionary<string, object?>
+        {
+            ["level"] = 3,
+            ["at"] = BannerPosition.Top,
+            ["by"] = null,
+        });
         client.CleanUp();
 
         Assert.Equal(1, Count("reload"));
-        Assert.Equal(["java.lang.Integer 3", "Top", null], calls.Where(call => call.Method == "put").Select(call => call.Arguments[1]?.ToString()));
+        Assert.Equal(["java.lang.Integer 3", "Top", null],
+            calls.Where(call => call.Method == "put").Select(call => call.Arguments[1]?.ToString()));
         Assert.Equal(["onPause", "onStop", "onDestroy"], calls.TakeLast(3).Select(call => call.Method));
     }
 

@@ -14,8 +14,10 @@ public sealed class NativeLayerTests
         var (measured, removed) = (Array.Empty<int>(), false);
         var parent = bridge.NewObject("parent").On(Game, "removeView", (INativeObject view) => removed = true);
         var view = bridge.NewObject("view").On(Game, "destroy", () => { }).On(Game, "getParent", () => parent)
-            .On(Game, "populate", (INativeObject ad, int[] root, int[]? media, int[]? action, int[]? icon, int[]? headline) => measured = root);
-        bridge.NewClass("com.utility.ad.nativead.UniNativeAdView").On(Game, BridgeStandIn.Constructor, (INativeObject activity) => view);
+            .On(Game, "populate", (INativeObject ad, int[] root, int[]? media, int[]? action, int[]? icon, int[]? headline) =>
+                measured = root);
+        bridge.NewClass("com.utility.ad.nativead.UniNativeAdView")
+            .On(Game, BridgeStandIn.Constructor, (INativeObject activity) => view);
         var ad = bridge.NewObject("ad");
         foreach (var getter in "getHeadline getBody getCallToAction getIconUrl getMediaUrl getChoicesUrl".Split(' '))
             ad.On(Game, getter, () => getter);

@@ -17,6 +17,7 @@ public sealed class EventJournalTests : IDisposable
         journal.Append(new ReportedEvent(Token: "abc"));
 
         Assert.InRange(new FileInfo(path).Length, 400, 1000);
-        Assert.Equal(["""{"name":"LevelPassed","parameter":"type","value":"200"}""", """{"token":"abc"}"""], File.ReadAllLines(path)[^2..]);
+        Assert.Equal(["""{"name":"LevelPassed","parameter":"type","value":"200"}""", """{"token":"abc"}"""],
+            File.ReadAllLines(path)[^2..]);
     }
 }

@@ -31,7 +31,8 @@ public sealed class RendererTests
         using var run = new GameRun().StartEmpty();
         Assets.TextOverrides["Shaders/Layers"] = LayerShader;
         new Node("Camera") { Position = new Vector3(0, 0, -10) }.Add(new Camera { IsMain = true, OrthographicSize = 4.8f });
-        var layers = new TextureArray([new Texture(new Pixels(1, 1, [255, 0, 0, 255])), new Texture(new Pixels(1, 1, [0, 0, 255, 255]))]);
+        var layers =
+            new TextureArray([new Texture(new Pixels(1, 1, [255, 0, 0, 255])), new Texture(new Pixels(1, 1, [0, 0, 255, 255]))]);
         var plain = new Material("Layers").SetTexture("_Layers", layers);
         var dimmed = plain.Copy().Set("_Tint", new Color(0.2f, 0.2f, 0.2f));
         new Node("Drawing").Add(new Drawing(list =>
@@ -47,7 +48,8 @@ public sealed class RendererTests
         int[] seen = [At(270, 280), At(170, 480), At(370, 480), At(270, 660), At(270, 700)];
         Assert.Equal([0x330000, 0xFF0000, 0x0000FF, 0x000000, 0x006600], seen);
 
-        int At(int x, int y) => System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(picture.Bytes.AsSpan((y * 540 + x) * 4)) >>> 8;
+        int At(int x, int y) =>
+            System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(picture.Bytes.AsSpan((y * 540 + x) * 4)) >>> 8;
     }
 
     private sealed class Drawing(Action<DrawList> draw) : View

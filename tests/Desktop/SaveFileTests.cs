@@ -38,7 +38,8 @@ public sealed class SaveFileTests : IDisposable
             var values = Read();
             var frame = (long)values.GetValueOrDefault("Frame", 0L);
             Assert.InRange(frame, finished, long.MaxValue);
-            Assert.Equal(frame == 0 ? 0 : ChildPrograms.Keys, values.Values.OfType<string>().Count(text => long.Parse(text) == frame));
+            Assert.Equal(
+                frame == 0 ? 0 : ChildPrograms.Keys, values.Values.OfType<string>().Count(text => long.Parse(text) == frame));
         }
 
         Assert.Empty(Directory.GetFiles(_folder.Path, "*unreadable*"));

@@ -32,7 +32,13 @@ public sealed class SceneGraphTests : IDisposable
     public void Anchored_rectangles_follow_their_parent()
     {
         var outer = new RectNode("outer") { SizeDelta = new(400, 200) };
-        var bar = new RectNode("bar", outer) { AnchorMin = new(0, 1), AnchorMax = new(1, 1), OffsetMin = new(10, -50), OffsetMax = new(-30, 0) };
+        var bar = new RectNode("bar", outer)
+        {
+            AnchorMin = new(0, 1),
+            AnchorMax = new(1, 1),
+            OffsetMin = new(10, -50),
+            OffsetMax = new(-30, 0),
+        };
         Near(new Vector3(-10, 75, 0), bar.Position);
         outer.SizeDelta = new Vector2(600, 400);
         Assert.Equal(new Vector2(560, 50), bar.Size);
@@ -100,7 +106,8 @@ public sealed class SceneGraphTests : IDisposable
         var plank = new Node("plank") { Layer = Layers.Block, LocalScale = new(4, 0.2f, 1), LocalEuler = new(0, 0, 45) };
         plank.Add<MeshCollider>();
         static Ray Towards(float x, float y) => new(new Vector3(x, y, -5), Vector3.UnitZ);
-        static int Touching(float x, float y) => Physics.Overlap(new OrientedBox(new(x, y, 0), new(0.02f), Quaternion.Identity)).Count;
+        static int Touching(float x, float y) =>
+            Physics.Overlap(new OrientedBox(new(x, y, 0), new(0.02f), Quaternion.Identity)).Count;
 
         Assert.True(Physics.Raycast(Towards(1, 1), out var hit));
         Assert.Equal(4.5f, hit.Distance, 3);

@@ -107,7 +107,8 @@ public sealed partial class LanguageTests : IDisposable
         _ when label.Text.Contains(LocalizationModule.MissingText) => "has no key",
         { HasMissingGlyph: true } => "lacks a glyph",
         { Overflows: true } => "leaves its box",
-        _ when label.Text.AsSpan().Count('\n') is > 0 and var breaks && label.LineCount > breaks + 1 => "wraps between its own line breaks",
+        _ when label.Text.AsSpan().Count('\n') is > 0 and var breaks && label.LineCount > breaks + 1 =>
+            "wraps between its own line breaks",
         _ when label.FittedFontSize < Math.Min(label.FontSize, SmallestReadableSize) => $"shrinks to {label.FittedFontSize}",
         _ => null,
     };
@@ -120,7 +121,8 @@ public sealed partial class LanguageTests : IDisposable
 
     private static string WordsOf(string text) => string.Concat(Placeholder().Replace(text, "").Where(char.IsLetter));
 
-    private static IEnumerable<string> PlaceholdersOf(string text) => Placeholder().Matches(text).Select(match => match.Value).Order();
+    private static IEnumerable<string> PlaceholdersOf(string text) =>
+        Placeholder().Matches(text).Select(match => match.Value).Order();
 
     [GeneratedRegex(@"%s|\{\d\}")]
     private static partial Regex Placeholder();

@@ -7,7 +7,10 @@ public class DamagedSaveTests
     /// <summary>Keys that describe one thing together, so that the loss of one starts all of them afresh.</summary>
     private static readonly string[][] Families =
     [
-        ["TotalProcess", "TotalName", "TotalRate", "CurTime", "RandomPos", "WaitProcessUpdateCd", "RaceState", "RaceProcess", "QuitGameTime"],
+        [
+            "TotalProcess", "TotalName", "TotalRate", "CurTime", "RandomPos", "WaitProcessUpdateCd", "RaceState", "RaceProcess",
+            "QuitGameTime",
+        ],
         ["RankScore", "RankName", "RankRate", "RankState", "RankUpdateTime"],
         ["ChallengeMonthData", "MonthDate"],
         ["DailyUpdateDay", "RollNum", "IsSigned", "IsShopClicked", "IsPackClicked", "IsPackBuy", "ActiveDays"],

@@ -9,7 +9,9 @@ public sealed class NativeAdContainer : Component
     /// <summary>The camera that draws the rectangles; the main camera when none is given.</summary>
     public Camera? camera;
 
-    /// <summary>Left, top, width and height in screen pixels from the top left, as Android counts; null for an absent part.</summary>
+    /// <summary>
+    /// Left, top, width and height in screen pixels from the top left, as Android counts; null for an absent part.
+    /// </summary>
     public int[]?[] Measure() => Array.ConvertAll([root, media, callToAction, icon, headline], (RectNode? part) => Measure(part));
 
     private int[]? Measure(RectNode? part)

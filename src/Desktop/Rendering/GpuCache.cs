@@ -1,6 +1,8 @@
 namespace Brelvanto.Desktop;
 
-/// <summary>The device's copies of engine objects. A copy is freed when its object is destroyed or goes undrawn for long.</summary>
+/// <summary>
+/// The device's copies of engine objects. A copy is freed when its object is destroyed or goes undrawn for long.
+/// </summary>
 internal abstract class GpuCache<TSource, TCopy> : IDisposable where TSource : class
 {
     private const int IdleFrames = 600;

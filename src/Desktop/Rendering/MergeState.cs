@@ -4,7 +4,8 @@ namespace Brelvanto.Desktop;
 
 /// <summary>The fixed-function state of a draw: how its fragments are tested and merged into the picture.</summary>
 internal readonly record struct MergeState(
-    Blend Blend, Cull Cull, Compare DepthTest, bool DepthWrite, bool ColorWrite, Compare StencilTest, bool StencilWrite, int Stencil)
+    Blend Blend, Cull Cull, Compare DepthTest, bool DepthWrite, bool ColorWrite, Compare StencilTest,
+    bool StencilWrite, int Stencil)
 {
     /// <summary>Everything is written and nothing is tested, as a clear needs.</summary>
     public static readonly MergeState Open = new(Blend.Opaque, Cull.None, Compare.Always, true, true, Compare.Always, false, 0);
@@ -24,7 +25,8 @@ internal readonly record struct MergeState(
     public void Apply(GL gl)
     {
         Switch(gl, EnableCap.Blend, Blend != Blend.Opaque);
-        gl.BlendFuncSeparate(GLEnum.One, Blend == Blend.Additive ? GLEnum.One : GLEnum.OneMinusSrcAlpha, GLEnum.One, GLEnum.OneMinusSrcAlpha);
+        gl.BlendFuncSeparate(
+            GLEnum.One, Blend == Blend.Additive ? GLEnum.One : GLEnum.OneMinusSrcAlpha, GLEnum.One, GLEnum.OneMinusSrcAlpha);
         gl.ColorMask(ColorWrite, ColorWrite, ColorWrite, ColorWrite);
         Switch(gl, EnableCap.CullFace, Cull != Cull.None);
         gl.CullFace(Cull == Cull.Front ? TriangleFace.Front : TriangleFace.Back);

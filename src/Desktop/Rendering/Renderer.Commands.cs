@@ -105,7 +105,8 @@ public sealed partial class Renderer
         for (var row = 0; row < 4; row++)
             VertexInputs.Feed(_gl, VertexInputs.Model + (uint)row, 4, 16, firstTransform * 16 + row * 4);
         _gl.FrontFace(mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        _gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)instances);
+        _gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)instances);
     }
 
     private void DrawFlat(int firstVertex, int count)

@@ -26,7 +26,9 @@ public sealed partial class Renderer : IDisposable
     /// <summary>The textures and meshes that the device holds.</summary>
     public int LiveResources => _textures.Count + _meshes.Count;
 
-    /// <summary>Draws the frame, or one list instead, into the window's back buffer, as large as fits, and fills the margins.</summary>
+    /// <summary>
+    /// Draws the frame, or one list instead, into the window's back buffer, as large as fits, and fills the margins.
+    /// </summary>
     public void DrawToWindow(int width, int height, DrawList? instead = null)
     {
         var area = PixelRect.Fit(Screen.Size, width, height);

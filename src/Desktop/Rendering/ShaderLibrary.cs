@@ -9,7 +9,8 @@ internal sealed partial class ShaderLibrary(GL gl) : IDisposable
     private readonly Dictionary<string, ShaderProgram?> _programs = [];
 
     /// <summary>Null for a shader that is missing or faulty, which is logged once.</summary>
-    public ShaderProgram? Find(string name) => _programs.TryGetValue(name, out var program) ? program : _programs[name] = Build(name);
+    public ShaderProgram? Find(string name) =>
+        _programs.TryGetValue(name, out var program) ? program : _programs[name] = Build(name);
 
     public void Dispose()
     {

@@ -34,7 +34,9 @@ internal sealed class ShaderProgram : IDisposable
         }
     }
 
-    /// <summary>Makes this the current program, with <paramref name="baseMap"/> in place of the material's own if given.</summary>
+    /// <summary>
+    /// Makes this the current program, with <paramref name="baseMap"/> in place of the material's own if given.
+    /// </summary>
     public void Use(Material material, Material camera, Texture? baseMap, TextureCache textures)
     {
         _gl.UseProgram(_program);

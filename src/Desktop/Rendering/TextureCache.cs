@@ -85,7 +85,8 @@ internal sealed class TextureCache(GL gl) : GpuCache<Entity, TextureCache.Copy>
         var wrap = (int)(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexParameter(target, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(target, TextureParameterName.TextureWrapT, wrap);
-        gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)(texture.Mipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
+        gl.TexParameter(
+            target, TextureParameterName.TextureMinFilter, (int)(texture.Mipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
         if (!texture.Mipmaps)
             return;
         gl.TexParameter(target, TextureParameterName.TextureLodBias, SharpnessBias);

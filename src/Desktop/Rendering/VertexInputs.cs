@@ -18,7 +18,8 @@ internal static class VertexInputs
     public static void Feed(GL gl, uint location, int size, int stride, int offset)
     {
         gl.EnableVertexAttribArray(location);
-        gl.VertexAttribPointer(location, size, VertexAttribPointerType.Float, false, (uint)stride * sizeof(float), offset * sizeof(float));
+        gl.VertexAttribPointer(
+            location, size, VertexAttribPointerType.Float, false, (uint)stride * sizeof(float), offset * sizeof(float));
     }
 
     /// <summary>Sets what a shader reads from the attributes that a draw does not feed.</summary>

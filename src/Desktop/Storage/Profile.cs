@@ -49,11 +49,13 @@ public sealed class Profile : IDisposable
         }
         catch (IOException error) when (IsSharingViolation(error))
         {
-            throw new StartupException($"Brelvanto is already running with the profile {folder}. Close it, or give another --profile.");
+            throw new StartupException(
+                $"Brelvanto is already running with the profile {folder}. Close it, or give another --profile.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupException($"The profile '{folder}' cannot be created. Give --profile a folder that you may write to.");
+            throw new StartupException(
+                $"The profile '{folder}' cannot be created. Give --profile a folder that you may write to.");
         }
     }
 

@@ -9,10 +9,14 @@ public sealed partial class SaveFile
     public const string FileName = "save.db";
     public const string BackupName = "save.backup.db";
 
-    /// <summary>The endings of a database's companion files and of the database itself, in a safe order for moving them.</summary>
+    /// <summary>
+    /// The endings of a database's companion files and of the database itself, in a safe order for moving them.
+    /// </summary>
     private static readonly string[] Endings = ["-wal", "-shm", "-journal", ""];
 
-    /// <summary>An unreadable save is set aside, and the copy from the last good start, or else an empty one, takes its place.</summary>
+    /// <summary>
+    /// An unreadable save is set aside, and the copy from the last good start, or else an empty one, takes its place.
+    /// </summary>
     public static SaveFile Open(string folder)
     {
         var (path, backup) = (Path.Combine(folder, FileName), Path.Combine(folder, BackupName));
@@ -26,7 +30,8 @@ public sealed partial class SaveFile
         }
         catch (Exception error) when (IsFileFault(error))
         {
-            throw new StartupException($"{path} cannot be opened ({error.Message}). Check its permissions and the free disk space.");
+            throw new StartupException(
+                $"{path} cannot be opened ({error.Message}). Check its permissions and the free disk space.");
         }
     }
 

@@ -10,7 +10,9 @@ internal sealed class FramePacer
     private double _lastFrame;
     private double _due;
 
-    /// <summary>Waits until the next frame is due and returns the seconds since the last. A rate of 0 or less does not wait.</summary>
+    /// <summary>
+    /// Waits until the next frame is due and returns the seconds since the last. A rate of 0 or less does not wait.
+    /// </summary>
     public float Wait(int rate)
     {
         // A short oversleep is made up in the next frame, but a slow frame is not: that would show as a spurt.

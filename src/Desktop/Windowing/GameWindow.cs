@@ -94,7 +94,8 @@ public sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new StartupException($"Nothing can be drawn ({SDL_GetError()}). On Debian, install libegl1 and libgl1-mesa-dri.");
+            throw new StartupException(
+                $"Nothing can be drawn ({SDL_GetError()}). On Debian, install libegl1 and libgl1-mesa-dri.");
         return new GameWindow(new ScreenSize(16, 16), SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
@@ -136,7 +137,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         fixed (byte* bytes = icon.Bytes)
         {
-            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)bytes, icon.Width * 4);
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)bytes, icon.Width * 4);
             SDL_SetWindowIcon(_window, surface);
             SDL_DestroySurface(surface);
         }

@@ -11,8 +11,12 @@ public readonly record struct ScreenSize(int Width, int Height)
 
     /// <summary>Null for anything but two sides of a sensible length.</summary>
     public static ScreenSize? Parse(string text) =>
-        text.Split('x', 'X') is [var width, var height] && Side(width) is { } x && Side(height) is { } y ? new ScreenSize(x, y) : null;
+        text.Split('x', 'X') is [var width, var height] && Side(width) is { } x && Side(height) is { } y
+            ? new ScreenSize(x, y)
+            : null;
 
     private static int? Side(string text) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is >= 100 and <= 4096 ? side : null;
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is >= 100 and <= 4096
+            ? side
+            : null;
 }

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Brelvanto.Engine;
 
-/// <summary>Resources by path: the file is the asset folder + the path + an extension, and never lies outside that folder.</summary>
+/// <summary>
+/// Resources by path: the file is the asset folder + the path + an extension, and never lies outside that folder.
+/// </summary>
 public static class Assets
 {
     private static readonly ConcurrentDictionary<string, Sprite?> Sprites = [];
@@ -15,7 +17,8 @@ public static class Assets
     public static Dictionary<string, string> TextOverrides { get; } = [];
 
     /// <summary>The full name of the resource's file, or null when there is none.</summary>
-    public static string? Locate(string path, string extension) => Confine(path + extension) is { } file && File.Exists(file) ? file : null;
+    public static string? Locate(string path, string extension) =>
+        Confine(path + extension) is { } file && File.Exists(file) ? file : null;
 
     public static string? Text(string path, string extension = ".json") =>
         TextOverrides.GetValueOrDefault(path) ?? (Locate(path, extension) is { } file ? File.ReadAllText(file) : null);
@@ -23,7 +26,8 @@ public static class Assets
     /// <summary>The names, without extension and in order, of the resources of a folder.</summary>
     public static List<string> List(string folder, string extension = ".json") =>
         Confine(folder) is { } directory && Directory.Exists(directory)
-            ? [.. Directory.GetFiles(directory, "*" + extension).Select(file => Path.GetFileNameWithoutExtension(file)).Order(StringComparer.Ordinal)]
+            ? [.. Directory.GetFiles(directory, "*" + extension).Select(file => Path.GetFileNameWithoutExtension(file))
+                .Order(StringComparer.Ordinal)]
             : [];
 
     /// <summary>The SVG or PNG picture at the path, shared by all who ask; null when there is none.</summary>

@@ -33,7 +33,10 @@ public sealed class VectorTexture : Texture
     /// <summary>Reads only the root element, whose width and height are the natural size.</summary>
     public static VectorTexture FromSvg(string source, string name = "")
     {
-        using var reader = XmlReader.Create(new StringReader(source), new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
+        using var reader = XmlReader.Create(new StringReader(source), new XmlReaderSettings
+        {
+            DtdProcessing = DtdProcessing.Ignore,
+        });
         reader.MoveToContent();
         var box = reader.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
         return new VectorTexture(source, Side("width", 2), Side("height", 3)) { Name = name };
@@ -75,7 +78,9 @@ public sealed class VectorTexture : Texture
     private Pixels PixelsAt(float density)
     {
         var (width, height) = (Scaled(Width), Scaled(Height));
-        return _prepared is { } ready && ready.Width == width && ready.Height == height ? ready : Rasterise(_source, width, height);
+        return _prepared is { } ready && ready.Width == width && ready.Height == height
+            ? ready
+            : Rasterise(_source, width, height);
 
         int Scaled(int side) => Math.Max(1, (int)MathF.Ceiling(side * density));
     }

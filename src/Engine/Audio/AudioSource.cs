@@ -1,6 +1,8 @@
 namespace Brelvanto.Engine;
 
-/// <summary>Plays one clip at a time. It keeps time by the frame clock, so the game runs alike with or without a device.</summary>
+/// <summary>
+/// Plays one clip at a time. It keeps time by the frame clock, so the game runs alike with or without a device.
+/// </summary>
 public sealed class AudioSource : Component
 {
     private Voice? _voice;

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Brelvanto.Engine;
 
-/// <summary>Sums voices into interleaved stereo. <see cref="Start"/> and <see cref="Mix"/> may run on different threads.</summary>
+/// <summary>
+/// Sums voices into interleaved stereo. <see cref="Start"/> and <see cref="Mix"/> may run on different threads.
+/// </summary>
 public sealed class Mixer : IAudioOutput
 {
     public const int Rate = 44100;

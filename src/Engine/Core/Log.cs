@@ -18,7 +18,8 @@ public static class Log
 
     public static void Error(string message) => Written?.Invoke(LogLevel.Error, message);
 
-    public static void Exception(Exception error, string? where = null) => Error(where is null ? $"{error}" : $"{where}: {error}");
+    public static void Exception(Exception error, string? where = null) =>
+        Error(where is null ? $"{error}" : $"{where}: {error}");
 
     /// <summary>Runs a callback, logging what it raises instead of passing it on.</summary>
     public static void Guard(Action? action)

@@ -13,7 +13,9 @@ public static class Screen
 
     public static Rect SafeArea { get; set; } = new(0, 0, 540, 960);
 
-    /// <summary>Pixels really drawn for each pixel of the screen: the host raises it when its window is larger or denser.</summary>
+    /// <summary>
+    /// Pixels really drawn for each pixel of the screen: the host raises it when its window is larger or denser.
+    /// </summary>
     public static float Density { get; set; } = 1;
 
     /// <summary>Pixels really drawn for each unit of the 1080 x 1920 canvas.</summary>

@@ -6,7 +6,9 @@ public sealed class Camera : Component
     private static Camera? _main;
 
     public static Camera? Main =>
-        _main is { IsDestroyed: false, Node.ActiveInHierarchy: true } ? _main : _main = World.FindAll<Camera>().Find(camera => camera.IsMain);
+        _main is { IsDestroyed: false, Node.ActiveInHierarchy: true }
+            ? _main
+            : _main = World.FindAll<Camera>().Find(camera => camera.IsMain);
 
     public bool IsMain { get; set; }
 
@@ -47,7 +49,8 @@ public sealed class Camera : Component
     }
 
     /// <summary>Half the height of what is seen at that distance.</summary>
-    public float HalfHeightAt(float depth) => Orthographic ? OrthographicSize : depth * MathF.Tan(FieldOfView / 2 * Maths.ToRadians);
+    public float HalfHeightAt(float depth) =>
+        Orthographic ? OrthographicSize : depth * MathF.Tan(FieldOfView / 2 * Maths.ToRadians);
 
     /// <summary>x and y run from 0 to 1 over the screen; z is the distance along the camera's axis.</summary>
     public Vector3 WorldToViewport(Vector3 point)

@@ -6,7 +6,8 @@ namespace Brelvanto.Engine;
 /// One draw: a mesh at <see cref="Count"/> of the list's transforms, or, without a mesh, that many of its world-space
 /// vertices as triangles with <see cref="Texture"/> as "_BaseMap".
 /// </summary>
-public record struct DrawCommand(Material Material, Mesh? Mesh, Texture? Texture, int First, int Count, Rect? Clip, int Order, float Depth)
+public record struct DrawCommand(
+    Material Material, Mesh? Mesh, Texture? Texture, int First, int Count, Rect? Clip, int Order, float Depth)
 {
     internal int Sequence { get; set; }
 }
@@ -72,7 +73,8 @@ public sealed class DrawList
     /// Adds world-space triangles, clipped to a rectangle of the screen if one is given. Draws of equal queue, order and
     /// depth keep the order in which they were added, and neighbours that are alike become one draw.
     /// </summary>
-    public void AddTriangles(ReadOnlySpan<Vertex> vertices, Material material, Texture? texture, int order, float depth, Rect? clip = null)
+    public void AddTriangles(
+        ReadOnlySpan<Vertex> vertices, Material material, Texture? texture, int order, float depth, Rect? clip = null)
     {
         if (vertices.Length < 3)
             return;

@@ -6,7 +6,9 @@ public sealed record Pixels(int Width, int Height, byte[] Bytes)
     public Pixels(int width, int height) : this(width, height, new byte[width * height * 4]) { }
 }
 
-/// <summary>A picture for drawing. Its pixels are made when first asked for, so a run that draws nothing never pays for them.</summary>
+/// <summary>
+/// A picture for drawing. Its pixels are made when first asked for, so a run that draws nothing never pays for them.
+/// </summary>
 public class Texture(int width, int height, Func<Pixels> load) : Entity
 {
     private Pixels? _pixels;

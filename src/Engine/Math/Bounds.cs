@@ -16,7 +16,8 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Extents)
 
     public Bounds Union(Bounds other) => Between(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
-    public bool Intersects(Bounds other) => Vector3.LessThanOrEqualAll(Vector3.Abs(Center - other.Center), Extents + other.Extents);
+    public bool Intersects(Bounds other) =>
+        Vector3.LessThanOrEqualAll(Vector3.Abs(Center - other.Center), Extents + other.Extents);
 
     /// <summary>The box that encloses this one's eight corners after the transform.</summary>
     public Bounds Transform(in Matrix4x4 m) => new(

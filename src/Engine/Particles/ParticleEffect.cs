@@ -132,7 +132,8 @@ public sealed class ParticleEffect : View
             var fade = life > 1 - FadeOut ? (1 - life) / FadeOut : 1;
             Vertex.Quad(
                 quad,
-                (WorldSpace ? particle.Origin : toWorld.Translation) + Vector3.TransformNormal(new Vector3(particle.Position * Scale, 0), toWorld),
+                (WorldSpace ? particle.Origin : toWorld.Translation)
+                    + Vector3.TransformNormal(new Vector3(particle.Position * Scale, 0), toWorld),
                 Vector3.TransformNormal(new Vector3(right, 0), toWorld),
                 Vector3.TransformNormal(new Vector3(up, 0), toWorld),
                 particle.Color.WithAlpha(particle.Color.A * fade * alpha));
@@ -172,7 +173,8 @@ public sealed class ParticleEffect : View
         }
 
         _particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
-        if (DestroyWhenDone && _played && !IsPlaying && !Node.GetAllInChildren<ParticleEffect>().Exists(effect => effect.IsPlaying))
+        if (DestroyWhenDone && _played && !IsPlaying
+            && !Node.GetAllInChildren<ParticleEffect>().Exists(effect => effect.IsPlaying))
             Node.Destroy();
     }
 
@@ -200,7 +202,8 @@ public sealed class ParticleEffect : View
         _particles.Add(new Particle
         {
             Origin = Node.Position,
-            Position = direction * Radius.Draw(Scatter) + Area * new Vector2(Scatter.NextSingle() - 0.5f, Scatter.NextSingle() - 0.5f),
+            Position =
+                direction * Radius.Draw(Scatter) + Area * new Vector2(Scatter.NextSingle() - 0.5f, Scatter.NextSingle() - 0.5f),
             Velocity = direction * Speed.Draw(Scatter),
             Lifetime = Lifetime.Draw(Scatter),
             Size = Size.Draw(Scatter),

@@ -34,7 +34,8 @@ public static class Physics
     {
         var bounds = box.Bounds;
         return Collider.Running.FindAll(collider =>
-            IsOn(collider, layerMask) && collider.WorldBounds.Intersects(bounds) && collider.Shape.OverlapsBox(collider.ShapeToWorld, box));
+            IsOn(collider, layerMask) && collider.WorldBounds.Intersects(bounds)
+                && collider.Shape.OverlapsBox(collider.ShapeToWorld, box));
     }
 
     private static bool IsOn(Collider collider, int layerMask) => (layerMask & Layers.Mask(collider.Node.Layer)) != 0;

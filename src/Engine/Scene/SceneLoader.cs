@@ -1,6 +1,8 @@
 namespace Brelvanto.Engine;
 
-/// <summary>Changes scenes. A scene is the template "Scenes/" + its name; every root that its builder makes belongs to it.</summary>
+/// <summary>
+/// Changes scenes. A scene is the template "Scenes/" + its name; every root that its builder makes belongs to it.
+/// </summary>
 public static class SceneLoader
 {
     private static SceneLoad? _pending;

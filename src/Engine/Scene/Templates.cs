@@ -36,7 +36,9 @@ public static class Templates
 
     public static T Instantiate<T>(string path, Node? parent = null) where T : class => Instantiate(path, parent).Require<T>();
 
-    /// <summary>As <see cref="Instantiate(string, Node)"/>, choosing the parent from the built object before it comes to life.</summary>
+    /// <summary>
+    /// As <see cref="Instantiate(string, Node)"/>, choosing the parent from the built object before it comes to life.
+    /// </summary>
     public static T Instantiate<T>(string path, Func<T, Node?> chooseParent) where T : class
     {
         var node = NodeOf(Assemble(() => Run(path)!, out var roots));

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Brelvanto.Engine;
 
 /// <summary>A glyph's picture in the atlas. The corners are in ems from the pen, y up; the top left comes first.</summary>
-internal readonly record struct GlyphPicture(Texture Page, Vector2 TopLeft, Vector2 BottomRight, Vector2 UvTopLeft, Vector2 UvBottomRight);
+internal readonly record struct GlyphPicture(
+    Texture Page, Vector2 TopLeft, Vector2 BottomRight, Vector2 UvTopLeft, Vector2 UvBottomRight);
 
 /// <summary>
 /// White pictures of glyphs, drawn on demand for the size at which they show. An outline is a second picture of

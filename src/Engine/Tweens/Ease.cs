@@ -45,7 +45,8 @@ public static class Easing
         _ => t,
     };
 
-    private static float InOutPower(float t, int power) => t < 0.5f ? MathF.Pow(2 * t, power) / 2 : 1 - MathF.Pow(2 - 2 * t, power) / 2;
+    private static float InOutPower(float t, int power) =>
+        t < 0.5f ? MathF.Pow(2 * t, power) / 2 : 1 - MathF.Pow(2 - 2 * t, power) / 2;
 
     private static float Back(float t, float overshoot) => t * t * ((overshoot + 1) * t - overshoot);
 }

@@ -29,7 +29,8 @@ public sealed class Sequence(object? target = null) : Tween(target, Ease.Linear)
         if (!double.IsFinite(tween.TotalTime))
             throw new ArgumentException("An endless loop cannot be a step of a sequence.", nameof(tween));
         tween.IsNested = true;
-        _steps.Insert(_steps.FindLastIndex(step => step.Start + step.Tween.DelayTime <= time + tween.DelayTime) + 1, (time, tween));
+        _steps.Insert(
+            _steps.FindLastIndex(step => step.Start + step.Tween.DelayTime <= time + tween.DelayTime) + 1, (time, tween));
         Duration = Math.Max(Duration, time + (float)tween.TotalTime);
         return this;
     }

@@ -6,8 +6,11 @@ public abstract partial class Tween
 
     public static int PlayingCount => Playing.Count(tween => tween.IsPlaying && !tween.IsNested);
 
-    /// <summary>The general form: <paramref name="begin"/> reads the starting state and returns what applies a progress of 0 to 1.</summary>
-    public static Tween Custom(object? target, float seconds, Func<Action<float>> begin) => new CustomTween(target, seconds, begin);
+    /// <summary>
+    /// The general form: <paramref name="begin"/> reads the starting state and returns what applies a progress of 0 to 1.
+    /// </summary>
+    public static Tween Custom(object? target, float seconds, Func<Action<float>> begin) =>
+        new CustomTween(target, seconds, begin);
 
     public static Tween Value(object? target, float from, float to, float seconds, Action<float> set) =>
         Value(target, () => from, set, to, seconds);
@@ -59,7 +62,8 @@ public abstract partial class Tween
         }
     }
 
-    private static Tween Between<T>(object? target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend) =>
+    private static Tween Between<T>(
+        object? target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend) =>
         Custom(target, seconds, () =>
         {
             var from = get();

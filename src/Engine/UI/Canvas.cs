@@ -46,7 +46,9 @@ public sealed class Canvas : View
 
     /// <summary>The point of the canvas's plane under a point of the screen.</summary>
     public Vector3 ScreenToWorld(Vector2 point) =>
-        Root is { Camera: { } camera } root ? camera.ScreenToWorld(new Vector3(point, root.PlaneDistance)) : new Vector3(point, 0);
+        Root is { Camera: { } camera } root
+            ? camera.ScreenToWorld(new Vector3(point, root.PlaneDistance))
+            : new Vector3(point, 0);
 
     /// <summary>Brings size and pose in line with the screen and the camera now, without waiting for the frame's end.</summary>
     public void Fit()

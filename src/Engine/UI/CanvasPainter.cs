@@ -101,7 +101,8 @@ internal readonly record struct CanvasPainter
             foreach (var index in CornerOrder)
             {
                 var corner = corners[index];
-                Scratch.Add(new Vertex(Vector3.Transform(new Vector3(corner.Position, 0), toWorld), corner.Color, corner.Uv, corner.Uv1));
+                Scratch.Add(
+                    new Vertex(Vector3.Transform(new Vector3(corner.Position, 0), toWorld), corner.Color, corner.Uv, corner.Uv1));
             }
 
             if (quad + 1 == mesh.QuadCount || mesh.Textures[quad + 1] != mesh.Textures[quad])

@@ -1,6 +1,8 @@
 namespace Brelvanto.Scenes;
 
-/// <summary>Playing tips in the place of advertisements. Like real ones they lie over the whole game and outlive its scenes.</summary>
+/// <summary>
+/// Playing tips in the place of advertisements. Like real ones they lie over the whole game and outlive its scenes.
+/// </summary>
 public sealed class AdCards : IAdCards
 {
     private const float BannerUnits = 140;
@@ -26,7 +28,8 @@ public sealed class AdCards : IAdCards
         _ = atTop ? bannerStrip!.AlongTop(BannerUnits) : bannerStrip!.AlongBottom(BannerUnits);
     }
 
-    public void ShowInterstitial(Action closed) => Templates.Build(() => BuildCard(NextTip(), "AdContinue", 0)).closed = _ => closed();
+    public void ShowInterstitial(Action closed) =>
+        Templates.Build(() => BuildCard(NextTip(), "AdContinue", 0)).closed = _ => closed();
 
     public void ShowRewarded(Action<bool> closed) =>
         Templates.Build(() => BuildCard(NextTip(), "AdCollect", RewardedSeconds)).closed = closed;

@@ -47,7 +47,8 @@ public sealed partial class BlockView
         for (int i = 0; i < mesh.Indices.Length && share > 0; i += 3)
         {
             var corner = mesh.Positions[mesh.Indices[i]];
-            var normal = Vector3.Cross(mesh.Positions[mesh.Indices[i + 1]] - corner, mesh.Positions[mesh.Indices[i + 2]] - corner);
+            var normal = Vector3.Cross(
+                mesh.Positions[mesh.Indices[i + 1]] - corner, mesh.Positions[mesh.Indices[i + 2]] - corner);
             float reach = Vector3.Dot(Vector3.Abs(normal), bounds.Extents);
             if (reach > 1e-9f)
                 share = Math.Min(share, Vector3.Dot(normal, corner - bounds.Center) / reach);

@@ -28,7 +28,8 @@ public sealed partial class BlockView : PieceView
         return
         [
             .. pictures.Select((picture, i) =>
-                    (Mesh: DecalPatch.Cut(Mesh!, Node.LocalToWorld * matrices[i], thickness[i].Z), BoardMaterials.Decal(Material, picture)))
+                    (Mesh: DecalPatch.Cut(Mesh!, Node.LocalToWorld * matrices[i], thickness[i].Z),
+                        BoardMaterials.Decal(Material, picture)))
                 .Where(patch => patch.Mesh.Indices.Length > 0),
         ];
     }

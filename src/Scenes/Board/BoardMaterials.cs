@@ -16,7 +16,9 @@ public static class BoardMaterials
     /// <summary>Around the screws of a block that is held see-through.</summary>
     public static Material HeldOutline { get; } = Outline(Color.White, 0.06f);
 
-    /// <summary>Around whatever keeps a tapped screw in; yellow, because the red that it flushes with is lost on a red block.</summary>
+    /// <summary>
+    /// Around whatever keeps a tapped screw in; yellow, because the red that it flushes with is lost on a red block.
+    /// </summary>
     public static Material StuckOutline { get; } = Outline(Color.Hex(0xFFF06A), 0.09f);
 
     /// <summary>Shows a blocker faintly through the blocks in front of it.</summary>

@@ -17,7 +17,10 @@ public static class DecalPatch
         foreach (int[] triangle in mesh.Indices.Chunk(3))
         {
             List<Corner> polygon =
-                [.. triangle.Select(i => new Corner(mesh.Positions[i], mesh.Normals[i], Vector3.Transform(mesh.Positions[i], toDecal)))];
+            [
+                .. triangle.Select(i =>
+                    new Corner(mesh.Positions[i], mesh.Normals[i], Vector3.Transform(mesh.Positions[i], toDecal))),
+            ];
             if (reach < 0 && polygon.Average(corner => Vector3.Dot(corner.Normal, throwDirection)) > -0.05f)
                 continue;
 

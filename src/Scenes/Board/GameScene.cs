@@ -15,7 +15,8 @@ public static class GameScene
         {
             BaseRes = resources,
             observeTest = NewCamera("Observer"),
-            environmentLight = new Node("Light").Add(new BoardLight { Lit = [.. resources.BlockMaterials, resources.ScrewMaterial] }),
+            environmentLight = new Node("Light")
+                .Add(new BoardLight { Lit = [.. resources.BlockMaterials, resources.ScrewMaterial] }),
             blockPhysicMaterial = new SurfaceMaterial(Friction: 0.4f, Bounce: 0.1f),
             clickParticle = BoardEffects.TapSparks(),
         });

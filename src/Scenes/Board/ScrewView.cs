@@ -1,6 +1,8 @@
 namespace Brelvanto.Scenes;
 
-/// <summary>Draws no more of a screw than can be seen: a level has up to two hundred, most of them sunk in their blocks.</summary>
+/// <summary>
+/// Draws no more of a screw than can be seen: a level has up to two hundred, most of them sunk in their blocks.
+/// </summary>
 public sealed class ScrewView(Screw screw) : PieceView
 {
     /// <summary>Turned further from the viewer than this, a seated head lies behind its own block.</summary>

@@ -25,8 +25,13 @@ internal static class BoosterPanels
             itemNum = stage.Figure("", 96, 200).At(235, -130),
             items = [.. shows.Select(show => show.View)],
             itemsImage = [.. shows.Select(show => show.Picture)],
-            itemsTitle = [shell.Title.Node, .. BoosterLook.All[1..].Select(look => ribbon.Heading(look.TitleKey, 84, 530).At(0, 6).On(Tone.Orange).Node)],
-            itemsText = [.. BoosterLook.All.Select(look => shell.Face.Sentence(look.TextKey, 52, 720, lines: 3).At(0, -135).Node)],
+            itemsTitle =
+            [
+                shell.Title.Node,
+                .. BoosterLook.All[1..].Select(look => ribbon.Heading(look.TitleKey, 84, 530).At(0, 6).On(Tone.Orange).Node),
+            ],
+            itemsText =
+                [.. BoosterLook.All.Select(look => shell.Face.Sentence(look.TextKey, 52, 720, lines: 3).At(0, -135).Node)],
         });
         return shell.Root;
     }

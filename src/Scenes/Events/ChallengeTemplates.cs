@@ -53,7 +53,8 @@ internal static class ChallengeTemplates
             startBtn = face.TextButton(Tone.Go, "ChallengePlay", 440, 146).At(Align.Bottom, 0, 100),
             adBtn = face.TextButton(Tone.Watch, "ChallengePlay", 440, 146, "Icons/video").At(Align.Bottom, 0, 100),
             dayColor = Theme.Ink,
-            desc = root.Rules("ChallengeTitle", ("Home/challenge", "ChallengeRule1"), ("Home/calendar", "ChallengeRule2"), (ChestArt(3), "ChallengeRule3")),
+            desc = root.Rules("ChallengeTitle", ("Home/challenge", "ChallengeRule1"),
+                ("Home/calendar", "ChallengeRule2"), (ChestArt(3), "ChallengeRule3")),
         });
         AddGrids(face, panel);
         AddShelves(face, panel);
@@ -79,7 +80,8 @@ internal static class ChallengeTemplates
     }
 
     private static RectNode Square(RectNode grid, int index, Color color) =>
-        grid.Plate(color, CellPitch.X - 10, CellPitch.Y - 10, radius: 24).At((index % 7 - 3) * CellPitch.X, (2.5f - index / 7) * CellPitch.Y).RectNode;
+        grid.Plate(color, CellPitch.X - 10, CellPitch.Y - 10, radius: 24)
+            .At((index % 7 - 3) * CellPitch.X, (2.5f - index / 7) * CellPitch.Y).RectNode;
 
     private static RectNode Grid(RectNode grid)
     {
@@ -117,7 +119,8 @@ internal static class ChallengeTemplates
         var shelf = panel.verticalContent.Box("Month").At(0, -panel.poxY[row]);
         var bar = shelf.ProgressBar(panel.totalWidth + 12, 44).At(-16, -66).FilledByWidth();
         var counts = ChallengeChests.DaysNeeded(Clock.Now)
-            .Select((days, chest) => shelf.Disc(Tone.Purple, 72).At(ChestX(panel, chest), -66).RectNode.Figure($"{days}", 36, 60).At(0, 2))
+            .Select((days, chest) =>
+                shelf.Disc(Tone.Purple, 72).At(ChestX(panel, chest), -66).RectNode.Figure($"{days}", 36, 60).At(0, 2))
             .ToList();
         return (bar, [.. counts.Select((_, chest) => Chest(shelf, chest).At(ChestX(panel, chest), 36))], counts[^1]);
     }
@@ -126,7 +129,12 @@ internal static class ChallengeTemplates
     {
         var box = shelf.Picture(ChestArt(chest), 144).RectNode;
         box.Cover("Twinkle").Picture("Kit/Sparkle", 44).At(50, 42);
-        box.Add(new ChestOpening { Enabled = false, opened = Assets.Sprite($"Art/{ChestArt(chest)}_open"), burst = box.StarBurst(160) });
+        box.Add(new ChestOpening
+        {
+            Enabled = false,
+            opened = Assets.Sprite($"Art/{ChestArt(chest)}_open"),
+            burst = box.StarBurst(160),
+        });
         return box.Tappable();
     }
 
@@ -137,7 +145,8 @@ internal static class ChallengeTemplates
         var shift = Math.Min(0, WindowWidth / 2 - x - width / 2f);
         var bubble = window.Box($"Preview{chest}", 0, 0).At(x, -104).Hidden();
         bubble.Plate(Theme.DeepPurple, 60, 60, radius: 8).Turned(45).At(0, -40);
-        AddContents(bubble.Plate(Theme.DeepPurple, width, 200, radius: 40).At(shift, -130).RectNode.Row("Items", 15).At(0, 16), chest, 120);
+        AddContents(bubble.Plate(Theme.DeepPurple, width, 200, radius: 40).At(shift, -130).RectNode.Row("Items", 15).At(0, 16),
+            chest, 120);
         return bubble;
     }
 
@@ -154,6 +163,10 @@ internal static class ChallengeTemplates
     {
         var window = new RewardWindow(root);
         (panel.rewardShow, panel.receiveBtn) = (window.Group, window.Confirm);
-        panel.rewardViews = [.. panel.rate.Select((_, chest) => AddContents(window.Root.Row($"Chest{chest}", 10).At(0, 60), chest, chest < 2 ? 340 : 230))];
+        panel.rewardViews =
+        [
+            .. panel.rate.Select((_, chest) =>
+                AddContents(window.Root.Row($"Chest{chest}", 10).At(0, 60), chest, chest < 2 ? 340 : 230)),
+        ];
     }
 }

@@ -15,7 +15,8 @@ internal static class ContestParts
     public static (string Art, string Count)[] Contents(Reward reward)
     {
         IEnumerable<(string Art, int Count)> boosters = PrizeArt.Boosters.Zip([reward.Drills, reward.Hammers, reward.Brooms]);
-        var contents = boosters.Where(booster => booster.Count > 0).Select(booster => (booster.Art, $"x{booster.Count}")).Prepend(("Icons/coin", $"{reward.Coins}"));
+        var contents = boosters.Where(booster => booster.Count > 0).Select(booster => (booster.Art, $"x{booster.Count}"))
+            .Prepend(("Icons/coin", $"{reward.Coins}"));
         return [.. reward.FreeBox ? contents.Append(("Icons/toolbox", $"{Reward.FreeBoxDuration.Minutes}m")) : contents];
     }
 
@@ -23,7 +24,8 @@ internal static class ContestParts
     public static Image[] Showcase(RectNode page, string chestArt, Reward reward)
     {
         page.Picture(chestArt, 460).At(0, 220);
-        var tray = page.Plate(Theme.Night.WithAlpha(0.72f), Contents(reward).Length * 194 + 50, 300, radius: 56).At(0, -210).RectNode;
+        var tray = page.Plate(Theme.Night.WithAlpha(0.72f), Contents(reward).Length * 194 + 50, 300, radius: 56)
+            .At(0, -210).RectNode;
         return LineUp(tray, reward, size: 176, pitch: 194, y: 34);
     }
 

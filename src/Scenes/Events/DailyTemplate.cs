@@ -43,7 +43,8 @@ internal static class DailyTemplate
     {
         var isLast = index == DailyPanel.DaysPerWeek - 1;
         var width = isLast ? SlotSize + 2 * SlotPitch : SlotSize;
-        var slot = face.Box($"Day{index + 1}", width, SlotSize).At(Align.Top, isLast ? 0 : (index % 3 - 1) * SlotPitch, -172 - index / 3 * SlotPitch);
+        var slot = face.Box($"Day{index + 1}", width, SlotSize)
+            .At(Align.Top, isLast ? 0 : (index % 3 - 1) * SlotPitch, -172 - index / 3 * SlotPitch);
         slot.Tile(isLast ? Tone.Pink : Tone.Sky, width, SlotSize);
         slot.Tile(Tone.Gold, width + 8, SlotSize + 8).Named("Selected");
         var light = slot.Cover("Light");

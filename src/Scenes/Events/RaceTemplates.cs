@@ -9,7 +9,8 @@ internal static class RaceTemplates
     // The course lies left of the card's middle, which leaves room for the treasure beyond the finish.
     private const float CourseShift = -88;
 
-    private static readonly Color[] Trails = [Theme.Gold, Color.Hex(0x6DB4FF), Color.Hex(0xC59BFF), Color.Hex(0x7BE36B), Theme.Pink];
+    private static readonly Color[] Trails =
+        [Theme.Gold, Color.Hex(0x6DB4FF), Color.Hex(0xC59BFF), Color.Hex(0x7BE36B), Theme.Pink];
 
     [Template("Prefabs/UI/StartRacePanel")]
     public static Node BuildStart()
@@ -66,7 +67,8 @@ internal static class RaceTemplates
             openDescBtn = card.RoundButton("Icons/info", 116).At(Align.TopLeft, 40, -44),
             goRaceBtn = shell.Face.TextButton(Tone.Go, "RaceGo", 480, 150).At(Align.Bottom, 0, 104),
             claimBtn = shell.Face.TextButton(Tone.Orange, "RewardClaim", 480, 150).At(Align.Bottom, 0, 104),
-            closeDescBtn = root.Rules("RaceTitle", ("Events/racer_1", "RaceRuleWin"), ("Events/finish_flag", "RaceRuleFirst"), (TreasureArt(2), "RaceRuleStages")),
+            closeDescBtn = root.Rules("RaceTitle", ("Events/racer_1", "RaceRuleWin"),
+                ("Events/finish_flag", "RaceRuleFirst"), (TreasureArt(2), "RaceRuleStages")),
         };
         panel.desc = panel.closeDescBtn.Node;
         var track = shell.Face.Plate(Theme.Night, LaneWidth + 16, 926, radius: 40).At(0, -126).Named("Track").RectNode;
@@ -92,7 +94,8 @@ internal static class RaceTemplates
 
     private static (RectNode Slot, ParticleEffect Fire, ParticleEffect Smoke) Lane(RectNode track, RectNode course, int racer)
     {
-        var road = track.Plate(racer % 2 == 0 ? Theme.DeepPurple : Color.Hex(0x5343C6), LaneWidth, LaneHeight, radius: 32).At(0, RacePanel.yPos[racer] + 4).RectNode;
+        var road = track.Plate(racer % 2 == 0 ? Theme.DeepPurple : Color.Hex(0x5343C6), LaneWidth, LaneHeight, radius: 32)
+            .At(0, RacePanel.yPos[racer] + 4).RectNode;
         foreach (var x in RacePanel.xPos[1..^1])
             road.Picture("Kit/Sparkle", 54).At(x + CourseShift, 0).Tinted(Color.White, 0.45f);
         AddFinishLine(road);
@@ -120,7 +123,8 @@ internal static class RaceTemplates
             line.Wash(Color.White).At(Align.BottomLeft, (row % 2 + 0.5f) * Square, (row + 0.5f) * Square).Sized(Square, Square);
     }
 
-    private static ParticleEffect Exhaust(RectNode nozzle, string art, float rate, float life, Spread size, params Color[] colors) =>
+    private static ParticleEffect Exhaust(
+        RectNode nozzle, string art, float rate, float life, Spread size, params Color[] colors) =>
         nozzle.Box(art).Add(new ParticleEffect
         {
             Sprite = Assets.Sprite("Art/Effects/" + art),
@@ -157,7 +161,11 @@ internal static class RaceTemplates
         var window = new RewardWindow(root, "Rewards");
         window.Light.At(0, 200);
         (panel.rewards, panel.receiveBtn) = (window.Root, window.Confirm);
-        panel.rewardImgs = [.. WeekendRace.Stages.SelectMany((stage, i) => ContestParts.Showcase(window.Root.Cover($"Stage{i + 1}"), TreasureArt(i), stage.Prize))];
+        panel.rewardImgs =
+        [
+            .. WeekendRace.Stages.SelectMany((stage, i) =>
+                ContestParts.Showcase(window.Root.Cover($"Stage{i + 1}"), TreasureArt(i), stage.Prize)),
+        ];
     }
 
     private static void AddDeveloperControls(RectNode face, RacePanel panel)

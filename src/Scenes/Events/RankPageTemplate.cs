@@ -21,7 +21,8 @@ internal static class RankPageTemplate
         var page = root.Cover("BG").Carrying(new Clip());
         var panel = new RankPanel { disRank = LockedView(page) };
         AddList(page.Cover("OnRank").Hidden(), panel);
-        panel.desc = root.Rules("RankTitle", ("Icons/star", "RankRuleWin"), ("Home/trophy", "RankRuleClimb"), ("Events/treasure_1", "RankRulePrize"));
+        panel.desc = root.Rules(
+            "RankTitle", ("Icons/star", "RankRuleWin"), ("Home/trophy", "RankRuleClimb"), ("Events/treasure_1", "RankRulePrize"));
         AddRenameBoard(root, panel);
         AddRewardWindow(root, panel);
         root.Add(panel);
@@ -73,11 +74,17 @@ internal static class RankPageTemplate
 
         var podium = Podium.Select((_, place) => PodiumStep(view, place)).ToArray();
         banner.Plate(Theme.Ink, 0, 0, radius: 8).AlongBottom(14);
-        var list = view.Box("Scroll").Fill(0, PodiumFloor, 0, MenuBarHeight).Scrolling(0, new ScrollRectEx()).Stacked(spacing: 18, padding: 26);
+        var list = view.Box("Scroll").Fill(0, PodiumFloor, 0, MenuBarHeight).Scrolling(0, new ScrollRectEx())
+            .Stacked(spacing: 18, padding: 26);
 
         // The last row must be able to scroll clear of the menu's raised tab.
         list.Content.Require<VerticalLayout>().PaddingBottom = 90;
-        panel.robots = [.. podium, .. Enumerable.Range(podium.Length, DataModule.RankRowCount - podium.Length).Select(place => ListRow(list.Content, place))];
+        panel.robots =
+        [
+            .. podium,
+            .. Enumerable.Range(podium.Length, DataModule.RankRowCount - podium.Length)
+                .Select(place => ListRow(list.Content, place)),
+        ];
         panel.boardIsPlayer = Boards(view, Tone.Go, Tone.Go, Tone.Go, Tone.Go, Tone.Cream);
         panel.boardNoPlayer = Boards(view, [.. Podium.Select(step => step.Tone), Tone.Cream, Tone.Sky]);
         (panel.onRank, panel.banner, panel.endTime, panel.point) = (view, banner, time.Text, time.Hand);
@@ -90,7 +97,8 @@ internal static class RankPageTemplate
     private static RectNode PodiumStep(RectNode view, int place)
     {
         var (x, height, tone, medal) = Podium[place];
-        var step = view.Tile(tone, 326, height).Pivoted(0.5f, 0).At(Align.Top, x, -PodiumFloor + 18).Named($"Place{place + 1}").RectNode;
+        var step = view.Tile(tone, 326, height).Pivoted(0.5f, 0).At(Align.Top, x, -PodiumFloor + 18)
+            .Named($"Place{place + 1}").RectNode;
         step.Picture($"Events/treasure_{place + 1}", 250 - 25 * place).Pivoted(0.5f, 0.1f).At(Align.Top, 0, -12).Named("box")
             .Carrying(new ChestShakeHint { Enabled = false });
         float head = (height + 190) / 2 - 6;
@@ -121,7 +129,8 @@ internal static class RankPageTemplate
         return disc;
     }
 
-    private static Button RenameButton(RectNode name) => name.RoundButton("Icons/pencil", 88, Tone.Cream).Named("renameBtn").Hidden();
+    private static Button RenameButton(RectNode name) =>
+        name.RoundButton("Icons/pencil", 88, Tone.Cream).Named("renameBtn").Hidden();
 
     private static RectNode Score(RectNode row, Tone tone)
     {
@@ -148,7 +157,8 @@ internal static class RankPageTemplate
         form.Picture("Icons/pencil", 110).At(-310, 40);
         panel.inputName = form.TextField(600, 130, RankPanel.LongestName).At(60, 40);
         panel.nameLength = form.Note("", 40, 130).Aligned(Align.Right).At(285, -66).Tinted(Theme.Track);
-        panel.illegalChar = form.Sentence("RankLettersOnly", 40, 560, lines: 1).Tinted(Theme.Close).At(-70, -66).Node.Add(new CanvasGroup { Alpha = 0 });
+        panel.illegalChar = form.Sentence("RankLettersOnly", 40, 560, lines: 1).Tinted(Theme.Close)
+            .At(-70, -66).Node.Add(new CanvasGroup { Alpha = 0 });
         panel.submitBtn = card.TextButton(Tone.Go, "RankSubmit").At(Align.Bottom, 0, 190).Named("SubmitBtn");
         panel.renameBoard = board;
     }
@@ -158,7 +168,8 @@ internal static class RankPageTemplate
         var window = new RewardWindow(root);
         window.Light.At(0, 200);
         var pages = RankPanel.Prizes.Select((_, place) => window.Root.Cover($"Place{place + 1}").Hidden()).ToArray();
-        var icons = pages.Select((page, place) => ContestParts.Showcase(page, $"Events/treasure_{place + 1}", RankPanel.Prizes[place])).ToArray();
+        var icons = pages.Select(
+            (page, place) => ContestParts.Showcase(page, $"Events/treasure_{place + 1}", RankPanel.Prizes[place])).ToArray();
         foreach (var (page, step) in pages.Zip(Podium))
             page.Picture($"Events/medal_{step.Medal}", 170).At(230, 90);
         (panel.rewardShow, panel.rewardContent, panel.rewardImgs) = (window.Root, pages, [.. icons[0], .. icons[2][1..]]);

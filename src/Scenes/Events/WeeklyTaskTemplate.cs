@@ -31,7 +31,8 @@ internal static class WeeklyTaskTemplate
             content = rows,
             ccontent = rows,
             desc = shell.Root.Rules(
-                "TasksTitle", ("Icons/rainbow_screw", "TasksRule1"), ("Icons/star", "TasksRule2"), ("Events/chest_4_open", "TasksRule3")),
+                "TasksTitle", ("Icons/rainbow_screw", "TasksRule1"), ("Icons/star", "TasksRule2"),
+                ("Events/chest_4_open", "TasksRule3")),
         });
         AddCountdown(header, panel);
         AddGoal(shell.Face.Box("Goal", 860, 160).At(Align.Top, 0, -535), panel);

@@ -9,7 +9,12 @@ internal static class FailPanels
         var root = Surfaces.NewPanel("GameLosePanel");
         var content = root.Cover("Content").Carrying(new CanvasGroup());
         content.Scrim(0.85f);
-        var panel = root.Add(new GameLosePanel { UIType = UIType.PopUp, openSoundKey = SoundKey.none, mainCanvas = content.Require<CanvasGroup>() });
+        var panel = root.Add(new GameLosePanel
+        {
+            UIType = UIType.PopUp,
+            openSoundKey = SoundKey.none,
+            mainCanvas = content.Require<CanvasGroup>(),
+        });
         panel.infoShow = ReviveCard(content, panel);
         panel.packShow = BundleRow(content, panel);
 
@@ -48,7 +53,8 @@ internal static class FailPanels
         shell.Face.Stage(730, 380).At(Align.Top, 0, -260).Picture("Flow/mascot_sad_1", 310);
         var bar = shell.Face.ProgressBar(680, 72).At(0, -50);
         shell.Face.Sentence("LeaveText", 48, 720).At(0, -175);
-        shell.Face.TextButton(Tone.Go, "KeepPlaying", 360, 160).At(Align.Bottom, 195, 125).OnClick(GameEntry.UI.ClosePanel<GameBackPanel>);
+        shell.Face.TextButton(Tone.Go, "KeepPlaying", 360, 160).At(Align.Bottom, 195, 125)
+            .OnClick(GameEntry.UI.ClosePanel<GameBackPanel>);
         shell.Root.Add(new GameBackPanel
         {
             UIType = UIType.PopUp,
@@ -74,7 +80,8 @@ internal static class FailPanels
         face.Sentence("ReviveText", 48, 750).At(0, -70);
         face.FigureButton(Tone.Go, $"{GameLosePanel.RevivePrice}", 365, 160, "Icons/coin").Named("KeepPlay")
             .At(Align.Bottom, -198, 120).OnClick(panel.KeepPlay);
-        face.TextButton(Tone.Watch, "Free", 365, 160, "Icons/video").Named("ADKeepPlay").At(Align.Bottom, 198, 120).OnClick(panel.ADKeepPlay);
+        face.TextButton(Tone.Watch, "Free", 365, 160, "Icons/video").Named("ADKeepPlay")
+            .At(Align.Bottom, 198, 120).OnClick(panel.ADKeepPlay);
         return card;
     }
 

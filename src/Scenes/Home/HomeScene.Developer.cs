@@ -4,11 +4,13 @@ public static partial class HomeScene
 {
     private static void AddDeveloperControls(Home home)
     {
-        var sheet = home.HomePanel.Plate(Theme.Night.WithAlpha(0.9f), 1040, 910).Blocking().Named("Developer").At(0, 20).Hidden().RectNode;
+        var sheet = home.HomePanel.Plate(Theme.Night.WithAlpha(0.9f), 1040, 910).Blocking()
+            .Named("Developer").At(0, 20).Hidden().RectNode;
         var field = sheet.TextField(320, 100, 6).At(Align.Top, 0, -75);
         var count = 0;
         Label Add(string caption, Action action) =>
-            sheet.FigureButton(Tone.Grey, caption, 330, 96).At(Align.Top, (count % 3 - 1) * 340, -190 - count++ / 3 * 106).OnClick(action).Caption();
+            sheet.FigureButton(Tone.Grey, caption, 330, 96).At(Align.Top, (count % 3 - 1) * 340, -190 - count++ / 3 * 106)
+                .OnClick(action).Caption();
 
         Add("Go to level N", () => home.JumpLevel(field));
         Add("Challenge N", () => home.EnterChallengeLevel(field));
@@ -33,6 +35,7 @@ public static partial class HomeScene
         home.isUseChallenge = Add("Challenges", () => home.SwitchTestChallenge(home.isUseChallenge));
         sheet.Add(new FPSSHOW { text = sheet.Figure("", 44, 260).At(Align.Top, 340, -75) });
 
-        home.HomePanel.FigureButton(Tone.Grey, "Dev", 180, 96).At(Align.TopRight, -270, -100).OnClick(() => sheet.Active = !sheet.Active);
+        home.HomePanel.FigureButton(Tone.Grey, "Dev", 180, 96).At(Align.TopRight, -270, -100)
+            .OnClick(() => sheet.Active = !sheet.Active);
     }
 }

@@ -54,14 +54,19 @@ public static partial class HomeScene
         return key is null ? label : label.Localized(key);
     }
 
-    private static void Twinkle(RectNode button) => button.Sparkles(150, 150, perSecond: 1.5f).Named("BlinkStarParticle").Scale = 0.6f;
+    private static void Twinkle(RectNode button) =>
+        button.Sparkles(150, 150, perSecond: 1.5f).Named("BlinkStarParticle").Scale = 0.6f;
 
     private static void AddWheel(RectNode button)
     {
         var disc = button.Picture("Home/wheel_disc", 140).At(0, 12);
         var frame = button.Picture("Home/wheel_frame", 140).At(0, 12).RectNode;
         var lamps = Enumerable.Range(0, 8).Select(i => Maths.Direction(22.5f + 45 * i) * 56);
-        button.Add(new AnimateWheel { round = disc.Node, lights = [.. lamps.Select(at => frame.Picture("Wheel/lamp_on", 26).At(at.X, at.Y).Hidden().Node)] });
+        button.Add(new AnimateWheel
+        {
+            round = disc.Node,
+            lights = [.. lamps.Select(at => frame.Picture("Wheel/lamp_on", 26).At(at.X, at.Y).Hidden().Node)],
+        });
     }
 
     private static void AddRocket(RectNode button)
@@ -78,6 +83,11 @@ public static partial class HomeScene
             Size = (22, 34),
         });
         var rocket = button.Picture("Home/rocket", 128).At(0, 20);
-        button.Add(new AnimateRace { rocket = rocket.Node, ps = exhaust, process = button.ProgressBar(124, 26, Tone.Gold).At(0, -46).Fill });
+        button.Add(new AnimateRace
+        {
+            rocket = rocket.Node,
+            ps = exhaust,
+            process = button.ProgressBar(124, 26, Tone.Gold).At(0, -46).Fill,
+        });
     }
 }

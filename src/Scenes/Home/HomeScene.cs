@@ -8,7 +8,8 @@ public static partial class HomeScene
     [Template("Scenes/HomeScene")]
     public static void Build()
     {
-        var camera = new Node("Main Camera") { Position = new Vector3(0, 0, -10) }.Add(new Camera { IsMain = true, LayerMask = 0 });
+        var camera = new Node("Main Camera") { Position = new Vector3(0, 0, -10) }
+            .Add(new Camera { IsMain = true, LayerMask = 0 });
         var sky = Surfaces.NewCanvas("Sky", camera);
         sky.Backdrop(Theme.HomeBackdrop);
 
@@ -16,7 +17,14 @@ public static partial class HomeScene
         var screen = Surfaces.NewCanvas("Home", World.Find("GameEntry/UI/UICamera")!.Require<Camera>());
         var home = screen.Add(new Home());
         var strip = home.PanelContent = screen.Wash(Color.Clear).Blocking().Named("Pages").RectNode.Cover("PanelContent");
-        home.topScroll = screen.Add(new ScrollRectEx { Content = strip, Horizontal = true, Vertical = false, Inertia = false, Edges = ScrollEdges.Clamped });
+        home.topScroll = screen.Add(new ScrollRectEx
+        {
+            Content = strip,
+            Horizontal = true,
+            Vertical = false,
+            Inertia = false,
+            Edges = ScrollEdges.Clamped,
+        });
         home.ShopPanel = (RectNode)Templates.Instantiate("Prefabs/ShopPage", strip);
         home.HomePanel = strip.Cover("HomePanel");
         home.RankPanel = (RectNode)Templates.Instantiate("Prefabs/RankPage", strip);
@@ -40,7 +48,8 @@ public static partial class HomeScene
         stage.Rays(1060, Color.White.WithAlpha(0.42f), degreesPerSecond: -8);
         stage.Picture("Kit/Glow", 560).Tinted(Theme.DeepPurple, 0.55f).At(0, -330).Node.LocalScale = new Vector3(1.1f, 0.2f, 1);
         var thumbnail = LevelFiles.Thumbnail(FakeLevelTransform.FileOfLevel(GameEntry.Data.LevelIndex));
-        var model = stage.Box("Model", 660, 660).Add(new Image { Sprite = thumbnail, PreserveAspect = true, Enabled = thumbnail is not null });
+        var model = stage.Box("Model", 660, 660)
+            .Add(new Image { Sprite = thumbnail, PreserveAspect = true, Enabled = thumbnail is not null });
         model.Node.TweenLocalY(26, 2).Eased(Ease.InOutSine).Looped(mode: LoopMode.Yoyo);
         stage.Sparkles(700, 700, perSecond: 3);
     }
@@ -99,7 +108,8 @@ public static partial class HomeScene
 
             // The shop's button stands 15 to the left of its third of the bar; its picture makes up for that.
             button.Picture(icon, 140).At(page < 0 ? 12 : 0, 0);
-            return (button.Tappable(squash: false).OnClick(() => home.MovePanel(page)), menu.Heading(key, 50, 320).At(Align.Bottom, 0, 50).Hidden());
+            return (button.Tappable(squash: false).OnClick(() => home.MovePanel(page)),
+                menu.Heading(key, 50, 320).At(Align.Bottom, 0, 50).Hidden());
         }
     }
 }

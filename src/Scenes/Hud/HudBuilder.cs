@@ -64,7 +64,8 @@ internal static partial class HudBuilder
         board.Picture("Hud/ring", Station + 18).Tinted(Theme.Gold).Named("cur");
         game.thumbnails =
         [
-            .. Enumerable.Range(0, 5).Select(i => journey.Box("Thumbnail").At(X(i), 3).Add(new Image()).Carrying(new ThumbnailLoad { maxSize = 88 })),
+            .. Enumerable.Range(0, 5).Select(i =>
+                journey.Box("Thumbnail").At(X(i), 3).Add(new Image()).Carrying(new ThumbnailLoad { maxSize = 88 })),
         ];
     }
 

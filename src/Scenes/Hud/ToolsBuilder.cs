@@ -44,8 +44,10 @@ internal static class ToolsBuilder
             broom,
             new("broomNormal", 0.4f, length => Grow(broom, length)),
             new("broom1", 0.2f, length => broom.TweenScale(new Vector3(1.1f, 0.92f, 1), length)),
-            new("broomIdle", 0.09f, length => broom.TweenAngle(view.defaultAngle - 22, length).Eased(Ease.InOutSine).Looped(6, LoopMode.Yoyo)),
-            new("broom2", 0.4f, length => new Sequence().Next(broom.TweenAngle(view.defaultAngle + 35, length)).With(broom.TweenScale(1, length))));
+            new("broomIdle", 0.09f,
+                length => broom.TweenAngle(view.defaultAngle - 22, length).Eased(Ease.InOutSine).Looped(6, LoopMode.Yoyo)),
+            new("broom2", 0.4f, length =>
+                new Sequence().Next(broom.TweenAngle(view.defaultAngle + 35, length)).With(broom.TweenScale(1, length))));
     }
 
     private static void AddHammer(ItemAnimaView view)

@@ -1,6 +1,8 @@
 namespace Brelvanto.Scenes;
 
-/// <summary>The tutorial's dimming, hand and hints. All but the dimming is drawn by the interface camera, above the board.</summary>
+/// <summary>
+/// The tutorial's dimming, hand and hints. All but the dimming is drawn by the interface camera, above the board.
+/// </summary>
 internal static class TutorialBuilder
 {
     private const int AboveBoard = Material.TransparentQueue + 1;
@@ -16,9 +18,16 @@ internal static class TutorialBuilder
         bottom.AnchoredPosition = Vector2.Zero;
         bottom.Wash(Color.Clear).Blocking().Named("reset").At(Align.BottomLeft, 76, 370).Sized(150, 150);
         var slider = HudBuilder.SliderPlace + new Vector2(0, HudBuilder.BottomMargin);
-        var sliderBlock = uiBlock.Wash(Color.Clear).Blocking().Named("slider").At(Align.BottomLeft, slider.X, slider.Y).Sized(150, 480);
+        var sliderBlock = uiBlock.Wash(Color.Clear).Blocking().Named("slider").At(Align.BottomLeft, slider.X, slider.Y)
+            .Sized(150, 480);
 
-        return root.Add(new Tutorial { mask = Veil(), uiBlock = uiBlock, scaleUIBlock = sliderBlock.Node, animaView = View(root, slider) });
+        return root.Add(new Tutorial
+        {
+            mask = Veil(),
+            uiBlock = uiBlock,
+            scaleUIBlock = sliderBlock.Node,
+            animaView = View(root, slider),
+        });
     }
 
     private static MeshView Veil()
@@ -31,7 +40,8 @@ internal static class TutorialBuilder
     private static TutorialAnimaView View(RectNode root, Vector2 slider)
     {
         var view = root.Cover("AnimaView");
-        Node[] Path(Align anchor, params Vector2[] points) => [.. points.Select(point => view.Box("Point").At(anchor, point.X, point.Y))];
+        Node[] Path(Align anchor, params Vector2[] points) =>
+            [.. points.Select(point => view.Box("Point").At(anchor, point.X, point.Y))];
         CanvasGroup Arrow() => view.Picture("Hud/stretch").Hidden().Node.Add<CanvasGroup>();
 
         var bubble = view.Tile(Tone.Cream, 940, 210).Named("Bubble").At(Align.Bottom, 0, 160).Hidden().RectNode;
@@ -77,7 +87,12 @@ internal static class TutorialBuilder
         }));
         return tip.Add(new FrameAnimation
         {
-            animaClips = [Clip("handClick", true, up, up, up, down, down), Clip("handDown", false, up, down), Clip("handUp", false, down, up)],
+            animaClips =
+            [
+                Clip("handClick", true, up, up, up, down, down),
+                Clip("handDown", false, up, down),
+                Clip("handUp", false, down, up),
+            ],
         });
     }
 
@@ -89,7 +104,12 @@ internal static class TutorialBuilder
         var picture = Array.ConvertAll(tips, Hand)[0].Sprite!;
         FrameAnimaClip Clip(string name, float from, float to)
         {
-            var tool = holder.Add(new FrameAnimaTool { animaName = name, sprites = [.. Enumerable.Repeat(picture, Frames)], samples = 10 });
+            var tool = holder.Add(new FrameAnimaTool
+            {
+                animaName = name,
+                sprites = [.. Enumerable.Repeat(picture, Frames)],
+                samples = 10,
+            });
             tool.animaFrameEvent += frame =>
             {
                 var reach = Maths.Lerp(from, to, frame / (Frames - 1f));

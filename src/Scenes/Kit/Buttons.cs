@@ -1,12 +1,15 @@
 namespace Brelvanto.Scenes;
 
-/// <summary>Buttons that squash when pressed and make their sound. Icons are named as for <see cref="Surfaces.Picture"/>.</summary>
+/// <summary>
+/// Buttons that squash when pressed and make their sound. Icons are named as for <see cref="Surfaces.Picture"/>.
+/// </summary>
 public static class Buttons
 {
     private const float BigButtonWidth = 400;
 
     /// <summary>A slab with a caption in the player's language, after an icon if one is given.</summary>
-    public static Button TextButton(this RectNode parent, Tone tone, string key, float width = 440, float height = 160, string? icon = null)
+    public static Button TextButton(
+        this RectNode parent, Tone tone, string key, float width = 440, float height = 160, string? icon = null)
     {
         var button = parent.FigureButton(tone, "", width, height, icon).Named(key);
         button.Caption().Localized(key).Named("Text");
@@ -14,7 +17,8 @@ public static class Buttons
     }
 
     /// <summary>A slab with a price or another text that a script sets, after an icon if one is given.</summary>
-    public static Button FigureButton(this RectNode parent, Tone tone, string text, float width = 340, float height = 160, string? icon = null)
+    public static Button FigureButton(
+        this RectNode parent, Tone tone, string text, float width = 340, float height = 160, string? icon = null)
     {
         var slab = parent.Slab(tone, width, height).Named("Button").RectNode;
         var (iconSize, gap) = (height * 0.56f, height * 0.1f);

@@ -9,7 +9,9 @@ public static class Carousel
     private const float DotWidth = 64;
     private const float DotHeight = 18;
 
-    /// <summary>Returns the empty pages. Each shows <paramref name="margin"/> beyond the frame, which leaves room for shadows.</summary>
+    /// <summary>
+    /// Returns the empty pages. Each shows <paramref name="margin"/> beyond the frame, which leaves room for shadows.
+    /// </summary>
     public static RectNode[] Build(RectNode frame, float margin)
     {
         var size = frame.Size + new Vector2(2 * margin);

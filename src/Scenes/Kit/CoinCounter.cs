@@ -5,7 +5,9 @@ public static class CoinCounter
     private const float Width = 350;
     private const float CoinSize = 104;
 
-    /// <summary>The balance, in the top left corner of a full-screen parent, with its coin "Icon" where flying coins land.</summary>
+    /// <summary>
+    /// The balance, in the top left corner of a full-screen parent, with its coin "Icon" where flying coins land.
+    /// </summary>
     public static CoinShow Build(RectNode parent, bool canClick = true, bool isAdapt = true)
     {
         var coinAt = RootObject.CoinPosition;

@@ -3,7 +3,8 @@ namespace Brelvanto.Scenes;
 /// <summary>Light and particles for rewards and wins.</summary>
 public static class Flourishes
 {
-    private static readonly Color[] Festive = [Theme.Close, Theme.Gold, Theme.Go, Theme.Watch, Theme.Pink, Theme.Orange, Color.White];
+    private static readonly Color[] Festive =
+        [Theme.Close, Theme.Gold, Theme.Go, Theme.Watch, Theme.Pink, Theme.Orange, Color.White];
 
     /// <summary>Rays that turn by themselves, or hold still with a speed of 0 for a script to turn.</summary>
     public static Image Rays(this RectNode parent, float size, Color color, int degreesPerSecond = -14) =>
@@ -36,19 +37,20 @@ public static class Flourishes
         });
 
     /// <summary>A ring of stars thrown out each time it is played.</summary>
-    public static ParticleEffect StarBurst(this RectNode parent, float radius = 200) => parent.Box("StarBurst").Add(new ParticleEffect
-    {
-        Sprite = Assets.Sprite("Art/Kit/Sparkle"),
-        Scale = radius / 200,
-        Burst = 16,
-        Lifetime = (0.45f, 0.8f),
-        Speed = (450, 950),
-        Drag = 4,
-        Size = (40, 80),
-        EndSize = 0.2f,
-        Spin = (-180, 180),
-        Colors = [Color.White, Theme.Sunlight, Theme.Gold],
-    });
+    public static ParticleEffect StarBurst(this RectNode parent, float radius = 200) =>
+        parent.Box("StarBurst").Add(new ParticleEffect
+        {
+            Sprite = Assets.Sprite("Art/Kit/Sparkle"),
+            Scale = radius / 200,
+            Burst = 16,
+            Lifetime = (0.45f, 0.8f),
+            Speed = (450, 950),
+            Drag = 4,
+            Size = (40, 80),
+            EndSize = 0.2f,
+            Spin = (-180, 180),
+            Colors = [Color.White, Theme.Sunlight, Theme.Gold],
+        });
 
     /// <summary>A shot of confetti each time it is played, aimed in degrees from the x axis.</summary>
     public static ParticleEffect Confetti(this RectNode parent, float direction = 90, float spread = 40, int pieces = 70) =>

@@ -29,7 +29,8 @@ public static class Indicators
         const float Rim = 6;
         var track = parent.Pill(Theme.Track, width, height).Named("Bar").RectNode;
         var inner = track.Box("Inner").Fill(Rim);
-        var fill = inner.Sliced($"Fill{tone}", 0, 0, new Vector4(25, 0, 25, 0), (height - 2 * Rim) / 48, bleed: 0).Fill().Named("Fill");
+        var fill = inner.Sliced($"Fill{tone}", 0, 0, new Vector4(25, 0, 25, 0), (height - 2 * Rim) / 48, bleed: 0)
+            .Fill().Named("Fill");
         fill.FillAmount = 0;
         return new ProgressBar(track, fill, track.Figure("", Math.Max(32, MathF.Round(height * 0.7f)), width));
     }

@@ -50,7 +50,13 @@ public static class Inputs
     /// <summary>Has the list stack its content's children and take their height.</summary>
     public static ScrollView Stacked(this ScrollView view, float spacing = 20, float padding = 20)
     {
-        view.Content.Add(new VerticalLayout { Spacing = spacing, PaddingTop = padding, PaddingBottom = padding, FitHeight = true });
+        view.Content.Add(new VerticalLayout
+        {
+            Spacing = spacing,
+            PaddingTop = padding,
+            PaddingBottom = padding,
+            FitHeight = true,
+        });
         return view;
     }
 

@@ -28,9 +28,11 @@ public static class Placement
 
     public static T Scaled<T>(this T item, float scale) where T : Entity => item.Edit(rect => rect.SetScale(scale));
 
-    public static T Turned<T>(this T item, float degrees) where T : Entity => item.Edit(rect => rect.LocalEuler = new Vector3(0, 0, degrees));
+    public static T Turned<T>(this T item, float degrees) where T : Entity =>
+        item.Edit(rect => rect.LocalEuler = new Vector3(0, 0, degrees));
 
-    public static T Pivoted<T>(this T item, float x, float y) where T : Entity => item.Edit(rect => rect.Pivot = new Vector2(x, y));
+    public static T Pivoted<T>(this T item, float x, float y) where T : Entity =>
+        item.Edit(rect => rect.Pivot = new Vector2(x, y));
 
     /// <summary>At an offset from the middle of the parent.</summary>
     public static T At<T>(this T item, float x, float y) where T : Entity => item.At(Align.Center, x, y);
@@ -60,8 +62,10 @@ public static class Placement
     /// <summary>Adds a component to the same node.</summary>
     public static T Carrying<T>(this T item, Component component) where T : Entity => item.Edit(rect => rect.Add(component));
 
-    private static T Span<T>(this T item, Vector2 anchorMin, Vector2 anchorMax, Vector2 offsetMin, Vector2 offsetMax) where T : Entity =>
-        item.Edit(rect => (rect.AnchorMin, rect.AnchorMax, rect.OffsetMin, rect.OffsetMax) = (anchorMin, anchorMax, offsetMin, offsetMax));
+    private static T Span<T>(this T item, Vector2 anchorMin, Vector2 anchorMax, Vector2 offsetMin, Vector2 offsetMax)
+        where T : Entity =>
+        item.Edit(rect =>
+            (rect.AnchorMin, rect.AnchorMax, rect.OffsetMin, rect.OffsetMax) = (anchorMin, anchorMax, offsetMin, offsetMax));
 
     private static T Edit<T>(this T item, Action<RectNode> change) where T : Entity
     {

@@ -1,9 +1,12 @@
 namespace Brelvanto.Scenes;
 
-/// <summary>The overlay that shows what the player was given, in a burst of light, above a button to take it. It starts hidden.</summary>
+/// <summary>
+/// The overlay that shows what the player was given, in a burst of light, above a button to take it. It starts hidden.
+/// </summary>
 public sealed class RewardWindow
 {
-    public RewardWindow(RectNode parent, string name = "RewardShow", string titleKey = "RewardTitle", string confirmKey = "RewardClaim")
+    public RewardWindow(
+        RectNode parent, string name = "RewardShow", string titleKey = "RewardTitle", string confirmKey = "RewardClaim")
     {
         Root = parent.Cover(name).Carrying(new CanvasGroup()).Hidden();
         Root.Veil();
@@ -36,7 +39,8 @@ public sealed class RewardWindow
         return (icon, prize.Figure(count, Math.Clamp(MathF.Round(size * 0.3f), 36, 96), size * 1.05f).At(0, -size * 0.58f));
     }
 
-    public (Image Icon, Label Count) Add(string name, string art, string count = "", float size = 230) => Prize(Items, name, art, count, size);
+    public (Image Icon, Label Count) Add(string name, string art, string count = "", float size = 230) =>
+        Prize(Items, name, art, count, size);
 
     /// <summary>Adds "Coin", "Item1", "Item2" and "Item3": coins, drills, hammers and brooms.</summary>
     public (Image Icon, Label Count)[] AddCoinsAndBoosters() =>

@@ -8,7 +8,8 @@ public static class RulesSheet
     /// <summary>Builds it hidden. The whole sheet is the button that closes it, and its first child holds the parts.</summary>
     public static Button Rules(this RectNode parent, string titleKey, params (string Art, string Key)[] steps)
     {
-        var sheet = parent.Gradient(Theme.EveningBackdrop).Blocking().Named("Rules").Carrying(new CanvasGroup()).Hidden().RectNode;
+        var sheet = parent.Gradient(Theme.EveningBackdrop).Blocking().Named("Rules").Carrying(new CanvasGroup())
+            .Hidden().RectNode;
         var parts = sheet.Box("Parts", 1080, 1920);
         var top = (steps.Length - 1) * StepPitch / 2;
         parts.Box("Banner", 780, 0).At(0, top + 310).Ribbon(titleKey, 780);

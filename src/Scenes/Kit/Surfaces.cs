@@ -40,7 +40,8 @@ public static class Surfaces
     public static Image Wash(this RectNode parent, Color color) => parent.Cover("Wash").Add(new Image { Color = color });
 
     /// <summary>Darkens everything behind a pop-up and keeps the pointer from it.</summary>
-    public static Image Scrim(this RectNode parent, float alpha = 0.8f) => parent.Wash(Theme.Night.WithAlpha(alpha)).Blocking().Named("Mask");
+    public static Image Scrim(this RectNode parent, float alpha = 0.8f) =>
+        parent.Wash(Theme.Night.WithAlpha(alpha)).Blocking().Named("Mask");
 
     public static Image Gradient(this RectNode parent, (Color Top, Color Bottom) colors) =>
         parent.Wash(Color.White).Carrying(new UiEffect.GradientColor { colorTop = colors.Top, colorBottom = colors.Bottom });
@@ -53,14 +54,18 @@ public static class Surfaces
         return sky;
     }
 
-    /// <summary>Takes the place of a scrim where there is no card, and whatever showed through would tangle with the text.</summary>
-    public static Image Veil(this RectNode parent) => parent.Backdrop(Theme.EveningBackdrop, dotAlpha: 0.06f).Blocking().Named("Mask");
+    /// <summary>
+    /// Takes the place of a scrim where there is no card, and whatever showed through would tangle with the text.
+    /// </summary>
+    public static Image Veil(this RectNode parent) =>
+        parent.Backdrop(Theme.EveningBackdrop, dotAlpha: 0.06f).Blocking().Named("Mask");
 
     /// <summary>A flat rounded rectangle.</summary>
     public static Image Plate(this RectNode parent, Color color, float width, float height, float radius = 36)
     {
         var (art, drawnRadius) = radius > 24 ? ("Round", 60) : ("RoundSmall", 20);
-        return parent.Sliced(art, width, height, new Vector4(drawnRadius + 2), radius / drawnRadius, bleed: 0).Tinted(color).Named("Plate");
+        return parent.Sliced(art, width, height, new Vector4(drawnRadius + 2), radius / drawnRadius, bleed: 0)
+            .Tinted(color).Named("Plate");
     }
 
     /// <summary>A flat rectangle with fully round ends.</summary>
@@ -69,7 +74,8 @@ public static class Surfaces
 
     /// <summary>A wide glossy slab, as of a button. Its corners and gloss are in proportion to its height.</summary>
     public static Image Slab(this RectNode parent, Tone tone, float width, float height) =>
-        parent.Sliced($"Slab{tone}", width, height, new Vector4(86, 0, 86, 0), Math.Min(height, width) / SlabHeight, ShadowMargin);
+        parent.Sliced(
+            $"Slab{tone}", width, height, new Vector4(86, 0, 86, 0), Math.Min(height, width) / SlabHeight, ShadowMargin);
 
     /// <summary>A thick rounded block of any shape, for square buttons, list rows and offers.</summary>
     public static Image Tile(this RectNode parent, Tone tone, float width, float height)
@@ -83,7 +89,8 @@ public static class Surfaces
     /// <summary>The purple frame with its cream face, 36 in from the sides and the bottom and 96 from the top.</summary>
     public static RectNode Card(this RectNode parent, float width, float height)
     {
-        var frame = parent.Sliced("Frame", width, height, new Vector4(116, 140, 116, 116), 1, ShadowMargin).Blocking().Named("Card");
+        var frame = parent.Sliced("Frame", width, height, new Vector4(116, 140, 116, 116), 1, ShadowMargin)
+            .Blocking().Named("Card");
         frame.RectNode.Plate(Theme.Cream, 0, 0, radius: 54).Fill(36, 96, 36, 56).Named("Face");
         return frame.RectNode;
     }
@@ -91,7 +98,8 @@ public static class Surfaces
     /// <summary>A header picture in a frame of its own, to stand on top of a card that hides its foot.</summary>
     public static RectNode Marquee(this RectNode parent, string art)
     {
-        var frame = parent.Sliced("Frame", 850, 500, new Vector4(116, 140, 116, 116), 0.75f, ShadowMargin).Named("Marquee").RectNode;
+        var frame = parent.Sliced("Frame", 850, 500, new Vector4(116, 140, 116, 116), 0.75f, ShadowMargin)
+            .Named("Marquee").RectNode;
         frame.Picture(art, 790).Pivoted(0.5f, 1).At(Align.Top, 0, -30);
         return frame;
     }
@@ -111,7 +119,8 @@ public static class Surfaces
         return stage;
     }
 
-    internal static Image Sliced(this RectNode parent, string art, float width, float height, Vector4 border, float scale, float bleed) =>
+    internal static Image Sliced(
+        this RectNode parent, string art, float width, float height, Vector4 border, float scale, float bleed) =>
         parent.Box(art, width, height).Add(new Image
         {
             Sprite = Assets.Sprite("Art/Kit/" + art) with { Border = border },

@@ -29,7 +29,8 @@ public static class Texts
         return label.Fitted(text, size);
     }
 
-    public static Label Localized(this Label label, string key) => label.Named(key).Carrying(new LocalizationComponent { key = key });
+    public static Label Localized(this Label label, string key) =>
+        label.Named(key).Carrying(new LocalizationComponent { key = key });
 
     /// <summary>Gives the outline the dark shade of the tone that the text stands on.</summary>
     public static Label On(this Label label, Tone tone)

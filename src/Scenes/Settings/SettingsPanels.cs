@@ -34,11 +34,13 @@ public static class SettingsPanels
     {
         var panel = new SettingPanel();
         var shell = Shell(panel, height: 1050);
-        panel.languageBtn = shell.Face.Line("SettingLanguage", -470).FigureButton(Tone.Watch, "", 380, 112, "Icons/globe").At(Align.Right, -210, 0);
+        panel.languageBtn = shell.Face.Line("SettingLanguage", -470).FigureButton(Tone.Watch, "", 380, 112, "Icons/globe")
+            .At(Align.Right, -210, 0);
         panel.contactBtn = shell.Face.TextButton(Tone.Go, "SettingContact", 600, 140, "Icons/mail").At(Align.Top, 0, -660);
         panel.privateBtn = PrivacyLink(shell.Face).At(Align.Bottom, 0, 82);
         if (World.DeveloperMode)
-            shell.Card.TextButton(Tone.Grey, "SettingDeveloper", 480, 100).At(Align.Bottom, 0, -90).OnClick(SettingPanel.CLOSETESTBTN);
+            shell.Card.TextButton(Tone.Grey, "SettingDeveloper", 480, 100).At(Align.Bottom, 0, -90)
+                .OnClick(SettingPanel.CLOSETESTBTN);
         LanguageBoard.Build(panel, shell.Root);
         return shell.Root.Carrying(panel);
     }
@@ -47,7 +49,8 @@ public static class SettingsPanels
     {
         var shell = new PopUpShell(panel.GetType().Name, "Settings", 900, height);
         panel.UIType = UIType.PopUp;
-        (panel.mainCanvas, panel.bG, panel.banner, panel.closeBtn) = (shell.Group, shell.Card, shell.Title.Node.Parent!, shell.Close);
+        (panel.mainCanvas, panel.bG, panel.banner, panel.closeBtn) =
+            (shell.Group, shell.Card, shell.Title.Node.Parent!, shell.Close);
 
         var tray = shell.Face.Plate(Theme.Sand, RowWidth, 310, radius: 44).At(Align.Top, 0, -215).RectNode;
         (panel.musicOn, panel.musicOff) = Pair(tray, "SettingMusic", "music", -245);

@@ -15,7 +15,8 @@ internal sealed class OfferList(ShopPanel panel)
     private static readonly Tone[] BundleTones = [Tone.Sky, Tone.Pink, Tone.Gold];
 
     private static readonly Template<Image> Glint = new(() =>
-        new RectNode("Glint") { Layer = Layers.UI, SizeDelta = new Vector2(280) }.Add(new Image { Sprite = Assets.Sprite("Art/Kit/Sparkle") }));
+        new RectNode("Glint") { Layer = Layers.UI, SizeDelta = new Vector2(280) }
+            .Add(new Image { Sprite = Assets.Sprite("Art/Kit/Sparkle") }));
 
     private readonly List<Button> _buttons = [];
     private readonly List<ParticleEffect> _stars = [];

@@ -15,7 +15,10 @@ public static class OfferPanels
         var panel = new NoAdPanel();
         var (root, face, stage, window) = Shell(panel, "NoAdsTitle", height: 1340);
         stage.Picture("Shop/no_ads_hero", 540);
-        stage.Add(new AnimateNoAds { allImages = [.. Twinkles.Select(at => stage.Picture("Kit/Sparkle", 70).Tinted(Theme.Gold).At(at.X, at.Y))] });
+        stage.Add(new AnimateNoAds
+        {
+            allImages = [.. Twinkles.Select(at => stage.Picture("Kit/Sparkle", 70).Tinted(Theme.Gold).At(at.X, at.Y))],
+        });
         face.Sentence("NoAdsText", 50, 760, lines: 1).At(Align.Top, 0, -572);
         face.Sentence("NoAdsBonusText", 36, 760, lines: 1).Tinted(Theme.Track).At(Align.Top, 0, -634);
         panel.rewardImgs = [.. Tray(face, Offer.AdFreeBundle).Select(picture => picture.Node.Parent!)];
@@ -36,7 +39,8 @@ public static class OfferPanels
         return root;
     }
 
-    private static (RectNode Root, RectNode Face, RectNode Stage, RewardWindow Window) Shell(OfferPanel panel, string title, float height)
+    private static (RectNode Root, RectNode Face, RectNode Stage, RewardWindow Window) Shell(
+        OfferPanel panel, string title, float height)
     {
         var root = Surfaces.NewPanel(panel.GetType().Name);
         var shell = new PopUpShell("Offer", title, 900, height, root);
@@ -44,7 +48,8 @@ public static class OfferPanels
         var window = new RewardWindow(root);
         panel.UIType = UIType.PopUp;
         (panel.mainCanvas, panel.BG, panel.closeBtn, panel.rewardShow) = (shell.Group, shell.Card, shell.Close, window.Group);
-        panel.ps = shell.Face.Sparkles(StageWidth - 80, StageHeight - 80, perSecond: 4).At(Align.Top, 0, stage.AnchoredPosition.Y);
+        panel.ps = shell.Face.Sparkles(StageWidth - 80, StageHeight - 80, perSecond: 4)
+            .At(Align.Top, 0, stage.AnchoredPosition.Y);
         panel.buyBtn = shell.Face.TextButton(Tone.Go, "Get", 480, 160).At(Align.Bottom, 0, 122);
         return (root.Carrying(panel), shell.Face, stage, window);
     }

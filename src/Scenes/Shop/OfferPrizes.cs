@@ -6,7 +6,8 @@ internal static class OfferPrizes
     /// <summary>Fills a row and returns the four pictures.</summary>
     public static Image[] Prizes(this RectNode row, Offer offer, float size) =>
     [
-        .. PrizeArt.CoinsAndBoosters.Select((kind, i) => RewardWindow.Prize(row, kind.Name, kind.Art, i == 0 ? $"{offer.Coins}" : $"x{offer.Boosters}", size).Icon),
+        .. PrizeArt.CoinsAndBoosters.Select((kind, i) =>
+            RewardWindow.Prize(row, kind.Name, kind.Art, i == 0 ? $"{offer.Coins}" : $"x{offer.Boosters}", size).Icon),
     ];
 
     /// <summary>A flat tray that holds the four.</summary>

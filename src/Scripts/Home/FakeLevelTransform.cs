@@ -27,7 +27,8 @@ public static partial class FakeLevelTransform
     private static bool inited;
 
     /// <summary>The number of every level file that the game ships.</summary>
-    public static IEnumerable<int> AllFiles => [.. Enumerable.Range(1, LastLevel), .. oldModelLevel, .. oldBlockLevel, .. challengeLevel];
+    public static IEnumerable<int> AllFiles =>
+        [.. Enumerable.Range(1, LastLevel), .. oldModelLevel, .. oldBlockLevel, .. challengeLevel];
 
     public static int GetMaxLevel() => LastLevel;
 

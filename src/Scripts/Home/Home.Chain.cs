@@ -24,7 +24,8 @@ public partial class Home
                 ui.OpenPanel<StartChallengePanel>();
             else if (RaceResultWaits())
                 ui.OpenPanel<RacePanel>();
-            else if (!Data.IsRemoveADS && Data.LevelIndex >= NoAdsOfferLevel && GameEntry.SDK.IsInterShowed() && FirstTime(ref SceneChangePanel.adOpened))
+            else if (!Data.IsRemoveADS && Data.LevelIndex >= NoAdsOfferLevel && GameEntry.SDK.IsInterShowed()
+                && FirstTime(ref SceneChangePanel.adOpened))
                 ui.OpenPanel<NoAdPanel>();
             else if (Data.RollNum == 0 && FirstTime(ref rollOpened))
                 ui.OpenPanel<RollPanel>();
@@ -37,7 +38,9 @@ public partial class Home
         }
     }
 
-    /// <summary>Carries the chain on from the sign-in, unless the player has opened something else or is leaving for a level.</summary>
+    /// <summary>
+    /// Carries the chain on from the sign-in, unless the player has opened something else or is leaving for a level.
+    /// </summary>
     public void OpenAfterSignIn(bool offerChallenge)
     {
         if (SceneChangePanel.IsLeavingScene || GameEntry.UI.TopPopUp is not null)
@@ -51,7 +54,8 @@ public partial class Home
     }
 
     private static bool TakeRaceOffer() =>
-        RaceOpen && Data.IsDuringRace && !Data.ExistLastReward && WeekendRace.State == RaceStates.Stop && FirstTime(ref raceOpened);
+        RaceOpen && Data.IsDuringRace && !Data.ExistLastReward && WeekendRace.State == RaceStates.Stop
+            && FirstTime(ref raceOpened);
 
     private static bool RaceResultWaits() => RaceOpen && (Data.ExistLastReward || WeekendRace.State == RaceStates.PlayerDone);
 

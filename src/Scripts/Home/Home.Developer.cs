@@ -59,7 +59,8 @@ public partial class Home
 
     public void slower() => Time.Scale *= 0.25f;
 
-    public void SwitchTestPerspertive(Label label) => label.Text = (Data.UsePerspective = !Data.UsePerspective) ? "透视实验组" : "透视对照组(正交)";
+    public void SwitchTestPerspertive(Label label) =>
+        label.Text = (Data.UsePerspective = !Data.UsePerspective) ? "透视实验组" : "透视对照组(正交)";
 
     public void SwitchTestChallenge(Label label) => label.Text = (Data.OpenChallenge = !Data.OpenChallenge) ? "挑战实验组" : "挑战对照组";
 

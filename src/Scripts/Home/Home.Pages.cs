@@ -62,18 +62,21 @@ public partial class Home
     }
 
     public void OnBeginDrag(PointerEvent pointer) =>
-        (topScroll.originX, topScroll.lastTime, topScroll.curV, topScroll.lastPos) = (chooseBase.AnchoredPosition.X, 0, Vector2.Zero, pointer.Position);
+        (topScroll.originX, topScroll.lastTime, topScroll.curV, topScroll.lastPos) =
+            (chooseBase.AnchoredPosition.X, 0, Vector2.Zero, pointer.Position);
 
     public void OnDrag(PointerEvent pointer)
     {
         var elapsed = Time.RealNow - topScroll.lastTime;
         if (elapsed > 0)
-            (topScroll.curV, topScroll.lastPos, topScroll.lastTime) = ((topScroll.lastPos - pointer.Position) / elapsed, pointer.Position, Time.RealNow);
+            (topScroll.curV, topScroll.lastPos, topScroll.lastTime) =
+                ((topScroll.lastPos - pointer.Position) / elapsed, pointer.Position, Time.RealNow);
     }
 
     public void OnEndDrag(PointerEvent pointer)
     {
-        var page = PageAfterSwipe(curPanel, chooseBase.AnchoredPosition.X - topScroll.originX, topScroll.curV.X, chooseBase.Size.X);
+        var page = PageAfterSwipe(
+            curPanel, chooseBase.AnchoredPosition.X - topScroll.originX, topScroll.curV.X, chooseBase.Size.X);
         if (IsBusy)
             PlaceAcross(PanelContent, -curPanel * screenWidth);
         else if (page == curPanel)

@@ -48,7 +48,8 @@ public partial class Home
             return;
         var token = taskBtn.Node.Child("rainbowScrew");
         MoveImage.CreateMoveToPosCb(
-            token.Require<Image>().Sprite!, Vector3.Zero, token.Position, GameEntry.UI.NomralPanelTransform, Land, 1, 0.35f, PointsPerWin, 0.2f, 0);
+            token.Require<Image>().Sprite!, Vector3.Zero, token.Position, GameEntry.UI.NomralPanelTransform,
+            Land, 1, 0.35f, PointsPerWin, 0.2f, 0);
 
         void Land()
         {
@@ -112,7 +113,8 @@ public partial class Home
 
     private static Node PrizeIcon(Node icons, int level) => icons.Child(WeeklyTaskPanel.propType[level]);
 
-    private static void LabelPrize(Node icon, int level) => icon.GetInChildren<Label>()!.Text = WeeklyTaskPanel.RewardLabel(level);
+    private static void LabelPrize(Node icon, int level) =>
+        icon.GetInChildren<Label>()!.Text = WeeklyTaskPanel.RewardLabel(level);
 
     private void DrawTask(TaskInfo task)
     {

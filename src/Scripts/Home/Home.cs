@@ -1,6 +1,8 @@
 namespace Brelvanto;
 
-/// <summary>The home screen: three pages, the feature buttons, the play buttons and the one-second tick that keeps them current.</summary>
+/// <summary>
+/// The home screen: three pages, the feature buttons, the play buttons and the one-second tick that keeps them current.
+/// </summary>
 public partial class Home : Component
 {
     public RectNode Play = null!;
@@ -116,7 +118,8 @@ public partial class Home : Component
     {
         if (Data.LevelIndex >= Data.RankStartLevel)
             return;
-        RankPanel.Find("BG/DisRank/MovingBG")?.Get<Graphic>()?.Material?.Set("_MainTex_ST", new Vector4(Screen.Width / 286f, Screen.Height / 172f, 0, 0));
+        RankPanel.Find("BG/DisRank/MovingBG")?.Get<Graphic>()?.Material?.Set(
+            "_MainTex_ST", new Vector4(Screen.Width / 286f, Screen.Height / 172f, 0, 0));
         var shine = Play.Child(0).Child(0).Require<Image>().Material!;
         new Sequence(this)
             .Pause(4)

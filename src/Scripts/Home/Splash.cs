@@ -52,7 +52,8 @@ public sealed partial class Splash : Component
             World.FindFirst<GameEntry>()!.StartRoutine(ReportFirstRun());
         }
 
-        var load = SceneLoader.Load(firstLaunch ? SceneChangePanel.GameScene : SceneChangePanel.HomeScene, allowActivation: false);
+        var load = SceneLoader.Load(
+            firstLaunch ? SceneChangePanel.GameScene : SceneChangePanel.HomeScene, allowActivation: false);
         yield return Wait.Seconds(0.33f);
 
         process.TweenSizeDelta(process.SizeDelta with { X = maxW }, FillTime);

@@ -1,6 +1,8 @@
 namespace Brelvanto;
 
-/// <summary>Changes the stencil reference and alpha cut-off of a group of graphics through one private copy of their material.</summary>
+/// <summary>
+/// Changes the stencil reference and alpha cut-off of a group of graphics through one private copy of their material.
+/// </summary>
 public sealed class GraphicMatStencilCtrl : Component
 {
     public Graphic?[]? graphics;

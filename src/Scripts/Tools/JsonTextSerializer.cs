@@ -95,7 +95,8 @@ public sealed class JsonTextSerializer
             writer.WriteValue(float.Parse(value.ToString($"F{decimalPlaces}", culture), culture));
         }
 
-        public override float ReadJson(JsonReader reader, Type type, float existing, bool hasExisting, JsonSerializer serializer) =>
+        public override float ReadJson(
+            JsonReader reader, Type type, float existing, bool hasExisting, JsonSerializer serializer) =>
             Convert.ToSingle(reader.Value, CultureInfo.InvariantCulture);
     }
 }

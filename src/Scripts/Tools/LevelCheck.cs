@@ -53,7 +53,8 @@ public sealed class LevelCheck : Component
     public static List<List<Screw>> FindDeadlocks(Dictionary<Screw, ScrewDeadlockData> map) =>
         CycleSearch.FindGroups(map.Keys, screw => WaitsFor(screw, map));
 
-    public static bool HasCycle(Screw current, Dictionary<Screw, ScrewDeadlockData> map, List<Screw> path, HashSet<Screw> visited) =>
+    public static bool HasCycle(
+        Screw current, Dictionary<Screw, ScrewDeadlockData> map, List<Screw> path, HashSet<Screw> visited) =>
         CycleSearch.HasCycle(current, screw => WaitsFor(screw, map), path, visited);
 
     public static string ListToString<T>(IEnumerable<T> items, Func<T, string>? toText = null) =>

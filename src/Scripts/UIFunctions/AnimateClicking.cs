@@ -60,7 +60,8 @@ public sealed class AnimateClicking : Component, IPressHandler
     }
 
     private Sequence Squash(Sequence steps) => steps.Next(
-        Node.TweenScale(isBigBtn ? origin * new Vector3(1.05f, 0.9f, 1) : origin * 0.9f, isBigBtn ? 0.15f : 0.1f).Eased(Ease.InSine));
+        Node.TweenScale(isBigBtn ? origin * new Vector3(1.05f, 0.9f, 1) : origin * 0.9f, isBigBtn ? 0.15f : 0.1f)
+            .Eased(Ease.InSine));
 
     private void SpringBack(Sequence steps) => steps
         .Next(Node.TweenScale(isBigBtn ? origin * new Vector3(0.95f, 1.05f, 1) : origin * 1.05f, 0.1f).Eased(Ease.InSine))

@@ -47,7 +47,8 @@ public sealed partial class MoveImage
     }
 
     /// <summary>Flies an icon into the home screen's play button. Elsewhere nothing flies and the action runs at once.</summary>
-    public static void CreateMoveToPos(Sprite sprite, Vector3 originPos, int propNum = 0, float beginscale = 1, Action? action = null)
+    public static void CreateMoveToPos(
+        Sprite sprite, Vector3 originPos, int propNum = 0, float beginscale = 1, Action? action = null)
     {
         if (!Home.Instance.Exists())
         {
@@ -60,7 +61,9 @@ public sealed partial class MoveImage
         CreateMoveToPosCb(sprite, originPos, target, parent, action, beginscale, PlayButtonScale, propNum: propNum);
     }
 
-    /// <summary>Flies a reward's icons into the play button, each with its count; the button bounces when the last lands.</summary>
+    /// <summary>
+    /// Flies a reward's icons into the play button, each with its count; the button bounces when the last lands.
+    /// </summary>
     public static void FlyToPlayButton(IReadOnlyList<(Image Icon, int Count)> icons, float beginscale = 1, Action? landed = null)
     {
         for (int i = 0; i < icons.Count; i++)

@@ -88,7 +88,9 @@ public sealed class PropItem : Component
         GameEntry.SDK.CallVibrate(60);
     }
 
-    /// <summary>Flies the booster's icon here from a pop-up; <paramref name="landed"/> runs once the button has dipped under it.</summary>
+    /// <summary>
+    /// Flies the booster's icon here from a pop-up; <paramref name="landed"/> runs once the button has dipped under it.
+    /// </summary>
     public void ReceiveIconFrom(Image picture, Action? landed = null)
     {
         var ui = GameEntry.UI;
@@ -101,7 +103,8 @@ public sealed class PropItem : Component
 
         // The bar moves with the banner and the screen's shape, so the anchor is brought to the button first.
         anchor.Position = MoveImage.PlaceOf(Node);
-        MoveImage.CreateMoveToPosCb(picture.Sprite!, picture.Node.Position, anchor.Position, ui.NomralPanelTransform, Land, 1.5f, 1, 1, 0, 0);
+        MoveImage.CreateMoveToPosCb(
+            picture.Sprite!, picture.Node.Position, anchor.Position, ui.NomralPanelTransform, Land, 1.5f, 1, 1, 0, 0);
 
         void Land()
         {

@@ -1,6 +1,8 @@
 namespace Brelvanto;
 
-/// <summary>A scroll view that hands the drags it cannot use to the views around it. On the home screen it feeds the page swipe.</summary>
+/// <summary>
+/// A scroll view that hands the drags it cannot use to the views around it. On the home screen it feeds the page swipe.
+/// </summary>
 public sealed class ScrollRectEx : ScrollView
 {
     public bool routeToParent;

@@ -8,7 +8,8 @@ internal static class ChildPrograms
 {
     public const int Keys = 20;
 
-    public static Child Start(string name, string profile, string? display = null) => Child.Dotnet(display, "Brelvanto.Tests", name, profile);
+    public static Child Start(string name, string profile, string? display = null) =>
+        Child.Dotnet(display, "Brelvanto.Tests", name, profile);
 
     /// <summary>Every frame moves all the keys on to its own number; they are long, to span many pages of the file.</summary>
     public static void WriteForever(string folder)
@@ -28,11 +29,12 @@ internal static class ChildPrograms
         }
     }
 
-    public static void ShowTestCard(string folder) => DesktopGame.Run(new DesktopOptions(folder, ScreenSize.Default), new AdCards(), host =>
-    {
-        World.Start(host, typeof(AdCards).Assembly);
-        TestCard.Build();
-    });
+    public static void ShowTestCard(string folder) =>
+        DesktopGame.Run(new DesktopOptions(folder, ScreenSize.Default), new AdCards(), host =>
+        {
+            World.Start(host, typeof(AdCards).Assembly);
+            TestCard.Build();
+        });
 
     private static void Main(string[] arguments)
     {

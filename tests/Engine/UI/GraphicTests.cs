@@ -51,7 +51,8 @@ public sealed class GraphicTests : CanvasTest
 
         blend.Enabled = false;
         label.Node.Add(new GradientAlpha { alphaBottom = -3 });
-        Color[] expected = [Theme.Gold.WithAlpha(0.5f), Theme.Gold.WithAlpha(0.5f), Theme.Close.WithAlpha(0), Theme.Close.WithAlpha(0)];
+        Color[] expected =
+            [Theme.Gold.WithAlpha(0.5f), Theme.Gold.WithAlpha(0.5f), Theme.Close.WithAlpha(0), Theme.Close.WithAlpha(0)];
         Assert.Equal(expected, label.GetMesh().Vertices.Select(corner => corner.Color));
     }
 

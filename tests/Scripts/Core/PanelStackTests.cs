@@ -87,7 +87,8 @@ public sealed class PanelStackTests : IDisposable
 
     private void Register<T>()
         where T : Recorder, new() =>
-        Templates.Register($"Prefabs/UI/{typeof(T).Name}", () => new RectNode(typeof(T).Name).Add(new T { UIType = UIType.PopUp, Calls = calls }));
+        Templates.Register($"Prefabs/UI/{typeof(T).Name}", () =>
+            new RectNode(typeof(T).Name).Add(new T { UIType = UIType.PopUp, Calls = calls }));
 
     private abstract class Recorder : BasePanel
     {

@@ -53,7 +53,8 @@ public sealed class SceneToolTests : IDisposable
     {
         _run.ExpectedErrors.Add("already released");
         var shelf = new Node("Shelf");
-        var pool = new GameObjectPool<Node>(shelf, new(() => new Node("Item")), item => item.Active = true, item => item.Active = false);
+        var pool = new GameObjectPool<Node>(
+            shelf, new(() => new Node("Item")), item => item.Active = true, item => item.Active = false);
         var first = pool.Get();
         pool.Release(first);
         pool.Release(first);

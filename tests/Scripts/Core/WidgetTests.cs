@@ -37,7 +37,12 @@ public sealed class WidgetTests : CanvasTest
     public void Sparkles_leave_as_fast_as_they_come()
     {
         var area = Sheet.Box("Area", 200, 200);
-        area.Add(new ScrollviewStar { emitArea = area, emissionRate = 2, sparkle = new(() => new RectNode("Glint").Add<Image>()) });
+        area.Add(new ScrollviewStar
+        {
+            emitArea = area,
+            emissionRate = 2,
+            sparkle = new(() => new RectNode("Glint").Add<Image>()),
+        });
         Run.Wait(30);
         Assert.InRange(area.ChildCount, 8, 10);
     }

@@ -8,7 +8,8 @@ public sealed class ChallengeTests : HomeEventTest
     [InlineData(8, 0, 0, 0, 0)]
     [InlineData(14, 400, 2, 2, 0)]
     [InlineData(28, 800, 3, 2, 1)]
-    public void A_win_opens_the_chest_of_its_own_month_whatever_was_shown_last(int day, int coins, int drills, int hammers, int brooms)
+    public void A_win_opens_the_chest_of_its_own_month_whatever_was_shown_last(
+        int day, int coins, int drills, int hammers, int brooms)
     {
         StartOn(new DateTime(2026, 3, 4, 12, 0, 0));
         MarkDays(new DateTime(2026, 3, 1), 1);
@@ -43,7 +44,8 @@ public sealed class ChallengeTests : HomeEventTest
         var panel = Run.WaitFor<ChallengePanel>();
         Run.Wait(5);
         var before = Wallet;
-        Assert.Equal(("December 2026", 0, 1), (panel.curMonthText.Text, ChallengeCalendar.DaysDone(0), ChallengeCalendar.DaysDone(1)));
+        Assert.Equal(
+            ("December 2026", 0, 1), (panel.curMonthText.Text, ChallengeCalendar.DaysDone(0), ChallengeCalendar.DaysDone(1)));
         Collect(panel.receiveBtn);
         Assert.Equal((before + new Reward(80), false), (Wallet, Home.OnChallenge));
     }
@@ -61,7 +63,8 @@ public sealed class ChallengeTests : HomeEventTest
             Run.TapAndSettle(panel.closeBtn);
             Run.Now = Run.Now.AddMonths(months);
             Open<ChallengePanel>(HomeScreen.challengeBtn);
-            Assert.Equal((title, 0, doneLastMonth), (panel.curMonthText.Text, ChallengeCalendar.DaysDone(0), ChallengeCalendar.DaysDone(1)));
+            Assert.Equal((title, 0, doneLastMonth),
+                (panel.curMonthText.Text, ChallengeCalendar.DaysDone(0), ChallengeCalendar.DaysDone(1)));
         }
     }
 

@@ -43,7 +43,8 @@ public sealed class RaceTests : IDisposable
         run.TapAndSettle(run.ResumeAtHome().raceBtn);
 
         // A win is followed by four minutes of rest and a minute's wait for the next roll.
-        Assert.Equal([1, 1, 1, 2, 2, 3], new[] { 1, 3, 1, 1, 4, 1 }.Select(minutes => WinsOfRacerAfter(minutes, racer: 2)).ToArray());
+        Assert.Equal(
+            [1, 1, 1, 2, 2, 3], new[] { 1, 3, 1, 1, 4, 1 }.Select(minutes => WinsOfRacerAfter(minutes, racer: 2)).ToArray());
 
         run.WaitUntil(() => !GameEntry.UI.IsOpen<RacePanel>(), within: 3);
         Assert.Equal((0, RaceStates.Stop), (Data.RaceProcess, WeekendRace.State));

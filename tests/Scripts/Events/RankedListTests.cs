@@ -8,7 +8,8 @@ public sealed class RankedListTests : IDisposable
 
     private static DataModule Data => GameEntry.Data;
 
-    private static Reward Wallet => new((int)Data.CoinNum, Data.Item1Num, Data.Item2Num, Data.Item3Num, Data.FreeBoxTime > Clock.Now);
+    private static Reward Wallet =>
+        new((int)Data.CoinNum, Data.Item1Num, Data.Item2Num, Data.Item3Num, Data.FreeBoxTime > Clock.Now);
 
     public void Dispose() => run.Dispose();
 
@@ -17,7 +18,8 @@ public sealed class RankedListTests : IDisposable
     [InlineData(80, 300, 2, 1, 1, true)]
     [InlineData(75, 100, 1, 1, 1, false)]
     [InlineData(69, 0, 0, 0, 0, false)]
-    public void A_finished_week_pays_its_place_once_and_is_rebuilt(int score, int coins, int drills, int hammers, int brooms, bool freeBox)
+    public void A_finished_week_pays_its_place_once_and_is_rebuilt(
+        int score, int coins, int drills, int hammers, int brooms, bool freeBox)
     {
         var page = FinishedWeek(score);
         var expected = Wallet + new Reward(coins, drills, hammers, brooms, freeBox);

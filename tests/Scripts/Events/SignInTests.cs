@@ -27,7 +27,8 @@ public sealed class SignInTests : HomeEventTest
             Assert.Equal(before + paid, Wallet);
 
             var panel = Open<DailyPanel>(HomeScreen.dailyBtn);
-            Assert.Equal((done < 7 ? 1 : 8, false, !watch), (panel.rewardDays[0], panel.claimBtn.Node.Active, panel.claimADBtn.Node.Active));
+            Assert.Equal((done < 7 ? 1 : 8, false, !watch),
+                (panel.rewardDays[0], panel.claimBtn.Node.Active, panel.claimADBtn.Node.Active));
             Run.Tap(panel.closeBtn);
 
             // A missed day does not advance the week.
@@ -61,7 +62,8 @@ public sealed class SignInTests : HomeEventTest
         if (leaves)
             Run.Tap(HomeScreen.playBtn);
         Run.Wait(4);
-        Assert.Equal((leaves, !leaves, !leaves), (Home.Instance is null, GameEntry.UI.IsOpen<StartChallengePanel>(), Home.challengeOpened));
+        Assert.Equal((leaves, !leaves, !leaves),
+            (Home.Instance is null, GameEntry.UI.IsOpen<StartChallengePanel>(), Home.challengeOpened));
     }
 
     private void Claim(Func<DailyPanel, Button> button)

@@ -25,7 +25,8 @@ public sealed class WheelTests : HomeEventTest
             Assert.Equal(segment, topmost.SiblingIndex);
 
             Collect(panel.rewardBtn);
-            Assert.Equal((before + prize, segment + 1, segment), (Wallet, Data.RollNum, Events.Count(sent => sent.EndsWith("=roll", StringComparison.Ordinal))));
+            Assert.Equal((before + prize, segment + 1, segment),
+                (Wallet, Data.RollNum, Events.Count(sent => sent.EndsWith("=roll", StringComparison.Ordinal))));
         }
     }
 

@@ -19,7 +19,8 @@ public sealed class WinPanelTests : ServicesTest
         Assert.Equal((110f, "100"), (Data.CoinNum, counter.Text));
 
         Assert.Equal(scene, Run.WaitFor<SceneChangePanel>().nowSceneName);
-        Assert.Equal((110f, "110", level + 1, introducesTasks), (Data.CoinNum, counter.Text, Data.LevelIndex, Home.firstOpenTask));
+        Assert.Equal(
+            (110f, "110", level + 1, introducesTasks), (Data.CoinNum, counter.Text, Data.LevelIndex, Home.firstOpenTask));
         Assert.Contains($"LevelPassed200 type={level}", Events);
     }
 

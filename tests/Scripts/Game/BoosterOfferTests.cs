@@ -93,7 +93,8 @@ public sealed class BoosterOfferTests : BoardTest
 
     private ItemBuyPanel OpenOffer(EPropItem item, int coins)
     {
-        Start(Board("12", "111 222"), arrange: () => (Data.CoinNum, Data.Item1Num, Data.Item2Num, Data.Item3Num) = (coins, 0, 0, 0));
+        Start(Board("12", "111 222"), arrange: () =>
+            (Data.CoinNum, Data.Item1Num, Data.Item2Num, Data.Item3Num) = (coins, 0, 0, 0));
         Run.Tap(Hud.ButtonOf(item));
         Run.Wait(0.6f);
         return Run.WaitFor<ItemBuyPanel>();

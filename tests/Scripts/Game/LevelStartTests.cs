@@ -44,7 +44,8 @@ public class LevelStartTests : BoardTest
     {
         Run.ExpectedErrors.Add("cannot be played");
         LevelPlayer.Enter(Run, PlainLevel, () =>
-            Assets.TextOverrides[LevelFiles.PathOf(PlainLevel)] = LevelWriter.Write(Board("12", "111 222")).Replace(sound, broken));
+            Assets.TextOverrides[LevelFiles.PathOf(PlainLevel)] = LevelWriter.Write(Board("12", "111 222"))
+                .Replace(sound, broken));
 
         Run.WaitUntil(() => GameManager.instance?.badLevelNotice.Active == true);
         Run.Tap(Screen.Size / 2);

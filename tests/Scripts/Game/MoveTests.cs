@@ -80,6 +80,7 @@ public class MoveTests : BoardTest
         Game.viewController.ChangeScale(zoom);
         Run.Step();
 
-        Assert.All(Player.Pinning, screw => Assert.Same(screw, GameManager.Pick(new Ray(screw.topPos.Position + screw.Node.Up, -screw.Node.Up))));
+        Assert.All(Player.Pinning,
+            screw => Assert.Same(screw, GameManager.Pick(new Ray(screw.topPos.Position + screw.Node.Up, -screw.Node.Up))));
     }
 }

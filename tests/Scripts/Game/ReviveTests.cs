@@ -22,7 +22,8 @@ public class ReviveTests : BoardTest
         // The second 2 is next in the queue, but a colour that no slot shows goes ahead of it.
         Start("12234", "111222 222333 444");
         TapAndSettle("113334");
-        var (third, last) = (Player.Pinning.First(screw => screw.ColorIndex == 1), Player.Pinning.First(screw => screw.ColorIndex == 4));
+        var (third, last) =
+            (Player.Pinning.First(screw => screw.ColorIndex == 1), Player.Pinning.First(screw => screw.ColorIndex == 4));
 
         last.ClickScrew();
         Run.Step(10);

@@ -75,7 +75,8 @@ public class RulesTests
     public void Displayed_levels_map_to_the_same_files_everywhere()
     {
         int[] levels = [35, 36, 223, 224, 225, 226, 227, 235, 264, 327, 413, 476];
-        Assert.Equal([35, 223, 36, 125, 116, 187, 138, 106, 10028, 20222, 116, 125], levels.Select(FakeLevelTransform.FileOfLevel));
+        Assert.Equal(
+            [35, 223, 36, 125, 116, 187, 138, 106, 10028, 20222, 116, 125], levels.Select(FakeLevelTransform.FileOfLevel));
         Assert.Equal(3008, FakeLevelTransform.FileOfChallengeDay(new DateTime(2000, 1, 1)));
         Assert.Equal(
             [2, 6, 12, .. Enumerable.Range(43, 178), .. Enumerable.Range(10027, 16), 10221, 10223, 20222],

@@ -2,7 +2,8 @@ namespace Brelvanto.Tests;
 
 public sealed class TutorialTests : ServicesTest
 {
-    private IEnumerable<string> Lessons => Events.Where(sent => sent.StartsWith("TutorialNode")).Select(sent => sent.Split('=')[1]);
+    private IEnumerable<string> Lessons =>
+        Events.Where(sent => sent.StartsWith("TutorialNode")).Select(sent => sent.Split('=')[1]);
 
     [Fact]
     public void The_tutorial_takes_only_what_it_asks_for_and_then_hands_the_level_over()

@@ -12,7 +12,8 @@ public sealed class DeveloperControlTests : IDisposable
     public void The_home_controls_change_the_save_and_the_screen()
     {
         var home = OpenSheet(typing: "24");
-        Tap("Go to level N", "Colours N", "Task level N", "Rank score N", "No coins", "Add coins", "Free box", "Skip ads", "Rewarded");
+        Tap("Go to level N", "Colours N", "Task level N", "Rank score N", "No coins", "Add coins",
+            "Free box", "Skip ads", "Rewarded");
         Assert.Equal((24, 24, 24, 74), (Data.LevelIndex, Data.TestScrewColorNum, Data.CurTaskLevel.lv, Data.RankScore![0]));
         Assert.Equal((2000f, true), (Data.CoinNum, GameEntry.SDK.isTest));
         Assert.Equal("Level 24", home.playBoxBtn.Node.GetInChildren<Label>()!.Text);
@@ -75,6 +76,7 @@ public sealed class DeveloperControlTests : IDisposable
     private void Tap(params string[] captions)
     {
         foreach (var caption in captions)
-            _run.TapAndSettle(World.FindAll<Label>().Single(label => label.Text == caption && label.Node.GetInParents<Button>() is not null));
+            _run.TapAndSettle(
+                World.FindAll<Label>().Single(label => label.Text == caption && label.Node.GetInParents<Button>() is not null));
     }
 }

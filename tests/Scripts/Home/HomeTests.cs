@@ -28,7 +28,8 @@ public sealed class HomeTests : IDisposable
             _run.Step();
         }
 
-        Assert.Equal(["DailyPanel", "StartRacePanel", "StartChallengePanel", "NoAdPanel", "RollPanel", "PackPanel", null], opened);
+        Assert.Equal(
+            ["DailyPanel", "StartRacePanel", "StartChallengePanel", "NoAdPanel", "RollPanel", "PackPanel", null], opened);
     }
 
     [Theory]
@@ -73,7 +74,8 @@ public sealed class HomeTests : IDisposable
     [InlineData(7, 7, 0, 2, 0, 0, false)]
     [InlineData(25, 19, 2000, 0, 0, 0, false)]
     [InlineData(5, 0, 0, 0, 0, 0, false)]
-    public void A_won_levels_points_pay_the_ladder_level_that_they_complete(int level, int points, int coins, int drills, int hammers, int brooms, bool box)
+    public void A_won_levels_points_pay_the_ladder_level_that_they_complete(
+        int level, int points, int coins, int drills, int hammers, int brooms, bool box)
     {
         var home = ArriveWithPoints(level, points);
         _run.WaitUntil(() => !Home.animating && !home.IsBusy);

@@ -68,7 +68,12 @@ public sealed class AdvertisementTests : ServicesTest
 
         Assert.Equal((1, 1), (paid, GameEntry.Data.RewardTimes));
         Assert.Equal(
-            ["VidoeAdsDetail type=relive", "VideoAdsShow", "TestChallengeVideoAds type=challenge", "TestChallengeForChallengeVideoAds type=challenge"],
+            [
+                "VidoeAdsDetail type=relive",
+                "VideoAdsShow",
+                "TestChallengeVideoAds type=challenge",
+                "TestChallengeForChallengeVideoAds type=challenge",
+            ],
             Events);
 
         RequestReward();

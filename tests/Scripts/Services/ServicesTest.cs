@@ -12,7 +12,8 @@ public abstract class ServicesTest : IDisposable
     protected LocalServices Services => Run.Services;
 
     protected IEnumerable<string> Events =>
-        Services.Journal.Recent.Select(sent => sent.Token ?? (sent.Parameter is null ? sent.Name! : $"{sent.Name} {sent.Parameter}={sent.Value}"));
+        Services.Journal.Recent.Select(sent =>
+            sent.Token ?? (sent.Parameter is null ? sent.Name! : $"{sent.Name} {sent.Parameter}={sent.Value}"));
 
     public void Dispose()
     {

@@ -29,7 +29,8 @@ public sealed class SettingsTests : ServicesTest
 
         Run.Tap(panel.bgSwitch);
         Run.Tap(panel.rotateSwitch);
-        Assert.Equal((false, true, false, true), (Data.DarkModeInChallenge, Data.AutoRotateInChallenge, Data.DarkMode, Data.AutoRotate));
+        Assert.Equal(
+            (false, true, false, true), (Data.DarkModeInChallenge, Data.AutoRotateInChallenge, Data.DarkMode, Data.AutoRotate));
     }
 
     [Fact]
@@ -58,13 +59,15 @@ public sealed class SettingsTests : ServicesTest
         var panel = OpenAtStart<SettingPanel>();
         Run.Tap(panel.languageBtn);
         Run.Wait(1);
-        Assert.Equal(GameEntry.Localization.Languages.Select(language => $"{language}").Order(), panel.slbtns.Select(row => row.Node.Name).Order());
+        Assert.Equal(GameEntry.Localization.Languages.Select(language => $"{language}").Order(),
+            panel.slbtns.Select(row => row.Node.Name).Order());
         var chosen = panel.slbtns[0];
         Run.Tap(chosen);
 
         Run.PressBack();
         Run.Wait(1);
-        Assert.Equal((false, true, chosen.Node.Name), (panel.GetBoardBoardActive(), panel.IsOpen, $"{GameEntry.Localization.CurrentLanguge}"));
+        Assert.Equal((false, true, chosen.Node.Name),
+            (panel.GetBoardBoardActive(), panel.IsOpen, $"{GameEntry.Localization.CurrentLanguge}"));
         Run.PressBack();
         Assert.False(panel.IsOpen);
     }

@@ -3,10 +3,15 @@ using Brelvanto.Desktop;
 
 namespace Brelvanto.Workshop;
 
-/// <summary><c>./workshop bench</c>: one "name value" line for each figure; the times behind them go to the standard error.</summary>
+/// <summary>
+/// <c>./workshop bench</c>: one "name value" line for each figure; the times behind them go to the standard error.
+/// </summary>
 public sealed class BenchCommand : IWorkshopCommand
 {
-    private readonly Argument<string[]> _names = new("figures") { Description = "The figures to measure; all when none is given." };
+    private readonly Argument<string[]> _names = new("figures")
+    {
+        Description = "The figures to measure; all when none is given.",
+    };
     private readonly Option<bool> _strict = new("--strict") { Description = "Fails when a figure is over its budget." };
 
     public Command Create()

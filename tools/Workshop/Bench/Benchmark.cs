@@ -57,7 +57,8 @@ internal sealed class Benchmark
         timed.Record(() => timed.Run.Wait(1));
         for (var move = 0; move < Moves; move++)
         {
-            if (player.Pinning.FirstOrDefault(screw => player.Game.FindScrewInBox(screw) != null && screw.CheckScrewCanOut()) is { } free)
+            if (player.Pinning.FirstOrDefault(screw => player.Game.FindScrewInBox(screw) != null
+                && screw.CheckScrewCanOut()) is { } free)
             {
                 player.Tap(free);
                 timed.Record(() => player.Turn(new Vector2(3, 1), degrees: 140), times);
@@ -120,7 +121,8 @@ internal sealed class Benchmark
     private double IdleBytes()
     {
         using var timed = new TimedRun(_window);
-        var player = LevelPlayer.StartFile(timed.Run, _heaviest.File, () => GameEntry.Data.AutoRotate = GameEntry.Data.AutoRotateInChallenge = true);
+        var player = LevelPlayer.StartFile(timed.Run, _heaviest.File, () =>
+            GameEntry.Data.AutoRotate = GameEntry.Data.AutoRotateInChallenge = true);
         timed.Record(() => timed.Run.Wait(4));
         var before = player.Game.viewController.Node.Rotation;
         var times = Report($"Leaving {_heaviest} alone", timed.Record(() => timed.Run.Wait(5)));
@@ -134,7 +136,8 @@ internal sealed class Benchmark
         using var timed = new TimedRun(_window);
         timed.Run.StartQuietHome(level: 5);
         var (early, late) = (HeldAfter(changes: 20), HeldAfter(changes: 180));
-        Console.Error.WriteLine($"  Nodes, GPU resources and heap bytes: {string.Join(", ", early)} became {string.Join(", ", late)}");
+        Console.Error.WriteLine(
+            $"  Nodes, GPU resources and heap bytes: {string.Join(", ", early)} became {string.Join(", ", late)}");
         return late.Zip(early, (after, before) => (double)after / before).Max();
 
         long[] HeldAfter(int changes)

@@ -1,6 +1,8 @@
 namespace Brelvanto.Workshop;
 
-/// <summary>The least that a frame of the game could cost: two full-screen textured layers, with the board's edge smoothing.</summary>
+/// <summary>
+/// The least that a frame of the game could cost: two full-screen textured layers, with the board's edge smoothing.
+/// </summary>
 internal static class Floor
 {
     public static DrawList Build()

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brelvanto.Workshop;
 
 /// <summary>The milliseconds of a stretch of frames, and of the floor frames drawn in between.</summary>
@@ -20,9 +22,10 @@ internal sealed class FrameTimes
 
     public double Floor => Percentile(Floors, 50);
 
-    public override string ToString() => FormattableString.Invariant(
+    public override string ToString() => string.Create(
+        CultureInfo.InvariantCulture,
         $"{Whole.Count} frames, median {Median:0.00} ms, 99th percentile {Slow:0.00} ms, "
-        + $"logic {MedianLogic:0.000} ms, floor {Floor:0.00} ms");
+            + $"logic {MedianLogic:0.000} ms, floor {Floor:0.00} ms");
 
     private static double Percentile(List<double> times, int percent) => times.Order().ElementAt(times.Count * percent / 100);
 }

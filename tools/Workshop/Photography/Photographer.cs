@@ -30,7 +30,9 @@ public static class Photographer
         run.RaiseErrors();
     }
 
-    /// <summary>Plays on, and writes frames taken <paramref name="interval"/> seconds apart side by side in one PNG file.</summary>
+    /// <summary>
+    /// Plays on, and writes frames taken <paramref name="interval"/> seconds apart side by side in one PNG file.
+    /// </summary>
     public static void PhotographStrip(this GameRun run, string path, int frames, float interval)
     {
         var (width, height, columns) = (Screen.Width, Screen.Height, Math.Min(frames, StripColumns));

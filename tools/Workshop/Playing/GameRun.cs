@@ -39,7 +39,8 @@ public sealed partial class GameRun : IDisposable
     /// The stand-ins for the phone's services, new with each restart. Full-screen advertisements close unseen and rewarded
     /// ones pay, unless <c>Services.Ads.SkipCards</c> is switched off.
     /// </summary>
-    public LocalServices Services => _services ??= new LocalServices(new AdCards(), lockstep: true) { Ads = { SkipCards = true } };
+    public LocalServices Services =>
+        _services ??= new LocalServices(new AdCards(), lockstep: true) { Ads = { SkipCards = true } };
 
     /// <summary>The local time, which runs with the frames. It begins on Wednesday 4 March 2026 at noon.</summary>
     public DateTime Now

@@ -34,7 +34,8 @@ public sealed partial class LevelPlayer
 
     /// <summary>No box is filling up, leaving or arriving, and no tool is at work.</summary>
     public bool BoxesAtRest =>
-        Game.newBoxComing == 0 && !Game.useBroom && !Game.hammerAnimate && !Game.WorkingBoxes.Any(box => box.IsFull || box.IsAnimate);
+        Game.newBoxComing == 0 && !Game.useBroom && !Game.hammerAnimate
+            && !Game.WorkingBoxes.Any(box => box.IsFull || box.IsAnimate);
 
     /// <summary>Starts an unstarted run on a displayed level, as a player who has been shown every booster.</summary>
     /// <param name="arrange">Runs once the game's modules exist, before the level is built.</param>
@@ -123,7 +124,8 @@ public sealed partial class LevelPlayer
                     Settle();
 
                 // Two boxes that fill at once may be replaced in the other order than planned.
-                if (--moves == 0 || table.WantedColors() != Game.WorkingBoxes.Aggregate(1, (bits, box) => bits | 1 << box.colorIndex))
+                if (--moves == 0
+                    || table.WantedColors() != Game.WorkingBoxes.Aggregate(1, (bits, box) => bits | 1 << box.colorIndex))
                     break;
             }
 
@@ -138,7 +140,8 @@ public sealed partial class LevelPlayer
         var puzzle = new Puzzle(Level);
         while (Game.GetScrewCountInHole() < count)
         {
-            Tap(ReadTable(puzzle).Free.Select(i => screws[i]).MinBy(screw => screw.isRainbow || Game.FindScrewInBox(screw) != null)
+            Tap(ReadTable(puzzle).Free.Select(i => screws[i])
+                .MinBy(screw => screw.isRainbow || Game.FindScrewInBox(screw) != null)
                 ?? throw new InvalidOperationException("The level ran out of screws before the holes were full."));
             Settle();
         }

@@ -12,7 +12,12 @@ public sealed class SolveCommand : IWorkshopCommand
 
     public Command Create()
     {
-        var command = new Command("solve", "Wins the levels in the headless game, as a player would.") { _files, _grades, _worker };
+        var command = new Command("solve", "Wins the levels in the headless game, as a player would.")
+        {
+            _files,
+            _grades,
+            _worker,
+        };
         command.SetAction(Run);
         return command;
     }

@@ -18,17 +18,20 @@ internal static class StaticState
 #pragma warning restore CA2255
     internal static void Remember()
     {
-        const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags Statics =
+            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         var assemblies = Array.ConvertAll(GameAssemblies, Assembly.Load);
         var types = assemblies.SelectMany(assembly => assembly.GetTypes()).SelectMany(WithBases).Distinct()
             .Where(type => assemblies.Contains(type.Assembly) && !type.ContainsGenericParameters && !type.Name.StartsWith('<'));
-        foreach (var field in types.SelectMany(type => type.GetFields(Statics)).Where(field => !field.IsInitOnly && !field.IsLiteral))
+        foreach (var field in types.SelectMany(type => type.GetFields(Statics))
+            .Where(field => !field.IsInitOnly && !field.IsLiteral))
         {
             var first = field.GetValue(null);
             Fields.Add((field, first switch
             {
                 Array array => Copier((Array)array.Clone()),
-                IEnumerable items and not string when !items.GetEnumerator().MoveNext() => () => Activator.CreateInstance(first.GetType()),
+                IEnumerable items and not string when !items.GetEnumerator().MoveNext() => () =>
+                    Activator.CreateInstance(first.GetType()),
                 _ => () => first,
             }));
         }

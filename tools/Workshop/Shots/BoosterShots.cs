@@ -50,7 +50,8 @@ internal static class BoosterShots
 
     internal static void InPlay(GameRun run, int stock = 3)
     {
-        var player = LevelPlayer.Start(run, 14, () => new Reward(Coins: 250, Drills: stock, Hammers: stock, Brooms: stock).Credit());
+        var player = LevelPlayer.Start(run, 14, () =>
+            new Reward(Coins: 250, Drills: stock, Hammers: stock, Brooms: stock).Credit());
 
         // Skipping the splash screen leaves the level's own request too early to be heard.
         GameEntry.SDK.ShowBanner();

@@ -13,7 +13,8 @@ internal static class DailyEventShots
     private static void WeekReward(GameRun run) => run.TapAndSettle(OpenSignIn(run, daysDone: 6).claimADBtn);
 
     [Shot("DailyPanelComplete")]
-    private static void SignedIn(GameRun run) => Open<DailyPanel>(run, home => home.dailyBtn, () => (GameEntry.Data.SignDay, GameEntry.Data.IsSigned) = (11, 1));
+    private static void SignedIn(GameRun run) =>
+        Open<DailyPanel>(run, home => home.dailyBtn, () => (GameEntry.Data.SignDay, GameEntry.Data.IsSigned) = (11, 1));
 
     [Shot("RollPanel")]
     private static void Wheel(GameRun run) => Open<RollPanel>(run, home => home.rollBtn);
@@ -81,14 +82,16 @@ internal static class DailyEventShots
         Open<DailyPanel>(run, home => home.dailyBtn, () => (GameEntry.Data.SignDay, GameEntry.Data.IsSigned) = (daysDone, 0));
 
     private static WeeklyTaskPanel OpenLadder(GameRun run, int level) =>
-        Open<WeeklyTaskPanel>(run, home => home.taskBtn, () => GameEntry.Data.CurTaskLevel = new TaskInfo(level, level / 2, false));
+        Open<WeeklyTaskPanel>(run, home => home.taskBtn, () =>
+            GameEntry.Data.CurTaskLevel = new TaskInfo(level, level / 2, false));
 
-    private static ChallengePanel OpenCalendar(GameRun run, int daysDone, bool justWon = false) => Open<ChallengePanel>(run, home => home.challengeBtn, () =>
-    {
-        for (var day = 0; day < daysDone; day++)
-            ChallengeCalendar.Mark(run.Now.AddDays(-1 - day * 4 / 3));
-        Home.challengeDone = justWon;
-    });
+    private static ChallengePanel OpenCalendar(GameRun run, int daysDone, bool justWon = false) =>
+        Open<ChallengePanel>(run, home => home.challengeBtn, () =>
+        {
+            for (var day = 0; day < daysDone; day++)
+                ChallengeCalendar.Mark(run.Now.AddDays(-1 - day * 4 / 3));
+            Home.challengeDone = justWon;
+        });
 
     private static T Open<T>(GameRun run, Func<Home, Button> button, Action? arrange = null)
         where T : BasePanel

@@ -26,7 +26,8 @@ public static class KitShots
         sheet.Switch().At(-160, -60);
         sheet.TextField(480).At(260, -60).Text = "Mia";
         sheet.UprightSlider(300).At(-450, -380).Value = 0.4f;
-        sheet.Picture("Kit/Circle", 130).At(-450, -720).Tinted(Theme.Gold).Carrying(new CircleOutline { Distance = new Vector2(6) });
+        sheet.Picture("Kit/Circle", 130).At(-450, -720).Tinted(Theme.Gold)
+            .Carrying(new CircleOutline { Distance = new Vector2(6) });
 
         var list = sheet.Box("List", 860, 760).At(80, -540).Scrolling(0).Stacked();
         string[] texts = ["Größe, İş, Việt", "Уровень пройден", "恭喜过关，再来一局", "レベルクリア！", "레벨 완료", "Cut by the clip"];

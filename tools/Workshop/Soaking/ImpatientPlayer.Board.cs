@@ -20,7 +20,8 @@ internal sealed partial class ImpatientPlayer
     private void TakeScrew(GameManager game, bool careless)
     {
         var free = Reachable.FreeScrews(game).ToList();
-        var wanted = free.FindAll(screw => screw.isRainbow || game.WorkingBoxes.Any(box => box.colorIndex == screw.ColorIndex && !box.IsFull));
+        var wanted = free.FindAll(screw =>
+            screw.isRainbow || game.WorkingBoxes.Any(box => box.colorIndex == screw.ColorIndex && !box.IsFull));
         Screw[] choice = [.. careless ? game.GetScrews() : wanted.Count > 0 ? wanted : free];
         if (choice.Length == 0)
             return;
@@ -35,7 +36,9 @@ internal sealed partial class ImpatientPlayer
     private void TurnOrZoom(GameManager game)
     {
         note("turn or zoom");
-        var from = dice.Chance(0.5) && game.scaleSlider.IsUsable ? GameRun.ScreenPosition(game.scaleSlider.Handle!) : Screen.Size / 2;
+        var from = dice.Chance(0.5) && game.scaleSlider.IsUsable
+            ? GameRun.ScreenPosition(game.scaleSlider.Handle!)
+            : Screen.Size / 2;
         run.Drag(from, AnyPoint());
     }
 }

@@ -1,6 +1,8 @@
 namespace Brelvanto.Workshop;
 
-/// <summary>Mixes good moves with everything else that a finger, a clock and a poor connection can do, and waits for nothing.</summary>
+/// <summary>
+/// Mixes good moves with everything else that a finger, a clock and a poor connection can do, and waits for nothing.
+/// </summary>
 internal sealed partial class ImpatientPlayer
 {
     private readonly GameRun run;

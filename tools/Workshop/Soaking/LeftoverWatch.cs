@@ -16,8 +16,10 @@ internal sealed class LeftoverWatch
         ("A level is lost with a hole free", 1, () => GameEntry.UI.IsOpen<GameLosePanel>() && HasFreeHole()),
         ("A screw waits though its box is there", 4, () => GameManager.instance is { } game && HasWaitingScrew(game)),
         ("The home screen stays busy", 10, () => Home.Instance is { IsBusy: true } && World.FindFirst<MoveImage>() is null),
-        ("A booster's button stays blocked", 5, () => GameManager.instance is not null && World.FindAll<PropItem>().Any(item => item.isGetting)),
-        ("A reward stays unpaid", 12, () => Prefs.Has("PendingRewards") && GameEntry.UI.AllPanelCount == 0 && GameManager.instance is not null),
+        ("A booster's button stays blocked", 5, () =>
+            GameManager.instance is not null && World.FindAll<PropItem>().Any(item => item.isGetting)),
+        ("A reward stays unpaid", 12, () =>
+            Prefs.Has("PendingRewards") && GameEntry.UI.AllPanelCount == 0 && GameManager.instance is not null),
         ("A text is missing or garbled", 0, () => World.FindAll<Label>().Any(IsGarbled)),
         ("A coin counter is wrong", 3, () => World.FindFirst<MoveImage>() is null && World.FindAll<CoinShow>().Any(IsWrong)),
     ];
@@ -50,7 +52,8 @@ internal sealed class LeftoverWatch
     private static bool HasFreeHole() => GameManager.instance!.holes.Any(hole => hole.CanScrewIn());
 
     private static bool HasWaitingScrew(GameManager game) =>
-        game.HoleScrews.Concat(game.basketScrewMap.Values.SelectMany(screws => screws)).Any(screw => game.FindScrewInBox(screw) is not null);
+        game.HoleScrews.Concat(game.basketScrewMap.Values.SelectMany(screws => screws))
+            .Any(screw => game.FindScrewInBox(screw) is not null);
 
     private static bool IsWrong(CoinShow counter) => counter.coinNum.Text != $"{(int)GameEntry.Data.CoinNum}";
 

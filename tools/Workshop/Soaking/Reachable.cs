@@ -23,7 +23,8 @@ internal static class Reachable
         foreach (var spot in Spots)
         {
             var point = area.Min + spot * (area.Max - area.Min);
-            if (new Rect(Vector2.Zero, Screen.Size).Contains(point) && Pointer.FindHandler<Control>(Pointer.HitTest(point)?.Node) == control.Node)
+            if (new Rect(Vector2.Zero, Screen.Size).Contains(point)
+                && Pointer.FindHandler<Control>(Pointer.HitTest(point)?.Node) == control.Node)
                 return point;
         }
 

@@ -51,7 +51,8 @@ internal sealed class RewardAudit(GameRun run)
     private void Book(Reward change, Occasion[] come)
     {
         int[] boosters = [change.Drills, change.Hammers, change.Brooms];
-        bool boughtBooster = lastPopUp is ItemBuyPanel offer && change == Reward.Booster((int)offer.nowItem) + new Reward(-offer.nowCostCoin);
+        bool boughtBooster = lastPopUp is ItemBuyPanel offer
+            && change == Reward.Booster((int)offer.nowItem) + new Reward(-offer.nowCostCoin);
         bool boughtRevive = lastPopUp is GameLosePanel && change.Coins == -GameLosePanel.RevivePrice;
         if (boughtBooster || boughtRevive)
             return;

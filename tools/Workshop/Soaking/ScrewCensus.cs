@@ -37,7 +37,8 @@ internal sealed class ScrewCensus
         {
             var place = Locate(screw, game);
             if (place == Place.Nowhere)
-                throw new SoakFault(FaultKind.LostScrew, $"A screw of colour {screw.ColorIndex} is nowhere; it was last seen in: {last}.");
+                throw new SoakFault(
+                    FaultKind.LostScrew, $"A screw of colour {screw.ColorIndex} is nowhere; it was last seen in: {last}.");
             if (place != last)
                 seen[screw] = (place, Time.Now);
             else if (place == Place.Flight && Time.Now - since > LongestFlightSeconds)

@@ -19,12 +19,22 @@ public sealed class SoakCommand : IWorkshopCommand
     };
 
     private readonly Option<int> _seed = new("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
-    private readonly Option<int> _jobs = new("--jobs") { Description = "Seeds played at once.", DefaultValueFactory = _ => Environment.ProcessorCount };
+    private readonly Option<int> _jobs = new("--jobs")
+    {
+        Description = "Seeds played at once.",
+        DefaultValueFactory = _ => Environment.ProcessorCount,
+    };
     private readonly Option<bool> _worker = new("--worker") { Hidden = true };
 
     public Command Create()
     {
-        var command = new Command("soak", "Plays the headless game impatiently, looking for faults.") { _minutes, _seed, _jobs, _worker };
+        var command = new Command("soak", "Plays the headless game impatiently, looking for faults.")
+        {
+            _minutes,
+            _seed,
+            _jobs,
+            _worker,
+        };
         command.SetAction(Run);
         return command;
     }
@@ -62,20 +72,23 @@ public sealed class SoakCommand : IWorkshopCommand
         }
 
         var reports = new SoakReport[(minutes + MinutesPerSeed - 1) / MinutesPerSeed];
-        Parallel.ForEachAsync(Enumerable.Range(0, reports.Length), new ParallelOptions { MaxDegreeOfParallelism = jobs }, (i, _) =>
-        {
-            Print(reports[i] = PlayInWorker(firstSeed + i, Math.Min(MinutesPerSeed, minutes - i * MinutesPerSeed)));
-            return ValueTask.CompletedTask;
-        }).Wait();
+        Parallel.ForEachAsync(
+            Enumerable.Range(0, reports.Length), new ParallelOptions { MaxDegreeOfParallelism = jobs }, (i, _) =>
+            {
+                Print(reports[i] = PlayInWorker(firstSeed + i, Math.Min(MinutesPerSeed, minutes - i * MinutesPerSeed)));
+                return ValueTask.CompletedTask;
+            }).Wait();
 
         var reached = reports.SelectMany(report => report.Panels).Distinct().Order().ToList();
         var missed = SoakReport.AllPanels.Except(reached).ToList();
         int faults = reports.Count(report => report.Fault is not null);
         Console.WriteLine($"Panels reached: {string.Join(", ", reached)}");
         Console.WriteLine($"Panels missed: {(missed.Count == 0 ? "none" : string.Join(", ", missed))}");
-        Console.WriteLine($"Levels: {reports.Sum(report => report.LevelsBegun)} begun, {reports.Sum(report => report.LevelsWon)} won, "
-            + $"{reports.SelectMany(report => report.LevelFiles).Distinct().Count()} different files");
-        Console.WriteLine($"{reports.Sum(report => report.Minutes) / 60:0.0} hours played, {faults} of {reports.Length} seeds failed");
+        Console.WriteLine(
+            $"Levels: {reports.Sum(report => report.LevelsBegun)} begun, {reports.Sum(report => report.LevelsWon)} won, "
+                + $"{reports.SelectMany(report => report.LevelFiles).Distinct().Count()} different files");
+        Console.WriteLine(
+            $"{reports.Sum(report => report.Minutes) / 60:0.0} hours played, {faults} of {reports.Length} seeds failed");
         return faults == 0 && (missed.Count == 0 || minutes < MinutesToReachEveryPanel) ? 0 : 1;
     }
 }

@@ -19,7 +19,8 @@ internal static class StartingSaves
         int level = dice.Chance(0.6) ? dice.Pick(Levels) : dice.Next(21, 200);
         var save = run.Store;
         if (level > 20 && dice.Chance(0.5))
-            run.WithRankedList(playerScore: dice.Next(100), opponentRate: 0.01f).WithRace(stage: dice.Next(3), dice.Next(5), 0, 1, 2, 3);
+            run.WithRankedList(playerScore: dice.Next(100), opponentRate: 0.01f)
+                .WithRace(stage: dice.Next(3), dice.Next(5), 0, 1, 2, 3);
         save["FirstEnterGame"] = 1;
         save["LevelIndex"] = save["routeProcess"] = level;
         save["routeIndex"] = PropItem.itemUnlockLevels.Count(unlock => unlock < level);

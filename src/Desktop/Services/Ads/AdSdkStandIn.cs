@@ -36,7 +36,8 @@ public sealed partial class AdSdkStandIn : StandIn
         bridge.NewClass("com.utility.Corvanta").On(Any, "getInstance", () => sdk);
         bridge.NewClass("com.utility.ad.AnalyticsReporter").On(Any, Constructor, () => bridge.NewObject("analytics reporter"));
 
-        var reporter = bridge.NewObject("events reporter").On(Any, "logEventInJsonType", (string label, INativeObject map) => { });
+        var reporter = bridge.NewObject("events reporter")
+            .On(Any, "logEventInJsonType", (string label, INativeObject map) => { });
         bridge.NewClass("com.utility.zu.report.ZuEventsReporter").On(Any, "getInstance", () => reporter);
     }
 

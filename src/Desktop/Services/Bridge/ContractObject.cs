@@ -52,6 +52,7 @@ public sealed class ContractObject(string name, BridgeStandIn bridge) : INativeO
     {
         var types = body.Method.GetParameters().Select(parameter => parameter.ParameterType).ToArray();
         return types.Length == arguments.Length
-            && types.Zip(arguments).All(pair => pair.Second is null ? !pair.First.IsValueType : pair.First.IsInstanceOfType(pair.Second));
+            && types.Zip(arguments).All(pair =>
+                pair.Second is null ? !pair.First.IsValueType : pair.First.IsInstanceOfType(pair.Second));
     }
 }

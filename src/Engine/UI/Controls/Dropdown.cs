@@ -51,9 +51,20 @@ public sealed class Dropdown : Control, IClickHandler
     private void AddOption(int index)
     {
         var size = RectNode.Size;
-        var row = new RectNode(Options[index], _list) { SizeDelta = size, AnchoredPosition = new Vector2(0, -size.Y * (index + 1)) };
+        var row = new RectNode(Options[index], _list)
+        {
+            SizeDelta = size,
+            AnchoredPosition = new Vector2(0, -size.Y * (index + 1)),
+        };
         var face = Get<Image>() ?? new Image();
-        row.Add(new Image { Sprite = face.Sprite, Color = face.Color, Mode = face.Mode, DetailScale = face.DetailScale, Bleed = face.Bleed });
+        row.Add(new Image
+        {
+            Sprite = face.Sprite,
+            Color = face.Color,
+            Mode = face.Mode,
+            DetailScale = face.DetailScale,
+            Bleed = face.Bleed,
+        });
         new RectNode("Text", row) { SizeDelta = size }.Add(new Label
         {
             Text = Options[index],

@@ -146,7 +146,9 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         return Edges == ScrollEdges.Unrestricted ? Vector2.Zero : (position - Vector2.Clamp(position, low, high)) * Axes;
     }
 
-    /// <summary>The anchored positions between which the content covers the viewport. Smaller content rests by its pivot.</summary>
+    /// <summary>
+    /// The anchored positions between which the content covers the viewport. Smaller content rests by its pivot.
+    /// </summary>
     private (Vector2 Low, Vector2 High) Travel()
     {
         var view = Viewport.Rect;

@@ -1,6 +1,8 @@
 namespace Brelvanto.Engine;
 
-/// <summary>Something that a canvas draws in a rectangle. Its mesh is built only when it is drawn, and kept until it changes.</summary>
+/// <summary>
+/// Something that a canvas draws in a rectangle. Its mesh is built only when it is drawn, and kept until it changes.
+/// </summary>
 public abstract class Graphic : Component
 {
     private readonly GraphicMesh _mesh = new();

@@ -34,7 +34,8 @@ public sealed class GraphicMesh
         Textures.Add(texture);
     }
 
-    public void AddQuad(Texture? texture, Color color, Vector2 topLeft, Vector2 bottomRight, Vector2 uvTopLeft, Vector2 uvBottomRight) =>
+    public void AddQuad(
+        Texture? texture, Color color, Vector2 topLeft, Vector2 bottomRight, Vector2 uvTopLeft, Vector2 uvBottomRight) =>
         AddQuad(
             texture,
             new GraphicVertex(topLeft, color, uvTopLeft),

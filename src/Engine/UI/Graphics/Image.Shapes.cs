@@ -69,7 +69,8 @@ public partial class Image
         for (var i = 0; i < eighths; i++)
         {
             var end = picture.Corner(OnSquare(Math.Min(i + 1, eighths) * sense));
-            picture.Mesh.AddQuad(picture.Texture, picture.Corner(new Vector2(0.5f)), picture.Corner(OnSquare(i * sense)), end, end);
+            picture.Mesh.AddQuad(
+                picture.Texture, picture.Corner(new Vector2(0.5f)), picture.Corner(OnSquare(i * sense)), end, end);
         }
 
         static Vector2 OnSquare(float eighths)

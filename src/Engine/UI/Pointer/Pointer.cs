@@ -1,6 +1,8 @@
 namespace Brelvanto.Engine;
 
-/// <summary>Finds the graphic under the pointer, and routes presses, clicks, drags and the wheel before the frame's updates.</summary>
+/// <summary>
+/// Finds the graphic under the pointer, and routes presses, clicks, drags and the wheel before the frame's updates.
+/// </summary>
 public static class Pointer
 {
     private static PointerGesture? _gesture;
@@ -75,7 +77,9 @@ public static class Pointer
             }
         }
 
-        return node.Get<Graphic>() is { Enabled: true, IsPointerTarget: true } graphic && Covers(graphic, canvas, point) ? graphic : null;
+        return node.Get<Graphic>() is { Enabled: true, IsPointerTarget: true } graphic && Covers(graphic, canvas, point)
+            ? graphic
+            : null;
     }
 
     private static bool Covers(Graphic graphic, Canvas canvas, Vector2 point)

@@ -12,7 +12,8 @@ public sealed partial class GameManager
     /// <summary>The screws that have landed in the basket, by colour in the order of first arrival.</summary>
     public OrderedDictionary<int, List<Screw>> basketScrewMap = [];
 
-    private IEnumerable<Box> BoxesOpenToTools => boxes.Where((box, i) => i < avaliableBoxCount || box.AvailableCount >= QueuedBoxRoom);
+    private IEnumerable<Box> BoxesOpenToTools =>
+        boxes.Where((box, i) => i < avaliableBoxCount || box.AvailableCount >= QueuedBoxRoom);
 
     public Vector3 GetBroomBasketScrewScale() => holes.Count > 0 ? holes[0].Node.WorldScale * 1.2f : Vector3.One;
 

@@ -47,7 +47,8 @@ public sealed partial class GameManager
     }
 
     public void RandomSpecialColorData(List<BlockData> blockData, List<int> boxesData, int colorNum, List<int>? banColors) =>
-        randomColorBoxIdxs = ColorRules.Draw(blockData, boxesData, colorNum, banColors, Data.LevelIndex, count => Rng.Range(0, count));
+        randomColorBoxIdxs = ColorRules.Draw(
+            blockData, boxesData, colorNum, banColors, Data.LevelIndex, count => Rng.Range(0, count));
 
     /// <summary>The rows stay invisible until <see cref="RecoverUIcolor"/> brings them in.</summary>
     public void InstantiateBoxAndHole(List<int> boxData)

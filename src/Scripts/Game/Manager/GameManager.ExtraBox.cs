@@ -22,9 +22,11 @@ public sealed partial class GameManager
         new Sequence(box)
             .Pause(0.15f)
             .Next(FadeMask(0.95f, 0.5f).WhenStarted(Celebrate))
-            .Next(box.TweenScale(1.5f * scale, 0.35f).Eased(Ease.OutBack).WhenStarted(() => GameEntry.Sound.PlayEffect(SoundKey.NewFeature)))
+            .Next(box.TweenScale(1.5f * scale, 0.35f).Eased(Ease.OutBack)
+                .WhenStarted(() => GameEntry.Sound.PlayEffect(SoundKey.NewFeature)))
             .Pause(0.35f)
-            .Next(box.TweenScale(scale, 0.5f).Eased(Ease.InOutSine).WhenStarted(() => GameEntry.Sound.PlayEffect(SoundKey.main_reward_get)))
+            .Next(box.TweenScale(scale, 0.5f).Eased(Ease.InOutSine)
+                .WhenStarted(() => GameEntry.Sound.PlayEffect(SoundKey.main_reward_get)))
             .With(box.TweenPosition(place with { Z = InFrontOfMask }, 0.5f).Eased(Ease.InOutSine))
             .Next(FadeMask(0, 0.25f))
             .Then(() =>

@@ -28,7 +28,9 @@ public sealed partial class GameManager
 
         // A pick area is wider than its screw and may reach past a block that hides the head.
         var toHead = new Ray(hit.Point, screw.topPos.Position - hit.Point);
-        return Physics.Raycast(toHead, out var cover, toHead.Direction.Length(), BoardLayers.Blocks) ? cover.Collider.Get<Block>() : screw;
+        return Physics.Raycast(toHead, out var cover, toHead.Direction.Length(), BoardLayers.Blocks)
+            ? cover.Collider.Get<Block>()
+            : screw;
     }
 
     public Block? GetNowPointDownBlock() => nowPointDownBlock;
@@ -78,7 +80,8 @@ public sealed partial class GameManager
 
     /// <summary>The working box that would take the screw now.</summary>
     public Box? FindScrewInBox(Screw screw) =>
-        boxes.ElementAtOrDefault(BoxRules.BoxFor(boxes, avaliableBoxCount, screw.ColorIndex, box => box.CanScrewIn(screw, false)));
+        boxes.ElementAtOrDefault(
+            BoxRules.BoxFor(boxes, avaliableBoxCount, screw.ColorIndex, box => box.CanScrewIn(screw, false)));
 
     public bool TryMoveScrewInBox(Screw screw) => FindScrewInBox(screw)?.TryScrewIn(screw, false) == true;
 

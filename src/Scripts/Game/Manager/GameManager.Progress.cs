@@ -12,7 +12,9 @@ public sealed partial class GameManager
     public ParticleEffect completeParticle = null!;
     public Image[] thumbnails = [];
 
-    /// <summary>Children 1 to 5 are the stations, "length" is the filled track and "cur" the marker; "light" is a sibling.</summary>
+    /// <summary>
+    /// Children 1 to 5 are the stations, "length" is the filled track and "cur" the marker; "light" is a sibling.
+    /// </summary>
     public RectNode levelBoard = null!;
 
     public int allBoxCount;

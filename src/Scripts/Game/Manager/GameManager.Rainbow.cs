@@ -10,7 +10,8 @@ public sealed partial class GameManager
     public static bool IsTaskLevel(int level) => !Home.OnChallenge && level >= Data.TaskStartLevel && !Data.CurTaskLevel.isMax;
 
     /// <summary>The colours of the exposed screws with their counts, rarest first.</summary>
-    public List<(int Color, int Count)> GetScrewColorsBySorted() => ColorRules.SortByCount(ExposedScrews().Select(screw => screw.ColorIndex));
+    public List<(int Color, int Count)> GetScrewColorsBySorted() =>
+        ColorRules.SortByCount(ExposedScrews().Select(screw => screw.ColorIndex));
 
     /// <summary>Trades three exposed screws of one colour, and one of its queued boxes, for rainbow screws.</summary>
     public void AddRainbowScrew(LevelConfig.LevelData levelData)
@@ -20,7 +21,8 @@ public sealed partial class GameManager
 
         var exposed = ExposedScrews().ToList();
         var queue = boxes.Skip(avaliableBoxCount).ToList();
-        if (ColorRules.ChooseRainbowColor(exposed.Select(screw => screw.ColorIndex), queue.Select(box => box.colorIndex)) is not { } color)
+        if (ColorRules.ChooseRainbowColor(
+            exposed.Select(screw => screw.ColorIndex), queue.Select(box => box.colorIndex)) is not { } color)
             return;
 
         foreach (var screw in exposed.Where(screw => screw.ColorIndex == color).Take(ColorRules.RainbowScrews).Reverse())

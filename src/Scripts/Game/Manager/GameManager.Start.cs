@@ -77,7 +77,8 @@ public sealed partial class GameManager
         var starRing = Templates.Instantiate("Prefabs/aroundStar", Node);
         viewController.EnableAutoRotate = false;
         yield return Wait.Seconds(0.5f);
-        yield return gameRoot.TweenTurnBy(new Vector3(0, -360, 0), 1.5f, FakeLevelTransform.IsOldLevel() ? Space.World : Space.Local);
+        yield return gameRoot.TweenTurnBy(
+            new Vector3(0, -360, 0), 1.5f, FakeLevelTransform.IsOldLevel() ? Space.World : Space.Local);
 
         const float SettleTime = 0.8f;
         starRing.TweenScale(1.25f, SettleTime);

@@ -47,7 +47,9 @@ public sealed partial class GameManager
     public void DoViewReset()
     {
         if (viewController.Exists() && !startAnimaPlaying)
-            DoViewResetTo(FakeLevelTransform.IsOldLevel() ? viewController.resetToTarget : StartingRotation(LevelFiles.Load(GetLevelDataIndex())));
+            DoViewResetTo(FakeLevelTransform.IsOldLevel()
+                ? viewController.resetToTarget
+                : StartingRotation(LevelFiles.Load(GetLevelDataIndex())));
     }
 
     /// <summary>The player has moved the zoom slider.</summary>

@@ -21,7 +21,8 @@ public sealed partial class Screw
                 return false;
         }
 
-        colliderBlock = Overlaps(Geometry.PathBox, BoardLayers.Blocks).Where(CanBlock).Select(OtherBlock).OfType<Block>().FirstOrDefault();
+        colliderBlock = Overlaps(Geometry.PathBox, BoardLayers.Blocks).Where(CanBlock).Select(OtherBlock)
+            .OfType<Block>().FirstOrDefault();
         if (colliderBlock != null)
             Log.Info($"Screw blocked by block: {colliderBlock.Node.Name}");
         return colliderBlock == null;

@@ -14,7 +14,8 @@ public sealed partial class Screw
     public Vector3? Destination { get; private set; }
 
     /// <summary>Starts the flight. A busy screw does not fly: <see cref="Interrupt"/> it first.</summary>
-    public Routine? PlayFlow(FlowPlan? plan) => plan?.Target == null || IsAnimate ? null : animateCoroutine = StartRoutine(Flow(plan));
+    public Routine? PlayFlow(FlowPlan? plan) =>
+        plan?.Target == null || IsAnimate ? null : animateCoroutine = StartRoutine(Flow(plan));
 
     /// <summary>A flight into the seat the screw has been put under, for callers that need no plan of their own.</summary>
     public Routine? AnimateNormal(Action? onEnd = null) => FlyToParent(AnimContext.ClickOutToBox, false, onEnd);

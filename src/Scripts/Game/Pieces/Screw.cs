@@ -104,7 +104,8 @@ public sealed partial class Screw : Component
 
     private static void ReportFirstTaps()
     {
-        if (FirstRunReports.RecordOf(GameEntry.Data.LevelIndex) is { hited: false } funnel)
+        int level = GameEntry.Data.LevelIndex;
+        if (FirstRunReports.RecordOf(level) is { hited: false } funnel)
         {
             funnel.hited = true;
             FirstRunReports.Step("hit");

@@ -46,11 +46,12 @@ public sealed partial class TutorialAnimaView
         OnSecondFrame(Pinching, () => smallScaleAnima, ShowSmallScale);
     }
 
-    private void OnSecondFrame(string clip, Func<bool> wanted, Action show) => scaleHand.GetAnimaClip(clip)!.anima.animaFrameEvent += frame =>
-    {
-        if (frame == 2 && wanted())
-            show();
-    };
+    private void OnSecondFrame(string clip, Func<bool> wanted, Action show) =>
+        scaleHand.GetAnimaClip(clip)!.anima.animaFrameEvent += frame =>
+        {
+            if (frame == 2 && wanted())
+                show();
+        };
 
     private void ShowFingers(string clip)
     {

@@ -98,7 +98,8 @@ public sealed partial class RankPanel
         rebuilding = new Sequence(this);
         foreach (var (place, row) in robots.Index())
         {
-            rebuilding.At(RowStagger * place, place < PodiumPlaces ? row.TweenScale(0, 0.25f) : row.TweenAnchoredX(-away, 0.2f).Eased(Ease.InExpo));
+            rebuilding.At(RowStagger * place,
+                place < PodiumPlaces ? row.TweenScale(0, 0.25f) : row.TweenAnchoredX(-away, 0.2f).Eased(Ease.InExpo));
         }
 
         rebuilding.At(turn, () =>
@@ -112,7 +113,8 @@ public sealed partial class RankPanel
         });
         foreach (var (place, row) in robots.Index())
         {
-            rebuilding.At(turn + RowStagger * place, place < PodiumPlaces ? row.TweenScale(1, 0.25f) : row.TweenAnchoredX(restX, 0.2f).Eased(Ease.OutBack));
+            rebuilding.At(turn + RowStagger * place,
+                place < PodiumPlaces ? row.TweenScale(1, 0.25f) : row.TweenAnchoredX(restX, 0.2f).Eased(Ease.OutBack));
         }
 
         rebuilding.Call(() => ScrollTo(content.Size.Y / 2)).Pause(0.85f).Call(() => layout.Enabled = true);

@@ -7,7 +7,8 @@ public sealed partial class RankPanel : Component
     private const int PodiumPlaces = 3;
     private const float ResultButtonRoom = 200;
 
-    private static readonly float[] ratePool = [0.15f, 0.2f, 0.25f, 0.3f, 0.35f, 0.4f, 0.45f, 0.5f, 0.55f, 0.6f, 0.65f, 0.7f, 0.8f, 0.9f];
+    private static readonly float[] ratePool =
+        [0.15f, 0.2f, 0.25f, 0.3f, 0.35f, 0.4f, 0.45f, 0.5f, 0.55f, 0.6f, 0.65f, 0.7f, 0.8f, 0.9f];
 
     public Node onRank = null!;
     public Node disRank = null!;

@@ -33,7 +33,9 @@ public static class RankedList
         Roll(now - Week.ThisMonday(now));
     }
 
-    /// <summary>Makes the opponents' owed rolls and stops the list at the end of its week. Says whether anything changed.</summary>
+    /// <summary>
+    /// Makes the opponents' owed rolls and stops the list at the end of its week. Says whether anything changed.
+    /// </summary>
     public static bool Advance()
     {
         if (!IsRunning)

@@ -143,7 +143,8 @@ public partial class DataModule
     /// <summary>Done flags by month and calendar cell; see <see cref="ChallengeCalendar"/>.</summary>
     public bool[][]? ChallengeMonthData
     {
-        get => saved.GetArray<bool[]>(nameof(ChallengeMonthData), ChallengeCalendar.Months, row => row?.Length == ChallengeCalendar.Cells);
+        get => saved.GetArray<bool[]>(
+            nameof(ChallengeMonthData), ChallengeCalendar.Months, row => row?.Length == ChallengeCalendar.Cells);
         set => SetJson(nameof(ChallengeMonthData), value);
     }
 
@@ -157,7 +158,8 @@ public partial class DataModule
     /// <summary>The chest that a won challenge has reached and the calendar has yet to open.</summary>
     public int OwedChallengeChest
     {
-        get => saved.GetInt(nameof(OwedChallengeChest), ChallengeChests.None, ChallengeChests.None, ChallengeChests.Prizes.Length - 1);
+        get => saved.GetInt(
+            nameof(OwedChallengeChest), ChallengeChests.None, ChallengeChests.None, ChallengeChests.Prizes.Length - 1);
         set => Prefs.SetInt(nameof(OwedChallengeChest), value);
     }
 

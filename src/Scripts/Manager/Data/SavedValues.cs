@@ -57,7 +57,8 @@ internal sealed class SavedValues
     public T[]? GetArray<T>(string key, int length, Func<T, bool> isSane) =>
         GetJson<T[]?>(key, null, array => array!.Length == length && array.All(isSane));
 
-    public DateTime GetDate(string key, DateTime fallback) => GetJson(key, fallback, date => date == fallback || IsPlausible(date));
+    public DateTime GetDate(string key, DateTime fallback) =>
+        GetJson(key, fallback, date => date == fallback || IsPlausible(date));
 
     public DateTime GetPlainDate(string key, DateTime fallback)
     {

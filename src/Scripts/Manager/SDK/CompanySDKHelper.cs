@@ -8,7 +8,8 @@ public sealed partial class CompanySDKHelper : Component
     private ICorvantaClient? configclient;
     private AttributionStatus? attributionStatus;
 
-    private ICorvantaClient Client => configclient ?? throw new InvalidOperationException("The advertising client has not started.");
+    private ICorvantaClient Client =>
+        configclient ?? throw new InvalidOperationException("The advertising client has not started.");
 
     public void Init()
     {

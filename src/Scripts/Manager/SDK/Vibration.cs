@@ -33,7 +33,8 @@ public static class Vibration
     /// <param name="pattern">Milliseconds off and on, in turn.</param>
     /// <param name="repeat">The index from which the pattern repeats, or -1.</param>
     public static void Vibrate(long[] pattern, int repeat) =>
-        vibrator?.Call("vibrate", vibrationEffect is null ? [pattern, repeat] : [vibrationEffect.Call("createWaveform", pattern, repeat)]);
+        vibrator?.Call(
+            "vibrate", vibrationEffect is null ? [pattern, repeat] : [vibrationEffect.Call("createWaveform", pattern, repeat)]);
 
     public static void VibratePop() => Vibrate(50);
 

@@ -19,7 +19,9 @@ public static class PanelMotion
     public static Tween FadeOut(this CanvasGroup group, float seconds = 0.3f) =>
         group.FadeUnder(seconds).Then(() => group.Node.Active = false);
 
-    /// <summary>Fades the group out but keeps it running: for a pop-up that another has covered. Undo with <see cref="FadeIn"/>.</summary>
+    /// <summary>
+    /// Fades the group out but keeps it running: for a pop-up that another has covered. Undo with <see cref="FadeIn"/>.
+    /// </summary>
     public static Tween FadeUnder(this CanvasGroup group, float seconds = 0.3f)
     {
         group.StopTweens();
@@ -49,7 +51,8 @@ public static class PanelMotion
     }
 
     /// <summary>Fades a panel in while its card drops to the middle.</summary>
-    public static Tween SlideIn(this CanvasGroup group, RectNode card, float fromY = 240, float seconds = 0.4f, float fade = 0.45f)
+    public static Tween SlideIn(
+        this CanvasGroup group, RectNode card, float fromY = 240, float seconds = 0.4f, float fade = 0.45f)
     {
         group.FadeIn(fade, from: 0.1f);
         card.StopTweens();
@@ -58,7 +61,8 @@ public static class PanelMotion
     }
 
     /// <summary>Fades a panel out while its card falls away, and then hides it.</summary>
-    public static Tween SlideOut(this CanvasGroup group, RectNode card, float toY = -260, float seconds = 0.5f, float fade = 0.45f)
+    public static Tween SlideOut(
+        this CanvasGroup group, RectNode card, float toY = -260, float seconds = 0.5f, float fade = 0.45f)
     {
         group.FadeUnder(fade);
         card.StopTweens();

@@ -21,7 +21,8 @@ public sealed class BlendColor : MeshEffect
     public override void Modify(GraphicMesh mesh)
     {
         foreach (ref var corner in mesh.Corners)
-            corner.Color = Color.From(Vector4.Clamp(Blend(corner.Color).ToVector(), Vector4.Zero, Vector4.One)).WithAlpha(corner.Color.A);
+            corner.Color = Color.From(Vector4.Clamp(Blend(corner.Color).ToVector(), Vector4.Zero, Vector4.One))
+                .WithAlpha(corner.Color.A);
     }
 
     private Color Blend(Color own) => blendMode switch

@@ -10,5 +10,6 @@ public sealed class GradientColor : CornerGradient
 
     public Color colorRight { get; set => Change(ref field, value); } = Color.White;
 
-    protected override Color TintAt(float x, float y) => Color.Lerp(colorBottom, colorTop, y) * Color.Lerp(colorLeft, colorRight, x);
+    protected override Color TintAt(float x, float y) =>
+        Color.Lerp(colorBottom, colorTop, y) * Color.Lerp(colorLeft, colorRight, x);
 }

@@ -38,7 +38,9 @@ public static class ChallengeCalendar
         }
     }
 
-    /// <summary>Marks a day as done and earns the chest it reaches. False for a day done before or outside the stored months.</summary>
+    /// <summary>
+    /// Marks a day as done and earns the chest it reaches. False for a day done before or outside the stored months.
+    /// </summary>
     public static bool Mark(DateTime day)
     {
         Align();

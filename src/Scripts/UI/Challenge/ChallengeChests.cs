@@ -16,7 +16,9 @@ public static class ChallengeChests
     /// <summary>How many days of the month must be done to open each chest.</summary>
     public static int[] DaysNeeded(DateTime month) => [1, 7, 14, DateTime.DaysInMonth(month.Year, month.Month)];
 
-    /// <summary>Notes the chest, if any, that a month's newest done day opens. It stays in the save until it is handed over.</summary>
+    /// <summary>
+    /// Notes the chest, if any, that a month's newest done day opens. It stays in the save until it is handed over.
+    /// </summary>
     public static void Earn(DateTime month, int daysDone)
     {
         SettleOwed();

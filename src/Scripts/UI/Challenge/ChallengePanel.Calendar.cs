@@ -85,7 +85,8 @@ public sealed partial class ChallengePanel
     private Node Grid(int row) => new[] { curMon, preMon, prepreMon }[row];
 
     private void ShowMonthName() =>
-        ComposedText.Show(curMonthText, texts => texts.Format("MonthOfYear", texts.GetLanguageValueByKey(mn[cur.Month]), cur.Year));
+        ComposedText.Show(
+            curMonthText, texts => texts.Format("MonthOfYear", texts.GetLanguageValueByKey(mn[cur.Month]), cur.Year));
 
     /// <summary>Fills one grid and returns its latest open day, or the minimum date.</summary>
     private DateTime InitCalendar(int row)

@@ -48,7 +48,8 @@ public sealed partial class ChallengePanel
 
     private RectNode Bar(int row) => new[] { curProcess, preProcess, prepreProcess }[row];
 
-    private Vector2 BarSize(int row, int count) => Bar(row).SizeDelta with { X = GetPercentage(count, Clock.Now.AddMonths(-row)) * totalWidth };
+    private Vector2 BarSize(int row, int count) =>
+        Bar(row).SizeDelta with { X = GetPercentage(count, Clock.Now.AddMonths(-row)) * totalWidth };
 
     private void SetProcess()
     {
@@ -140,7 +141,8 @@ public sealed partial class ChallengePanel
         _chestPrize?.Claim(view.Child("Coin/img").Position, GameEntry.UI.NomralPanelTransform);
         int[] boosters = [prize.Drills, prize.Hammers, prize.Brooms];
         MoveImage.FlyToPlayButton(
-            [.. boosters.TakeWhile(count => count > 0).Select((count, i) => (view.Child($"Item{i + 1}/img").Require<Image>(), count))]);
+            [.. boosters.TakeWhile(count => count > 0)
+                .Select((count, i) => (view.Child($"Item{i + 1}/img").Require<Image>(), count))]);
         rewardShow.FadeOut();
         GameEntry.UI.ClosePanel<ChallengePanel>();
     }

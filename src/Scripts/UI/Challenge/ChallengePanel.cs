@@ -1,6 +1,8 @@
 namespace Brelvanto;
 
-/// <summary>The calendar of daily challenges: today's is free, and a missed day of the last three months costs an advertisement.</summary>
+/// <summary>
+/// The calendar of daily challenges: today's is free, and a missed day of the last three months costs an advertisement.
+/// </summary>
 public sealed partial class ChallengePanel : BasePanel
 {
     public CanvasGroup mainCanvas = null!;

@@ -106,7 +106,8 @@ public sealed partial class DailyPanel : BasePanel
         if (Home.Instance.OrNull() is not { } home)
             return;
         if (claimed)
-            CoroInvokeManager.WaitForUpdateTime(home, () => home.OpenAfterSignIn(offerChallenge: true), signDays == DaysPerWeek ? 2.5f : 1.5f);
+            CoroInvokeManager.WaitForUpdateTime(
+                home, () => home.OpenAfterSignIn(offerChallenge: true), signDays == DaysPerWeek ? 2.5f : 1.5f);
         else
             home.OpenAfterSignIn(offerChallenge: false);
     }
@@ -122,7 +123,9 @@ public sealed partial class DailyPanel : BasePanel
         if (state == Complete)
             return;
         doubleMark.Active = state == Unclaimed;
-        claimADBtn.Node.GetInChildren<LocalizationComponent>(includeInactive: true)!.Key = state == Unclaimed ? "Double" : "Claim";
+        claimADBtn.Node.GetInChildren<LocalizationComponent>(includeInactive: true)!.Key = state == Unclaimed
+            ? "Double"
+            : "Claim";
         claimADBtn.RectNode.AnchoredPosition = claimADBtn.RectNode.AnchoredPosition with { X = state == Unclaimed ? 207.5f : 0 };
     }
 
@@ -148,7 +151,8 @@ public sealed partial class DailyPanel : BasePanel
             for (var i = 0; i < award.rewardType.Length; i++)
             {
                 var suffix = i == 0 ? "" : $"{i}";
-                ShowAward(slot.Child($"RewardImg{suffix}").Require<Image>(), slot.Child($"RewardNum{suffix}").Require<Label>(), award, i);
+                ShowAward(slot.Child($"RewardImg{suffix}").Require<Image>(),
+                    slot.Child($"RewardNum{suffix}").Require<Label>(), award, i);
             }
         }
     }

@@ -44,8 +44,10 @@ public sealed partial class RacePanel
 
         if (Home.showTestBtn && Data is { TotalName: { } names, TotalRate: { } chances, TestRaceBeginTime: var start })
         {
-            var racers = names.Zip(chances, (name, chance) => $"{name} {chance}").Skip(1).Chunk(2).Select(pair => string.Join("   ", pair));
-            testOutput.Text = $"Started {start:ddd HH:mm:ss}, {Countdown.Short(Clock.Now - start)} ago\n{string.Join('\n', racers)}";
+            var racers = names.Zip(chances, (name, chance) => $"{name} {chance}").Skip(1).Chunk(2)
+                .Select(pair => string.Join("   ", pair));
+            testOutput.Text =
+                $"Started {start:ddd HH:mm:ss}, {Countdown.Short(Clock.Now - start)} ago\n{string.Join('\n', racers)}";
         }
     }
 }

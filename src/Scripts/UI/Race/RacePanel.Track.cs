@@ -15,7 +15,8 @@ public sealed partial class RacePanel
     public static bool resetData;
 
     /// <summary>For each generated racer, the chances from which its own is drawn.</summary>
-    private static readonly float[][] nextRace = [[0.28f, 0.305f, 0.33f], [0.17f, 0.195f, 0.22f], [0.09f, 0.115f, 0.14f], [0.03f, 0.055f, 0.08f]];
+    private static readonly float[][] nextRace =
+        [[0.28f, 0.305f, 0.33f], [0.17f, 0.195f, 0.22f], [0.09f, 0.115f, 0.14f], [0.03f, 0.055f, 0.08f]];
 
     /// <summary>By racer. The children of each are its trail, its figure, and the labels of its name and wins.</summary>
     public RectNode[] slots = [];
@@ -45,7 +46,8 @@ public sealed partial class RacePanel
         Data.CurTime = [.. Enumerable.Repeat(Clock.Now, Racers)];
     }
 
-    private static int[] DrawWeights() => [int.MaxValue, .. Enumerable.Range(1, Racers - 1).Select(_ => Rng.Range(0, int.MaxValue))];
+    private static int[] DrawWeights() =>
+        [int.MaxValue, .. Enumerable.Range(1, Racers - 1).Select(_ => Rng.Range(0, int.MaxValue))];
 
     private static void PutInLane(RectNode row, int racer) =>
         row.AnchoredPosition = row.AnchoredPosition with { Y = yPos[Data.RandomPos?[racer] ?? racer] };
@@ -63,7 +65,8 @@ public sealed partial class RacePanel
             Log.Warning("The saved race is incomplete and gets new racers.");
             WeekendRace.LineUp();
             GetRobot();
-            Data.AssignArray(Data.TotalProcess!, 0, WeekendRace.RewardWaits ? WeekendRace.WinsNeeded : 0, nameof(Data.TotalProcess));
+            Data.AssignArray(
+                Data.TotalProcess!, 0, WeekendRace.RewardWaits ? WeekendRace.WinsNeeded : 0, nameof(Data.TotalProcess));
         }
 
         curProcess = Data.TotalProcess!;

@@ -64,7 +64,8 @@ public sealed class SettingInGamePanel : SettingsCard
     {
         (darkText.Active, brightText.Active) = (IsDark, !IsDark);
         Show(bgSwitch, handle, IsDark, IsDark ? (darkBG, darkHandle) : (brightBG, brightHandle), seconds);
-        Show(rotateSwitch, rotateHandle, IsRotating, IsRotating ? (rotateOnBg, rotateOnHandle) : (rotateOffBg, rotateOffHandle), seconds);
+        Show(rotateSwitch, rotateHandle, IsRotating,
+            IsRotating ? (rotateOnBg, rotateOnHandle) : (rotateOffBg, rotateOffHandle), seconds);
     }
 
     private void FlipBackground()

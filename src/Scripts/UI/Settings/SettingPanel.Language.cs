@@ -9,7 +9,9 @@ public sealed partial class SettingPanel
     public Button ConfirmBtn = null!;
     public Button BoardCloseBtn = null!;
 
-    /// <summary>The list of buttons. Each is named after a <see cref="Language"/> and holds the selection mark "board2".</summary>
+    /// <summary>
+    /// The list of buttons. Each is named after a <see cref="Language"/> and holds the selection mark "board2".
+    /// </summary>
     public RectNode switchLanguageContents = null!;
     public Button[] slbtns = [];
     public string selectLanguage = "";
@@ -87,7 +89,8 @@ public sealed partial class SettingPanel
     }
 
     private void ShowLanguageName() =>
-        ComposedText.Show(languageBtn.Node.GetInChildren<Label>(includeInactive: true)!, texts => OwnNameOf(texts.CurrentLanguge));
+        ComposedText.Show(
+            languageBtn.Node.GetInChildren<Label>(includeInactive: true)!, texts => OwnNameOf(texts.CurrentLanguge));
 
     // Leaves two rows in sight above the selected one, as far as the list can scroll.
     private void ScrollToSelection()

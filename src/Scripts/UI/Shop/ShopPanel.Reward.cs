@@ -18,7 +18,8 @@ public sealed partial class ShopPanel
     private Offer _taken;
     private PendingReward? _coins;
 
-    private Node TakenContent => rewardContents[_taken.Boosters > 0 ? BundleContent : _taken.Coins > 0 ? CoinContent : AdFreeContent];
+    private Node TakenContent =>
+        rewardContents[_taken.Boosters > 0 ? BundleContent : _taken.Coins > 0 ? CoinContent : AdFreeContent];
 
     public void BuyProducts(int i)
     {
@@ -84,7 +85,8 @@ public sealed partial class ShopPanel
         var withIcons = isPage && _taken.Boosters > 0;
         _coins?.Claim(MoveImage.PlaceOf(coin.Node), GameEntry.UI.PopUpPanelTransform, waitItem: withIcons, coin.Sprite);
         if (withIcons)
-            MoveImage.FlyToPlayButton([.. new[] { "Item2", "Item1", "Item3" }.Select(item => (Part<Image>($"{item}/img"), _taken.Boosters))]);
+            MoveImage.FlyToPlayButton(
+                [.. new[] { "Item2", "Item1", "Item3" }.Select(item => (Part<Image>($"{item}/img"), _taken.Boosters))]);
     }
 
     // However the window ends, its coins are paid; a second claim pays nothing.

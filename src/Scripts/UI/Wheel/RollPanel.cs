@@ -82,7 +82,9 @@ public sealed class RollPanel : BasePanel
             GameEntry.SDK.ShowReward(Roll);
     }
 
-    /// <summary>The spin is spent and its prize earned before the wheel turns, so quitting midway neither loses nor repeats it.</summary>
+    /// <summary>
+    /// The spin is spent and its prize earned before the wheel turns, so quitting midway neither loses nor repeats it.
+    /// </summary>
     public void Roll()
     {
         if (!CanClose)

@@ -1,6 +1,8 @@
 namespace Brelvanto;
 
-/// <summary>One win's step toward the next booster: first toward unlocking each, then toward a free one every fifth win.</summary>
+/// <summary>
+/// One win's step toward the next booster: first toward unlocking each, then toward a free one every fifth win.
+/// </summary>
 public sealed record BoosterProgress(int Booster, float From, float To, bool IsUnlock)
 {
     private const int WinsPerGift = 5;

@@ -1,6 +1,8 @@
 namespace Brelvanto;
 
-/// <summary>Scatters drifting sparkles over an area. They are images, so a list clips them like the rest of its content.</summary>
+/// <summary>
+/// Scatters drifting sparkles over an area. They are images, so a list clips them like the rest of its content.
+/// </summary>
 public sealed class ScrollviewStar : Component
 {
     public Template<Image>? sparkle;

@@ -59,9 +59,9 @@ internal sealed record Solid(BlockShape Shape, Paint Paint)
 
     private Solid Mapped(Func<Vector3, Vector3> move, Func<Quaternion, Quaternion> turn, Func<Sticker, Sticker> change) =>
         this with
-    {
-        Position = move(Position),
-        Rotation = turn(Rotation),
-        Stickers = [.. Stickers.Select(one => change(one) with { Position = move(one.Position), Rotation = turn(one.Rotation) })],
-    };
+        {
+            Position = move(Position),
+            Rotation = turn(Rotation),
+            Stickers = [.. Stickers.Select(one => change(one) with { Position = move(one.Position), Rotation = turn(one.Rotation) })],
+        };
 }

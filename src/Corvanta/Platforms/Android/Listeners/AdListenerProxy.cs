@@ -12,7 +12,8 @@ public abstract class AdListenerProxy(string interfaceName) : NativeProxy(interf
     public void onClick(INativeObject? ad) => Raise(OnClick);
 
     public void onAdRevenuePaid(
-        INativeObject? ad, double revenue, string? mediation, string? network, string? adunit, string? placement, string? adformat)
+        INativeObject? ad, double revenue, string? mediation, string? network, string? adunit,
+        string? placement, string? adformat)
     {
         OnAdRevenuePaid?.Invoke(this, new AdRevenueEventArgs
         {
