@@ -62,6 +62,7 @@ internal sealed record Solid(BlockShape Shape, Paint Paint)
         {
             Position = move(Position),
             Rotation = turn(Rotation),
-            Stickers = [.. Stickers.Select(one => change(one) with { Position = move(one.Position), Rotation = turn(one.Rotation) })],
+            Stickers =
+                [.. Stickers.Select(one => change(one) with { Position = move(one.Position), Rotation = turn(one.Rotation) })],
         };
 }
