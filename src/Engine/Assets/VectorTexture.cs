@@ -33,10 +33,8 @@ public sealed class VectorTexture : Texture
     /// <summary>Reads only the root element, whose width and height are the natural size.</summary>
     public static VectorTexture FromSvg(string source, string name = "")
     {
-        using var reader = XmlReader.Create(new StringReader(source), new XmlReaderSettings
-        {
-            DtdProcessing = DtdProcessing.Ignore,
-        });
+        var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore };
+        using var reader = XmlReader.Create(new StringReader(source), settings);
         reader.MoveToContent();
         var box = reader.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
         return new VectorTexture(source, Side("width", 2), Side("height", 3)) { Name = name };

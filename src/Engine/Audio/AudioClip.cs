@@ -32,8 +32,8 @@ public sealed class AudioClip(string name, int rate, int channels, long frames, 
         try
         {
             using var reader = new VorbisReader(file);
-            return new AudioClip(Path.GetFileName(path), reader.SampleRate, reader.Channels, reader.TotalSamples, () =>
-                Decode(file));
+            return new AudioClip(
+                Path.GetFileName(path), reader.SampleRate, reader.Channels, reader.TotalSamples, () => Decode(file));
         }
         catch (Exception error) when (error is IOException or InvalidDataException or ArgumentException)
         {

@@ -9,8 +9,8 @@ public sealed class Host
 
     public IPrefStore Store { get; set; } = new MemoryStore();
 
-    public Func<DateTime> Now { get; set; } = () =>
-        new DateTime(2026, 3, 4, 12, 0, 0, DateTimeKind.Local).AddSeconds(Time.ExactReal);
+    public Func<DateTime> Now { get; set; } =
+        () => new DateTime(2026, 3, 4, 12, 0, 0, DateTimeKind.Local).AddSeconds(Time.ExactReal);
 
     public int Seed { get; set; }
 

@@ -57,8 +57,8 @@ internal sealed class Benchmark
         timed.Record(() => timed.Run.Wait(1));
         for (var move = 0; move < Moves; move++)
         {
-            if (player.Pinning.FirstOrDefault(screw => player.Game.FindScrewInBox(screw) != null
-                && screw.CheckScrewCanOut()) is { } free)
+            if (player.Pinning.FirstOrDefault(
+                screw => player.Game.FindScrewInBox(screw) != null && screw.CheckScrewCanOut()) is { } free)
             {
                 player.Tap(free);
                 timed.Record(() => player.Turn(new Vector2(3, 1), degrees: 140), times);

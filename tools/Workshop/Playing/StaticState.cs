@@ -30,8 +30,8 @@ internal static class StaticState
             Fields.Add((field, first switch
             {
                 Array array => Copier((Array)array.Clone()),
-                IEnumerable items and not string when !items.GetEnumerator().MoveNext() => () =>
-                    Activator.CreateInstance(first.GetType()),
+                IEnumerable items and not string when !items.GetEnumerator().MoveNext() =>
+                    () => Activator.CreateInstance(first.GetType()),
                 _ => () => first,
             }));
         }

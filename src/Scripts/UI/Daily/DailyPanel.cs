@@ -123,9 +123,8 @@ public sealed partial class DailyPanel : BasePanel
         if (state == Complete)
             return;
         doubleMark.Active = state == Unclaimed;
-        claimADBtn.Node.GetInChildren<LocalizationComponent>(includeInactive: true)!.Key = state == Unclaimed
-            ? "Double"
-            : "Claim";
+        claimADBtn.Node.GetInChildren<LocalizationComponent>(includeInactive: true)!.Key =
+            state == Unclaimed ? "Double" : "Claim";
         claimADBtn.RectNode.AnchoredPosition = claimADBtn.RectNode.AnchoredPosition with { X = state == Unclaimed ? 207.5f : 0 };
     }
 
