@@ -48,14 +48,19 @@ internal sealed class RewardAudit(GameRun run)
         return owed.Sum;
     }
 
+    /// <summary>What buying from the pop-up that was on top does to the books.</summary>
+    private Reward Purchase() => lastPopUp switch
+    {
+        ItemBuyPanel offer => Reward.Booster((int)offer.nowItem) with { Coins = -offer.nowCostCoin },
+        GameLosePanel => new Reward(-GameLosePanel.RevivePrice),
+        _ => default,
+    };
+
     private void Book(Reward change, Occasion[] come)
     {
+        if (change.Coins < 0)
+            change = Difference(change, Purchase());
         int[] boosters = [change.Drills, change.Hammers, change.Brooms];
-        bool boughtBooster = lastPopUp is ItemBuyPanel offer
-            && change == Reward.Booster((int)offer.nowItem) + new Reward(-offer.nowCostCoin);
-        bool boughtRevive = lastPopUp is GameLosePanel && change.Coins == -GameLosePanel.RevivePrice;
-        if (boughtBooster || boughtRevive)
-            return;
         if (change.Coins < 0 || boosters.Min() < (GameManager.instance is null ? 0 : -1))
             throw new SoakFault(FaultKind.Reward, $"A reward was dropped, or a price taken twice: {change}.");
 
