@@ -24,7 +24,8 @@ internal sealed partial class ImpatientPlayer
             (14, () => Tap(AnyPoint(), "anywhere")),
             (8, Drag),
             (8, PressBack),
-            (3, HoldThroughBackKey),
+            (6, HoldThroughBackKey),
+            (3, Flurry),
             (2, () => run.Scroll(AnyPoint(), dice.Between(-3, 3))),
             (1, () => run.Type(dice.Pick(["Zoë", " ", "<b>{0}", "名前", "a very long name indeed"]))),
             (3, () => run.Wait(dice.Between(1, 5))),
@@ -87,6 +88,13 @@ internal sealed partial class ImpatientPlayer
             Tap(dice.Pick(controls).Control);
     }
 
+    /// <summary>Taps one button after another with no frame in between.</summary>
+    private void Flurry()
+    {
+        for (int taps = dice.Next(2, 7); taps > 0; taps--)
+            TapAnyControl();
+    }
+
     private void Tap(Control control)
     {
         if (Reachable.PointOn(control) is { } point)
@@ -119,10 +127,12 @@ internal sealed partial class ImpatientPlayer
     private void HoldThroughBackKey()
     {
         var controls = Reachable.Controls().ToList();
-        note("hold");
-        run.Press(controls.Count > 0 && dice.Chance(0.5) ? dice.Pick(controls).Point : AnyPoint());
+        var (control, point) = controls.Count > 0 && dice.Chance(0.7) ? dice.Pick(controls) : (null, AnyPoint());
+        note($"hold {control?.Node.Path}");
+        run.Press(point);
         run.Step(dice.Next(40));
-        PressBack();
+        note("back key");
+        Input.FeedKey(Key.Back);
         run.Step(dice.Next(3));
         run.Release();
     }

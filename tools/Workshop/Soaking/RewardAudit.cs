@@ -6,7 +6,7 @@ namespace Brelvanto.Workshop;
 /// Keeps books on what the player owns or is owed, from the save alone. It may rise only once for each
 /// <see cref="Occasion"/>, must rise for those that promise it, and may fall only by a price or a used booster.
 /// </summary>
-internal sealed class RewardAudit(GameRun run)
+internal sealed class RewardAudit(GameRun run, ISet<string> paidFor)
 {
     public static readonly string[] StockKeys = ["Item1Num", "Item2Num", "Item3Num"];
 
@@ -67,6 +67,8 @@ internal sealed class RewardAudit(GameRun run)
         bool paid = change.Coins > 0 || boosters.Max() > 0 || change.FreeBox;
         if (paid && come.Length == 0)
             throw new SoakFault(FaultKind.Reward, $"A reward was paid twice, or for nothing: {change}.");
+        if (paid)
+            paidFor.UnionWith(come.Select(occasion => occasion.Name));
         if (!paid && Array.Find(come, occasion => occasion.AlwaysPays) is { } unpaid)
             throw new SoakFault(FaultKind.Reward, $"A reward was dropped: nothing was paid for {unpaid.Name}.");
     }

@@ -24,7 +24,7 @@ public sealed class Soak
         Run = new GameRun(seed);
         Run.ExpectedErrors.Add("The advertising SDK is out of order.");
         StartingSaves.Draw(Run, dice);
-        rewards = new RewardAudit(Run);
+        rewards = new RewardAudit(Run, report.Rewards);
         player = new ImpatientPlayer(Run, dice, Note);
         Run.Stepped += Inspect;
     }

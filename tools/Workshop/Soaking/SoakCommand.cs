@@ -84,6 +84,8 @@ public sealed class SoakCommand : IWorkshopCommand
         int faults = reports.Count(report => report.Fault is not null);
         Console.WriteLine($"Panels reached: {string.Join(", ", reached)}");
         Console.WriteLine($"Panels missed: {(missed.Count == 0 ? "none" : string.Join(", ", missed))}");
+        var paidFor = reports.SelectMany(report => report.Rewards).Distinct().Order();
+        Console.WriteLine($"Paid for: {string.Join(", ", paidFor)}");
         Console.WriteLine(
             $"Levels: {reports.Sum(report => report.LevelsBegun)} begun, {reports.Sum(report => report.LevelsWon)} won, "
                 + $"{reports.SelectMany(report => report.LevelFiles).Distinct().Count()} different files");

@@ -13,6 +13,9 @@ public sealed class SoakReport
 
     public HashSet<string> Panels { get; } = [];
 
+    /// <summary>The occasions for which something was paid.</summary>
+    public HashSet<string> Rewards { get; } = [];
+
     public HashSet<int> LevelFiles { get; } = [];
 
     public int LevelsBegun { get; set; }
