@@ -76,14 +76,20 @@ public sealed partial class GameManager
         hole.View.TweenAlpha(1, 0.5f);
     }
 
+    // A drill or a broom at work is about to free a hole, and so may the box that replaces a full one.
+    private bool IsUnsettled() =>
+        newBoxComing > 0 || useBroom || WorkingBoxes.Any(box => box.IsFull) || HoleScrews.Any(screw => screw.IsAnimate);
+
     private IEnumerator CheckWhenSettled()
     {
         yield return null;
-
-        // A drill or a broom at work is about to free a hole, and so may the box that replaces a full one.
-        while (newBoxComing > 0 || useBroom || WorkingBoxes.Any(box => box.IsFull) || HoleScrews.Any(screw => screw.IsAnimate))
+        do
+        {
+            while (IsUnsettled())
+                yield return null;
             yield return null;
-        yield return null;
+        }
+        while (IsUnsettled());
 
         gameOverChecker = null;
         if (!CheckGameOver() || GameEntry.UI.IsOpen<GameLosePanel>() || SceneChangePanel.IsLeavingScene)
