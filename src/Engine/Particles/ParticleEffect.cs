@@ -22,7 +22,7 @@ public sealed class ParticleEffect : View
     private static readonly List<Vertex> Scratch = [];
 
     // Decoration has a source of its own, so that it never shifts the draws that the rules make.
-    private static readonly Random Scatter = new(1);
+    private static Random _scatter = new(1);
 
     private readonly List<Particle> _particles = [];
     private bool _emitting;
@@ -117,6 +117,9 @@ public sealed class ParticleEffect : View
             CollectionsMarshal.AsSpan(Scratch), Material, Sprite?.Texture, SortingOrder, list.DepthOf(Node.Position));
     }
 
+    /// <summary>Some things wait for their burst to end, so a run repeats only if its particles do.</summary>
+    internal static void ResetScatter() => _scatter = new Random(1);
+
     /// <summary>Appends the living particles as world-space triangles.</summary>
     public void WriteTriangles(List<Vertex> into, float alpha = 1)
     {
@@ -198,19 +201,19 @@ public sealed class ParticleEffect : View
 
     private void Emit()
     {
-        var direction = Maths.Direction(Direction.Draw(Scatter));
+        var direction = Maths.Direction(Direction.Draw(_scatter));
         _particles.Add(new Particle
         {
             Origin = Node.Position,
             Position =
-                direction * Radius.Draw(Scatter) + Area * new Vector2(Scatter.NextSingle() - 0.5f, Scatter.NextSingle() - 0.5f),
-            Velocity = direction * Speed.Draw(Scatter),
-            Lifetime = Lifetime.Draw(Scatter),
-            Size = Size.Draw(Scatter),
-            Angle = Angle.Draw(Scatter),
-            Spin = Spin.Draw(Scatter),
-            Flutter = Flutter.Draw(Scatter),
-            Color = Colors.Length == 0 ? StartColor : StartColor * Colors[Scatter.Next(Colors.Length)],
+                direction * Radius.Draw(_scatter) + Area * new Vector2(_scatter.NextSingle() - 0.5f, _scatter.NextSingle() - 0.5f),
+            Velocity = direction * Speed.Draw(_scatter),
+            Lifetime = Lifetime.Draw(_scatter),
+            Size = Size.Draw(_scatter),
+            Angle = Angle.Draw(_scatter),
+            Spin = Spin.Draw(_scatter),
+            Flutter = Flutter.Draw(_scatter),
+            Color = Colors.Length == 0 ? StartColor : StartColor * Colors[_scatter.Next(Colors.Length)],
         });
     }
 

@@ -64,6 +64,7 @@ public static class World
         SceneLoader.Reset();
         Routine.Reset();
         Tween.Reset();
+        ParticleEffect.ResetScatter();
         ComponentSchedule.Reset();
         Resetting?.Invoke();
         if (content is not null)
