@@ -206,7 +206,8 @@ public sealed class ParticleEffect : View
         {
             Origin = Node.Position,
             Position =
-                direction * Radius.Draw(_scatter) + Area * new Vector2(_scatter.NextSingle() - 0.5f, _scatter.NextSingle() - 0.5f),
+                direction * Radius.Draw(_scatter)
+                    + Area * new Vector2(_scatter.NextSingle() - 0.5f, _scatter.NextSingle() - 0.5f),
             Velocity = direction * Speed.Draw(_scatter),
             Lifetime = Lifetime.Draw(_scatter),
             Size = Size.Draw(_scatter),
