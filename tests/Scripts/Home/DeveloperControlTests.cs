@@ -53,6 +53,16 @@ public sealed class DeveloperControlTests : IDisposable
     }
 
     [Fact]
+    public void Checking_all_levels_reaches_the_last_and_gives_the_players_level_back()
+    {
+        OpenSheet(typing: "");
+        Tap("Check all");
+        _run.WaitUntil(() => Data.LevelIndex == FakeLevelTransform.GetMaxLevel(), within: 600);
+        _run.WaitUntil(() => !LevelCheck.IsChecking);
+        Assert.Equal(20, Data.LevelIndex);
+    }
+
+    [Fact]
     public void The_race_controls_make_a_racer_certain_and_let_its_minute_pass()
     {
         var home = _run.WithRace(stage: 1, 0, 0, 0, 0, 0).ResumeAtHome();
