@@ -6,7 +6,10 @@ namespace Brelvanto.Workshop;
 /// <summary><c>./workshop solve</c>: wins level files in the real game, without a window, by pointer input alone.</summary>
 public sealed class SolveCommand : IWorkshopCommand
 {
-    private readonly Argument<int[]> _files = new("files") { Description = "The level files to win; all when none is given." };
+    private readonly Argument<int[]> _files = new("files")
+    {
+        Description = "The level files to win, in every way the game sets them up; all when none is given.",
+    };
     private readonly Option<bool> _grades = new("--grades") { Description = "Also prints each file's size and win rates." };
     private readonly Option<bool> _worker = new("--worker") { Hidden = true };
 
@@ -38,21 +41,35 @@ public sealed class SolveCommand : IWorkshopCommand
             return 1;
         }
 
+        var cases = Solver.CasesOf(files);
         var outcomes = AnsiConsole.Progress().AutoClear(true).Start(progress =>
         {
-            var bar = progress.AddTask("Levels", maxValue: files.Length);
-            return Solver.Solve(files, grades, () => bar.Increment(1));
+            var bar = progress.AddTask("Games", maxValue: cases.Count);
+            return Solver.Solve(cases, grades, () => bar.Increment(1));
         });
         foreach (var outcome in outcomes)
         {
             if (!outcome.Won)
-                Console.Error.WriteLine($"Level file {outcome.File} was not won: {outcome.Remark}");
-            else if (grades)
+                Console.Error.WriteLine($"{Capitalised(outcome.Case.ToString())} was not won: {outcome.Remark}");
+            else if (grades && outcome.Case.Setup == Setup.Plain)
                 Console.WriteLine(outcome.Remark);
         }
 
-        int won = outcomes.Count(outcome => outcome.Won);
-        Console.WriteLine($"{won} of {files.Length} levels won");
-        return won == files.Length ? 0 : 1;
+        (Setup Setup, string Line)[] tallies =
+        [
+            (Setup.Draw, "draws won"),
+            (Setup.Rainbow, "won with rainbow screws"),
+            (Setup.FreeBox, "won with the free box"),
+            (Setup.Plain, "levels won"),
+        ];
+        foreach (var (setup, line) in tallies)
+        {
+            var played = outcomes.Where(outcome => outcome.Case.Setup == setup).ToList();
+            Console.WriteLine($"{played.Count(outcome => outcome.Won)} of {played.Count} {line}");
+        }
+
+        return outcomes.All(outcome => outcome.Won) ? 0 : 1;
     }
+
+    private static string Capitalised(string text) => char.ToUpperInvariant(text[0]) + text[1..];
 }

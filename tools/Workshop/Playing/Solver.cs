@@ -7,14 +7,32 @@ public static class Solver
 {
     private const string WonMark = "won ";
 
-    /// <param name="Remark">Why the level was not won; of a won one its grades, if they were asked for.</param>
-    public sealed record Outcome(int File, bool Won, string Remark);
+    /// <summary>Draws of colours played for each file that leaves colours open; the level maker proves many more.</summary>
+    public const int Draws = 10;
 
-    public static Outcome[] Solve(int[] files, bool grades = false, Action? onEach = null)
+    /// <param name="Remark">Why the game was not won; of a won one its grades, if they were asked for.</param>
+    public sealed record Outcome(SolveCase Case, bool Won, string Remark);
+
+    /// <summary>Every way in which the game sets up these files: as first met, with the free box, with rainbow screws and
+    /// with each of the seeded draws of colours.</summary>
+    public static List<SolveCase> CasesOf(IEnumerable<int> files)
     {
-        var outcomes = new Outcome[files.Length];
+        var chosen = files.ToList();
+        var drawing = chosen.Where(file => LevelFiles.Load(file).boxes.Contains(ColorRules.Open)).ToList();
+        return
+        [
+            .. chosen.Select(file => new SolveCase(file, Setup.Plain)),
+            .. chosen.Select(file => new SolveCase(file, Setup.FreeBox)),
+            .. chosen.Where(file => SolveCase.TaskLevelOf(file) is not null).Select(file => new SolveCase(file, Setup.Rainbow)),
+            .. drawing.SelectMany(file => Enumerable.Range(1, Draws).Select(draw => new SolveCase(file, Setup.Draw, draw))),
+        ];
+    }
+
+    public static Outcome[] Solve(IReadOnlyList<SolveCase> cases, bool grades = false, Action? onEach = null)
+    {
+        var outcomes = new Outcome[cases.Count];
         int next = -1;
-        var cores = Enumerable.Range(0, Math.Min(Environment.ProcessorCount, files.Length));
+        var cores = Enumerable.Range(0, Math.Min(Environment.ProcessorCount, cases.Count));
         Task.WaitAll([.. cores.Select(_ => Task.Factory.StartNew(FeedOneWorker, TaskCreationOptions.LongRunning))]);
         return outcomes;
 
@@ -23,11 +41,11 @@ public static class Solver
             string[] arguments = [typeof(Solver).Assembly.Location, "solve", "--worker", $"--grades={grades}"];
             using var worker = Process.Start(
                 new ProcessStartInfo("dotnet", arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
-            while (Interlocked.Increment(ref next) is var i && i < files.Length)
+            while (Interlocked.Increment(ref next) is var i && i < cases.Count)
             {
-                string answer = Ask(worker, $"{files[i]}");
+                string answer = Ask(worker, cases[i].ToLine());
                 bool won = answer.StartsWith(WonMark, StringComparison.Ordinal);
-                outcomes[i] = new Outcome(files[i], won, won ? answer[WonMark.Length..] : answer);
+                outcomes[i] = new Outcome(cases[i], won, won ? answer[WonMark.Length..] : answer);
                 onEach?.Invoke();
             }
 
@@ -36,19 +54,22 @@ public static class Solver
         }
     }
 
-    /// <summary>The worker's side: answers each file number on the standard input with one line, until an empty line.</summary>
+    /// <summary>The worker's side: answers each case on the standard input with one line, until an empty line.</summary>
     internal static void Serve(bool grades)
     {
-        while (int.TryParse(Console.ReadLine(), out int file))
+        while (SolveCase.FromLine(Console.ReadLine()) is { } game)
         {
             try
             {
-                using var run = new GameRun(seed: file);
-                var player = LevelPlayer.StartFile(run, file);
+                using var run = new GameRun(seed: game.Seed);
+                var player = game.Start(run);
                 if (LevelCheck.FindDeadlocks(LevelCheck.MapBlockedScrews(player.Game.GetBlocks())).Count > 0)
                     throw new InvalidOperationException("Some of its screws block each other.");
+                game.CheckStart(player);
                 player.Win();
-                Console.WriteLine(WonMark + (grades ? Grade.Of(player.Level).Line(Curriculum.OrderOf(file)) : ""));
+                game.CheckEnd(player);
+                bool graded = grades && game.Setup == Setup.Plain;
+                Console.WriteLine(WonMark + (graded ? Grade.Of(player.Level).Line(Curriculum.OrderOf(game.File)) : ""));
             }
             catch (Exception error)
             {
