@@ -106,8 +106,10 @@ public sealed partial class GameManager
         (boxes[slot], boxes[queuePosition]) = (boxes[queuePosition], boxes[slot]);
         adUnlockCount++;
         newBoxComing++;
-        BringIn(boxes[slot], adBox.Node.Position, delay: 0);
         adBoxes.Remove(adBox);
         adBox.DoAdBoxMoveUp();
+
+        // The box opens the leftmost locked place, whichever was paid for; the locked ones that remain keep to its right.
+        CloseUpRow(boxes[slot], arrivalDelay: 0, shiftDelay: 0);
     }
 }

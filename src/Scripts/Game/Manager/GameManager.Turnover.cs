@@ -55,18 +55,22 @@ public sealed partial class GameManager
         ui.OpenPanel<GameWinPanel>();
     }
 
-    private void CloseUpRow(Box? newBox)
+    /// <summary>Sends every working box and locked slot to its place, and brings in the box that has taken a slot.</summary>
+    private void CloseUpRow(Box? newBox, float arrivalDelay = 0.6f, float shiftDelay = 0.8f)
     {
         int layoutCount = boxes.Count + adBoxes.Count;
-        Node[] row = [.. WorkingBoxes.Select(box => box.Node), .. adBoxes.Select(adBox => adBox.Node)];
-        foreach (var (slot, node) in row.Index())
+        int slot = 0;
+        foreach (var box in WorkingBoxes)
         {
-            var place = GetBoxPositionByIndex(slot, layoutCount);
-            if (node == newBox?.Node)
-                BringIn(newBox, place, delay: 0.6f);
+            var place = GetBoxPositionByIndex(slot++, layoutCount);
+            if (box == newBox)
+                BringIn(box, place, arrivalDelay);
             else
-                node.TweenPosition(place, 0.2f).Delayed(0.8f);
+                box.MoveToSlot(place, shiftDelay);
         }
+
+        foreach (var adBox in adBoxes)
+            adBox.MoveToSlot(GetBoxPositionByIndex(slot++, layoutCount), shiftDelay);
     }
 
     private void BringIn(Box box, Vector3 place, float delay)

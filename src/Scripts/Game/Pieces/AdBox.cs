@@ -6,9 +6,12 @@ public sealed class AdBox : Component
     private const float RiseSpeed = 18;
     private const float RiseTime = 2;
     private const float SlideSpeed = 28;
+    private const float ShiftTime = 0.2f;
 
     public SpriteView boxView = null!;
     public bool canClick = true;
+
+    private Tween? shift;
 
     public SpriteView GetBoxView() => boxView;
 
@@ -22,6 +25,13 @@ public sealed class AdBox : Component
 
         GameEntry.SDK.RewardType = RewardADType.adbox;
         GameEntry.SDK.ShowReward(() => game.OrNull()?.OnAdBoxClick(this));
+    }
+
+    /// <summary>Takes the locked slot to its place in the row, in place of any shift that it was making.</summary>
+    public void MoveToSlot(Vector3 place, float delay)
+    {
+        shift?.Stop();
+        shift = Node.TweenPosition(place, ShiftTime).Delayed(delay);
     }
 
     public void DoAdBoxMoveUp()

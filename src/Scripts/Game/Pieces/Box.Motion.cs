@@ -5,8 +5,13 @@ public sealed partial class Box
 {
     private const float SlideSpeed = 49;
     private const float LidSpeed = 49.5f;
+    private const float ShiftTime = 0.2f;
 
     private Routine? animateCoroutine;
+
+    /// <summary>Where the move routine is headed. The row may send an arriving box on to another slot.</summary>
+    private Vector3 moveTarget;
+    private Tween? shift;
     private Tween? scaleAnima;
 
     /// <summary>A screw on its way has claimed the landing squash, or the squash is running.</summary>
@@ -19,7 +24,21 @@ public sealed partial class Box
     {
         // A shuffle along the row that is still pending would pull the box off its way.
         Node.StopTweens();
-        animateCoroutine = StartRoutine(Move(target, isDone, callback, delay));
+        moveTarget = target;
+        animateCoroutine = StartRoutine(Move(isDone, callback, delay));
+    }
+
+    /// <summary>Takes a working box to its place in the row. A box that is still sliding in slides on to the new place.</summary>
+    public void MoveToSlot(Vector3 place, float delay)
+    {
+        if (animateCoroutine != null)
+        {
+            moveTarget = place;
+            return;
+        }
+
+        shift?.Stop();
+        shift = Node.TweenPosition(place, ShiftTime).Delayed(delay);
     }
 
     public void DoBoxFullAnimate()
@@ -58,7 +77,7 @@ public sealed partial class Box
             isAnimating = false;
         });
 
-    private IEnumerator Move(Vector3 target, bool isDone, Action? callback, float delay)
+    private IEnumerator Move(bool isDone, Action? callback, float delay)
     {
         yield return Wait.Seconds(delay);
         if (isDone)
@@ -67,13 +86,13 @@ public sealed partial class Box
             boxView.SortingOrder = 1;
 
         yield return Wait.Seconds(0.14f);
-        while (Vector3.Distance(Node.Position, target) > 0.001f)
+        while (Vector3.Distance(Node.Position, moveTarget) > 0.001f)
         {
-            Node.Position = Maths.MoveTowards(Node.Position, target, SlideSpeed * Time.Delta);
+            Node.Position = Maths.MoveTowards(Node.Position, moveTarget, SlideSpeed * Time.Delta);
             yield return null;
         }
 
-        Node.Position = target;
+        Node.Position = moveTarget;
         boxView.SortingOrder = 0;
         animateCoroutine = null;
         callback?.Invoke();
