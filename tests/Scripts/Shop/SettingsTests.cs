@@ -18,6 +18,34 @@ public sealed class SettingsTests : ServicesTest
     }
 
     [Fact]
+    public void Each_settings_panel_shows_what_the_other_stored_and_reports_once_per_creation_and_toggle()
+    {
+        var home = OpenAtStart<SettingPanel>();
+        Run.Tap(home.closeBtn);
+        var level = Reopen<SettingInGamePanel>();
+        Run.Tap(level.closeBtn);
+
+        home = Reopen<SettingPanel>();
+        foreach (var button in new[] { home.musicOn, home.soundOn, home.vibrateOn })
+            Run.Tap(button);
+        Run.Tap(home.closeBtn);
+
+        level = Reopen<SettingInGamePanel>();
+        Assert.Equal((false, false, false), (level.musicOn.Node.Active, level.soundOn.Node.Active, level.vibrateOn.Node.Active));
+        foreach (var button in new[] { level.musicOff, level.soundOff, level.vibrateOff })
+            Run.Tap(button);
+        Assert.Equal((true, true, true), (Data.IsMusic, Data.IsSound, Data.IsVibrate));
+        Run.Tap(level.closeBtn);
+
+        home = Reopen<SettingPanel>();
+        Assert.Equal((true, true, true), (home.musicOn.Node.Active, home.soundOn.Node.Active, home.vibrateOn.Node.Active));
+        Run.Wait(2);
+        Assert.Equal(
+            ["Music type=ON", "Music type=ON", "Music type=OFF", "Music type=ON"],
+            Events.Where(sent => sent.StartsWith("Music ")));
+    }
+
+    [Fact]
     public void Challenge_levels_keep_their_own_background_and_rotation()
     {
         var panel = OpenAtStart<SettingInGamePanel>();
@@ -88,6 +116,12 @@ public sealed class SettingsTests : ServicesTest
         where T : BasePanel
     {
         Start();
+        return Reopen<T>();
+    }
+
+    private T Reopen<T>()
+        where T : BasePanel
+    {
         var panel = GameEntry.UI.OpenPanel<T>()!;
         Run.Wait(1);
         return panel;

@@ -18,6 +18,9 @@ public abstract class SettingsCard : BasePanel
     public Button vibrateOn = null!;
     public Button vibrateOff = null!;
 
+    /// <summary>Shows each switch as stored. Both cards outlive their scene, and either changes what the other shows.</summary>
+    private Action? showStored;
+
     protected static DataModule Data => GameEntry.Data;
 
     /// <summary>The music that turning the switch on starts, as <see cref="SoundModule.PlayBGM"/> numbers it.</summary>
@@ -25,6 +28,7 @@ public abstract class SettingsCard : BasePanel
 
     public override void OnOpen()
     {
+        showStored?.Invoke();
         mainCanvas.FadeIn(0.5f, from: 0.1f);
         bG.PopIn();
         banner.StopTweens();
@@ -49,28 +53,30 @@ public abstract class SettingsCard : BasePanel
     protected override void OnCreate()
     {
         closeBtn.Clicked += () => GameEntry.UI.Dismiss(this);
-        Bind("Music", musicOn, musicOff, Data.IsMusic, SetMusic);
-        Bind("Sound", soundOn, soundOff, Data.IsSound, isOn => Data.IsSound = isOn);
-        Bind("Vibrate", vibrateOn, vibrateOff, Data.IsVibrate, SetVibration);
+        Bind("Music", musicOn, musicOff, () => Data.IsMusic, SetMusic);
+        Bind("Sound", soundOn, soundOff, () => Data.IsSound, isOn => Data.IsSound = isOn);
+        Bind("Vibrate", vibrateOn, vibrateOff, () => Data.IsVibrate, SetVibration);
     }
 
-    private static void Bind(string setting, Button on, Button off, bool stored, Action<bool> store)
+    /// <summary>A switch reports its state when the card is made and at every toggle, not each time the card opens.</summary>
+    private void Bind(string setting, Button on, Button off, Func<bool> stored, Action<bool> store)
     {
         on.Clicked += () => Turn(false);
         off.Clicked += () => Turn(true);
-        Show(stored);
+        showStored += () => Show(stored());
+        Show(stored());
+        Report(stored());
 
         void Turn(bool isOn)
         {
             store(isOn);
             Show(isOn);
+            Report(isOn);
         }
 
-        void Show(bool isOn)
-        {
-            (on.Node.Active, off.Node.Active) = (isOn, !isOn);
-            GameEntry.SDK.ReportAnalytics(setting, "type", isOn ? "ON" : "OFF");
-        }
+        void Show(bool isOn) => (on.Node.Active, off.Node.Active) = (isOn, !isOn);
+
+        void Report(bool isOn) => GameEntry.SDK.ReportAnalytics(setting, "type", isOn ? "ON" : "OFF");
     }
 
     private static void SetVibration(bool isOn)
