@@ -93,6 +93,51 @@ public sealed class PlayerDataTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1969, 6, 1)]
+    [InlineData(2200, 12, 31)]
+    [InlineData(2250, 6, 1)]
+    [InlineData(9999, 12, 30)]
+    public void The_daily_reset_runs_once_a_day_in_any_year(int year, int month, int day)
+    {
+        var noon = new DateTime(year, month, day, 12, 0, 0);
+        run.Now = noon;
+        run.StartBare();
+        Data.RollNum = 3;
+        for (int tick = 0; tick < 3; tick++)
+        {
+            run.Step();
+            Data.UpdateDaily();
+        }
+
+        Assert.Equal((3, 1), (Data.RollNum, Data.ActiveDays));
+        run.Now = noon.AddDays(1);
+        for (int tick = 0; tick < 3; tick++)
+        {
+            Data.UpdateDaily();
+            Data.RollNum = 3;
+            run.Step();
+        }
+
+        Assert.Equal((3, 2), (Data.RollNum, Data.ActiveDays));
+    }
+
+    [Theory]
+    [InlineData(1969)]
+    [InlineData(2250)]
+    [InlineData(9999)]
+    public void Times_written_in_any_year_read_back_as_written(int year)
+    {
+        var now = new DateTime(year, 6, 1, 12, 0, 0);
+        run.Now = now;
+        run.StartBare();
+        now = run.Now;
+        (Data.FreeBoxTime, Data.TurnedWeek) = (now, now.Date);
+        (Data.CurTime, Data.MonthDate) = ([.. Enumerable.Repeat(now, 5)], [now, now, now]);
+
+        Assert.Equal([now, now.Date, now, now], [Data.FreeBoxTime, Data.TurnedWeek, Data.CurTime?[4], Data.MonthDate?[2]]);
+    }
+
+    [Theory]
     [InlineData(RaceStates.PlayerDone, false, true, 3)]
     [InlineData(RaceStates.Playing, false, false, 0)]
     [InlineData(RaceStates.Playing, true, false, 3)]

@@ -9,6 +9,12 @@ public partial class DataModule : GameModule
 {
     private const int MaxCount = 1_000_000_000;
 
+    /// <summary>
+    /// The calendar's last day has no next midnight; its reset stores the last moment that the saved text can hold, and
+    /// no day comes after it.
+    /// </summary>
+    private static readonly DateTime LastStoredMoment = new(9999, 12, 31, 23, 59, 59);
+
     private readonly SavedValues saved = new();
     private int _challengeStartLevel = -1;
 
@@ -57,7 +63,7 @@ public partial class DataModule : GameModule
     /// <summary>Resets the daily values once midnight has passed. Several missed days count as one.</summary>
     public void UpdateDaily()
     {
-        if (Clock.Now <= DailyUpdateDay)
+        if (Clock.Now <= DailyUpdateDay || DailyUpdateDay == LastStoredMoment)
         {
             return;
         }
@@ -67,7 +73,8 @@ public partial class DataModule : GameModule
             SignDay++;
         }
 
-        DailyUpdateDay = Clock.Now.Date.AddDays(1);
+        var today = Clock.Today;
+        DailyUpdateDay = today < DateTime.MaxValue.Date ? today.AddDays(1) : LastStoredMoment;
         RollNum = 0;
         IsSigned = 0;
         IsShopClicked = 0;

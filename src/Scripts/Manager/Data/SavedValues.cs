@@ -20,8 +20,15 @@ internal sealed class SavedValues
     public static void SetPlainDate(string key, DateTime value) =>
         Prefs.SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    /// <summary>Dates outside these years would overflow the calendar arithmetic or owe centuries of opponents' rolls.</summary>
-    public static bool IsPlausible(DateTime date) => date.Year is >= 1970 and <= 2200;
+    /// <summary>
+    /// Dates outside these years would overflow the calendar arithmetic or owe centuries of opponents' rolls. The years
+    /// reach as far as the clock's, with one to spare, so that what was written today, tomorrow's midnight among it, holds.
+    /// </summary>
+    public static bool IsPlausible(DateTime date)
+    {
+        int year = Clock.Now.Year;
+        return date.Year >= Math.Min(1970, year - 1) && date.Year <= Math.Max(2200, year + 1);
+    }
 
     public int GetInt(string key, int fallback, int min, int max)
     {
