@@ -37,27 +37,64 @@ public sealed class ClientTests : IDisposable
         Assert.Equal(1, Count("onCreate"));
     }
 
-    [Fact]
-    public void Threads_racing_to_create_the_objects_create_them_once()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Threads_racing_to_create_the_objects_create_them_once(bool noticeFirst)
     {
         using var services = new LocalServices(new AdCards());
-        for (var round = 1; round <= 50; round++)
+        Initialize(services);
+        var notice = (NativeProxy)calls.Last(call => call.Method == "setOnConfigCenterUpdateListener").Arguments[0]!;
+        var mainThread = Environment.CurrentManagedThreadId;
+        var entered = 0;
+        void CountEntries(LogLevel level, string line)
         {
-            Initialize(services);
-            var notice = (NativeProxy)calls.Last(call => call.Method == "setOnConfigCenterUpdateListener").Arguments[0]!;
-
-            // Both threads log on their way in, which lets the test line them up just before the decision.
-            using var lineUp = new Barrier(2);
-            void Meet(LogLevel level, string line) => _ = line == "Enter initialAdManager" && lineUp.SignalAndWait(5000);
-            Log.Written += Meet;
-            services.Threads.Callbacks.Post(() => notice.Invoke("onConfigCenterUpdated"));
-            run.Step();
-            services.Threads.Callbacks.Drain();
-            services.Threads.Ui.Drain();
-            Log.Written -= Meet;
-
-            Assert.Equal(round, Count("onCreate"));
+            if (line == "Enter initialAdManager")
+                Interlocked.Increment(ref entered);
         }
+
+        Log.Written += CountEntries;
+
+        // The thread chosen first is held until the other has made its own choice: the main thread's time-out, in the
+        // frame, and the configuration notice on the SDK's thread.
+        using var held = new ManualResetEventSlim();
+        using var noticed = new ManualResetEventSlim();
+        using var stepped = new ManualResetEventSlim();
+        var chosen = 0;
+        client.CreatorChosen = () =>
+        {
+            if (Interlocked.Increment(ref chosen) > 1)
+                return;
+            held.Set();
+            if (Environment.CurrentManagedThreadId != mainThread)
+            {
+                stepped.Wait(5000);
+                return;
+            }
+
+            PostNotice();
+            noticed.Wait(5000);
+        };
+        if (noticeFirst)
+        {
+            PostNotice();
+            Assert.True(held.Wait(5000));
+        }
+
+        run.Step();
+        stepped.Set();
+        Assert.True(noticed.Wait(5000));
+        services.Threads.Callbacks.Drain();
+        services.Threads.Ui.Drain();
+        Log.Written -= CountEntries;
+
+        Assert.Equal((2, 1), (entered, Count("onCreate")));
+
+        void PostNotice() => services.Threads.Callbacks.Post(() =>
+        {
+            notice.Invoke("onConfigCenterUpdated");
+            noticed.Set();
+        });
     }
 
     [Fact]

@@ -24,6 +24,12 @@ public sealed partial class CorvantaClient(INativeBridge bridge, string publishe
     private volatile bool adCreatingFinished, maxFinished;
     private bool adCreating;
 
+    /// <summary>
+    /// Runs on the one thread that goes on to create the ad objects, as soon as it has been chosen. A test holds that
+    /// thread here to show that no other thread can be chosen while the first has yet to start.
+    /// </summary>
+    public Action? CreatorChosen { get; set; }
+
     /// <summary>Registers with the SDK and returns. The callback runs when it is ready, or when waiting is given up.</summary>
     public override void initialize(Component host, Action callback)
     {
@@ -130,6 +136,8 @@ public sealed partial class CorvantaClient(INativeBridge bridge, string publishe
         {
             return;
         }
+
+        CreatorChosen?.Invoke();
 
         var mediationListener = new MediationInitializeListener();
         mediationListener.OnMediationInitialized += (_, _) =>
