@@ -21,6 +21,10 @@ public sealed class PlayerDataTests : IDisposable
         Data.CurTaskLevel = new TaskInfo(2, 4, true);
         Data.RaceRemainingTime = new TimeSpan(1, 2, 3, 4);
         Data.FreeBoxTime = new DateTime(2026, 3, 6, 14, 5, 9);
+        var seen = new DateTime(2026, 3, 6, 14, 5, 9, DateTimeKind.Local).AddTicks(1_234_500);
+        Data.QuitGameTime = seen;
+        Data.CurTime = [seen, seen.Date, seen, seen, seen];
+        Data.TurnedWeek = Week.ThisMonday(seen);
         Data.IsRemoveADS = true;
         Data.IsRemoveADS = false;
         Assert.Equal(-30, Data.CoinChangeDelta);
@@ -33,9 +37,16 @@ public sealed class PlayerDataTests : IDisposable
         Assert.Equal("""{"lv":2,"ps":4,"c":true,"isMax":false}""", run.Store["CurTaskLevel"]);
         Assert.Equal("\"1.02:03:04\"", run.Store["RaceRemainingTime"]);
         Assert.Equal("\"2026-03-06T14:05:09\"", run.Store["FreeBoxTime"]);
+        Assert.Equal("\"2026-03-06T14:05:09.12345+08:00\"", run.Store["QuitGameTime"]);
+        Assert.Equal(
+            """["2026-03-06T14:05:09.12345+08:00","2026-03-06T00:00:00+08:00","2026-03-06T14:05:09.12345+08:00","2026""" +
+            """-03-06T14:05:09.12345+08:00","2026-03-06T14:05:09.12345+08:00"]""",
+            run.Store["CurTime"]);
+        Assert.Equal("\"2026-03-02T00:00:00+08:00\"", run.Store["TurnedWeek"]);
         Assert.Equal("03/05/2026 00:00:00", run.Store["DailyUpdateDay"]);
         Assert.DoesNotContain("IsRemoveADS", run.Store.Values.Keys);
         Assert.Equal((70f, false, 4, 1), (Data.CoinNum, Data.IsMusic, Data.CurTaskLevel.ps, Data.ActiveDays));
+        Assert.Equal((seen, DateTimeKind.Local, seen.Date), (Data.QuitGameTime, Data.QuitGameTime.Kind, Data.CurTime![1]));
     }
 
     [Theory]
