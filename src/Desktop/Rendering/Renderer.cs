@@ -26,6 +26,9 @@ public sealed partial class Renderer : IDisposable
     /// <summary>The textures and meshes that the device holds.</summary>
     public int LiveResources => _textures.Count + _meshes.Count;
 
+    /// <summary>Whether the last frame drawn went through the multisampled target, as a frame with a mesh does.</summary>
+    public bool Multisampled { get; private set; }
+
     /// <summary>
     /// Draws the frame, or one list instead, into the window's back buffer, as large as fits, and fills the margins.
     /// </summary>
@@ -94,6 +97,7 @@ public sealed partial class Renderer : IDisposable
         while (smoothed > 0 && lists[smoothed - 1].Transforms.IsEmpty)
             smoothed--;
 
+        Multisampled = smoothed > 0;
         if (smoothed > 0)
             DrawSmoothed(lists[..smoothed], background, output, area);
         else

@@ -15,6 +15,10 @@ public static class BlockShapes
     /// <exception cref="ArgumentException">The name is not that of a shape.</exception>
     public static Mesh Get(string name) => Made.GetOrAdd(name, Make);
 
+    /// <summary>The triangles of a shape's mesh, which is kept only if it was made already.</summary>
+    /// <exception cref="ArgumentException">The name is not that of a shape.</exception>
+    public static int TrianglesOf(string name) => (Made.TryGetValue(name, out var mesh) ? mesh : Make(name)).Indices.Length / 3;
+
     private static Mesh Make(string name)
     {
         if (!Exists(name))

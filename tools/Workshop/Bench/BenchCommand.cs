@@ -1,10 +1,12 @@
 using System.CommandLine;
+using System.Globalization;
 using Brelvanto.Desktop;
 
 namespace Brelvanto.Workshop;
 
 /// <summary>
-/// <c>./workshop bench</c>: one "name value" line for each figure; the times behind them go to the standard error.
+/// <c>./workshop bench</c>: one "name value" line for each figure, followed by its budget and what it was worked out from;
+/// the times behind them go to the standard error. It fails when a figure is over its budget.
 /// </summary>
 public sealed class BenchCommand : IWorkshopCommand
 {
@@ -12,17 +14,23 @@ public sealed class BenchCommand : IWorkshopCommand
     {
         Description = "The figures to measure; all when none is given.",
     };
-    private readonly Option<bool> _strict = new("--strict") { Description = "Fails when a figure is over its budget." };
+
+    // Older scripts pass it; the budgets now always decide the exit status.
+    private readonly Option<bool> _strict = new("--strict") { Description = "Has no effect.", Hidden = true };
 
     public Command Create()
     {
         _names.AcceptOnlyFromAmong([.. Benchmark.Figures.Select(figure => figure.Name)]);
-        var command = new Command("bench", "Measures frame times, allocation and memory in the real window.") { _names, _strict };
+        var command = new Command(
+            "bench", "Measures frame times, allocation and memory in the real window; fails when a figure is over its budget.")
+        {
+            _names, _strict,
+        };
         command.SetAction(arguments =>
         {
             try
             {
-                return Measure(arguments.GetValue(_names) ?? []) || !arguments.GetValue(_strict) ? 0 : 1;
+                return Measure(arguments.GetValue(_names) ?? []) ? 0 : 1;
             }
             catch (StartupException error)
             {
@@ -39,17 +47,22 @@ public sealed class BenchCommand : IWorkshopCommand
         using var window = GameWindow.Open(ScreenSize.Default);
         window.WaitForRefresh(false);
         var bench = new Benchmark(window);
-        var withinBudget = true;
-        foreach (var figure in Benchmark.Figures.Where(figure => names.Length == 0 || names.Contains(figure.Name)))
+        var over = new List<string>();
+        var figures = Benchmark.Figures.Where(figure => names.Length == 0 || names.Contains(figure.Name)).ToList();
+        foreach (var figure in figures)
         {
-            var value = figure.Measure(bench);
-            Console.WriteLine(FormattableString.Invariant($"{figure.Name} {value:0.###}"));
-            if (value <= figure.Budget)
-                continue;
-            Console.Error.WriteLine(FormattableString.Invariant($"  That is over the budget of {figure.Budget}."));
-            withinBudget = false;
+            var (value, basis) = figure.Measure(bench);
+            var within = value <= figure.Budget;
+            Console.WriteLine(string.Create(
+                CultureInfo.InvariantCulture,
+                $"{figure.Name} {value:0.###} ({(within ? "budget" : "OVER its budget of")} {figure.Budget}): {basis}"));
+            if (!within)
+                over.Add(figure.Name);
         }
 
-        return withinBudget;
+        Console.Error.WriteLine(over.Count == 0
+            ? $"All {figures.Count} figures are within their budgets."
+            : $"{over.Count} of {figures.Count} figures are over their budgets: {string.Join(", ", over)}.");
+        return over.Count == 0;
     }
 }

@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Globalization;
 using Brelvanto.Desktop;
+using Brelvanto.Scenes;
 
 namespace Brelvanto.Workshop;
 
@@ -8,17 +10,21 @@ internal sealed class Benchmark
 {
     private const int SmallLevelScrews = 45;
 
+    // The largest by any one count need not be the slowest to draw, so the heaviest is found by timing a few of each.
+    private const int Candidates = 10;
+    private const int TrialMoves = 4;
+
     private readonly GameWindow _window;
-    private readonly Level _heaviest;
+    private readonly List<Level> _levels;
     private readonly Level _small;
+    private Level? _heaviest;
     private FrameTimes? _heaviestInPlay;
 
     public Benchmark(GameWindow window)
     {
         _window = window;
-        var levels = FakeLevelTransform.AllFiles.Select(Level.Of).ToList();
-        _heaviest = levels.MaxBy(level => (level.Screws, level.Blocks));
-        _small = levels.MinBy(level => Math.Abs(level.Screws - SmallLevelScrews));
+        _levels = [.. FakeLevelTransform.AllFiles.Select(Level.Of)];
+        _small = _levels.MinBy(level => Math.Abs(level.Screws - SmallLevelScrews));
 
         // As the game does behind its splash screen.
         using var run = new GameRun().Launch();
@@ -26,21 +32,33 @@ internal sealed class Benchmark
         warmUp.Finish();
     }
 
-    /// <summary>In the order of measuring: the peak of memory comes last, so that it covers all the rest.</summary>
+    /// <summary>
+    /// In the order of measuring: the peak of memory comes last, so that it covers all the rest. The budgets of the frame,
+    /// home and hitch ratios and of the three memory figures are the aims of the lighter frame.
+    /// </summary>
     public static Figure[] Figures { get; } =
     [
-        new("frame_ratio", 3, bench => bench.HeaviestInPlay.Median / bench.HeaviestInPlay.Floor),
-        new("home_ratio", 2, bench => bench.HomeRatio()),
-        new("hitch_ratio", 2.5, bench => bench.HitchRatio()),
-        new("logic_share", 0.25, bench => bench.HeaviestInPlay.MedianLogic / bench.HeaviestInPlay.Floor),
+        new("frame_ratio", 2.2, bench => OverFloor(bench.HeaviestInPlay.Median, "median", bench.HeaviestInPlay)),
+        new("home_ratio", 1.5, bench => bench.HomeRatio()),
+        new("hitch_ratio", 2, bench => bench.HitchRatio()),
+        new("logic_share", 0.25, bench => OverFloor(bench.HeaviestInPlay.MedianLogic, "median logic", bench.HeaviestInPlay)),
         new("growth_ratio", 1.2, bench => bench.GrowthRatio()),
         new("load_frames", 40, bench => bench.LoadFrames()),
         new("idle_bytes", 0, bench => bench.IdleBytes()),
-        new("leak_ratio", 1.05, bench => bench.LeakRatio()),
-        new("peak_mb", 500, _ => Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024)),
+
+        // No worse than 1.00: the heap wanders by some kilobytes between two counts.
+        new("leak_ratio", 1.005, bench => bench.LeakRatio()),
+
+        // No worse than the 341 MB measured before the frame was made lighter, give or take a run's wander.
+        new("peak_mb", 345, _ => new Reading(Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024), "peak working set")),
     ];
 
-    private FrameTimes HeaviestInPlay => _heaviestInPlay ??= TurnWithScrewsInFlight(_heaviest);
+    private Level Heaviest => _heaviest ??= Slowest();
+
+    private FrameTimes HeaviestInPlay => _heaviestInPlay ??= TurnWithScrewsInFlight(Heaviest);
+
+    private static Reading OverFloor(double milliseconds, string what, FrameTimes times) =>
+        new(milliseconds / times.Floor, Invariant($"{what} {milliseconds:0.00#} ms over the {times.FloorText}"));
 
     private static FrameTimes Report(string what, FrameTimes times)
     {
@@ -48,14 +66,34 @@ internal sealed class Benchmark
         return times;
     }
 
-    private FrameTimes TurnWithScrewsInFlight(Level level)
+    private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Of the largest levels by screws, by blocks and by triangles, the one whose turning frames cost most.</summary>
+    private Level Slowest()
     {
-        const int Moves = 15;
+        var rankings = new Func<Level, int>[] { level => level.Screws, level => level.Blocks, level => level.Triangles }
+            .Select(size => _levels.OrderByDescending(size).ToList())
+            .ToList();
+        var candidates = Enumerable.Range(0, _levels.Count)
+            .SelectMany(rank => rankings.Select(ranking => ranking[rank]))
+            .Distinct()
+            .Take(Candidates)
+            .ToList();
+        var slowest = candidates
+            .Select(level => (Level: level, Times: TurnWithScrewsInFlight(level, TrialMoves, "Trying")))
+            .MaxBy(trial => trial.Times.Median / trial.Times.Floor)
+            .Level;
+        Console.Error.WriteLine($"  The slowest to turn: {slowest}");
+        return slowest;
+    }
+
+    private FrameTimes TurnWithScrewsInFlight(Level level, int moves = 15, string what = "Turning")
+    {
         using var timed = new TimedRun(_window);
         var player = LevelPlayer.StartFile(timed.Run, level.File);
         var times = new FrameTimes();
         timed.Record(() => timed.Run.Wait(1));
-        for (var move = 0; move < Moves; move++)
+        for (var move = 0; move < moves; move++)
         {
             if (player.Pinning.FirstOrDefault(
                 screw => player.Game.FindScrewInBox(screw) != null && screw.CheckScrewCanOut()) is { } free)
@@ -70,25 +108,57 @@ internal sealed class Benchmark
             }
         }
 
-        return Report($"Turning {level}", times);
+        return Report($"{what} {level}", times);
     }
 
-    private double GrowthRatio() =>
-        HeaviestInPlay.MedianLogic / _heaviest.Screws / (TurnWithScrewsInFlight(_small).MedianLogic / _small.Screws);
+    private Reading GrowthRatio()
+    {
+        var small = TurnWithScrewsInFlight(_small);
+        var (heavyPerScrew, smallPerScrew) = (HeaviestInPlay.MedianLogic / Heaviest.Screws, small.MedianLogic / _small.Screws);
+        return new Reading(
+            heavyPerScrew / smallPerScrew,
+            Invariant($"logic per screw {heavyPerScrew * 1000:0.00} us on file {Heaviest.File} over ")
+                + Invariant($"{smallPerScrew * 1000:0.00} us on file {_small.File}"));
+    }
 
-    private double HomeRatio()
+    /// <summary>The home screen under its busiest pop-up: the sign-in, whose day to claim has turning rays and sparks.</summary>
+    private Reading HomeRatio()
     {
         using var timed = new TimedRun(_window);
 
-        // A Friday evening, late enough in the game for every event to be on the page.
+        // A Friday evening, late enough in the game for every event to be on the page, and a day of the week to claim.
         timed.Run.Now = new DateTime(2026, 3, 6, 18, 0, 0);
-        timed.Run.StartQuietHome(level: 40);
+        var home = timed.Run.StartQuietHome(level: 40, () => (GameEntry.Data.SignDay, GameEntry.Data.IsSigned) = (2, 0));
+        timed.Run.TapAndSettle(home.dailyBtn);
+        var panel = timed.Run.WaitFor<DailyPanel>();
         timed.Record(() => timed.Run.Wait(1));
-        var times = Report("Home", timed.Record(() => timed.Run.Wait(5)));
-        return times.Median / times.Floor;
+
+        var today = panel.rewardItems.Single(day => day.Child("Light").ActiveInHierarchy);
+        var (rays, sparkles) = (today.Child("Light").GetInChildren<DoRotate>()!.Node, today.GetInChildren<ParticleEffect>()!);
+        var turned = rays.Rotation;
+        var (framesOpen, framesSparkling) = (0, 0);
+        timed.Run.Stepped += Watch;
+        var times = Report("Home with the sign-in open", timed.Record(() => timed.Run.Wait(5)));
+        timed.Run.Stepped -= Watch;
+
+        // Measured only while the pop-up is on show and moving.
+        if (framesOpen < times.Whole.Count || rays.Rotation == turned || framesSparkling < times.Whole.Count / 2)
+        {
+            throw new InvalidOperationException(
+                $"The sign-in was open in {framesOpen} and sparkling in {framesSparkling} of {times.Whole.Count} frames, "
+                + $"and its rays {(rays.Rotation == turned ? "did not turn" : "turned")}.");
+        }
+
+        return OverFloor(times.Median, "median", times);
+
+        void Watch()
+        {
+            framesOpen += panel.IsOpen && panel.Node.ActiveInHierarchy && today.Child("Light").ActiveInHierarchy ? 1 : 0;
+            framesSparkling += sparkles.ParticleCount > 0 ? 1 : 0;
+        }
     }
 
-    private double HitchRatio()
+    private Reading HitchRatio()
     {
         using var timed = new TimedRun(_window);
         var player = LevelPlayer.StartFile(timed.Run, _small.File);
@@ -98,15 +168,17 @@ internal sealed class Benchmark
             player.Win();
             timed.Run.Wait(4);
         }));
-        return times.Slow / times.Median;
+        return new Reading(
+            times.Slow / times.Median,
+            Invariant($"99th percentile {times.Slow:0.00} ms over median {times.Median:0.00} ms of {times.Whole.Count} frames"));
     }
 
     /// <summary>From asking for the scene until its first frame is shown; the median of several times.</summary>
-    private double LoadFrames()
+    private Reading LoadFrames()
     {
         const int Loads = 5;
         using var timed = new TimedRun(_window);
-        LevelPlayer.StartFile(timed.Run, _heaviest.File);
+        LevelPlayer.StartFile(timed.Run, Heaviest.File);
         var times = new FrameTimes();
         for (var load = 0; load < Loads; load++)
         {
@@ -114,31 +186,33 @@ internal sealed class Benchmark
             timed.Run.Wait(5);
         }
 
-        Report($"Building {_heaviest}", times);
-        return times.Median / times.Floor;
+        Report($"Building {Heaviest}", times);
+        return OverFloor(times.Median, "median", times);
     }
 
-    private double IdleBytes()
+    private Reading IdleBytes()
     {
         using var timed = new TimedRun(_window);
-        var player = LevelPlayer.StartFile(timed.Run, _heaviest.File, () =>
+        var player = LevelPlayer.StartFile(timed.Run, Heaviest.File, () =>
             GameEntry.Data.AutoRotate = GameEntry.Data.AutoRotateInChallenge = true);
         timed.Record(() => timed.Run.Wait(4));
         var before = player.Game.viewController.Node.Rotation;
-        var times = Report($"Leaving {_heaviest} alone", timed.Record(() => timed.Run.Wait(5)));
+        var times = Report($"Leaving {Heaviest} alone", timed.Record(() => timed.Run.Wait(5)));
         if (player.Game.viewController.Node.Rotation == before)
             throw new InvalidOperationException("The level did not turn by itself.");
-        return Math.Ceiling((double)times.Bytes / times.Whole.Count);
+        return new Reading(
+            Math.Ceiling((double)times.Bytes / times.Whole.Count),
+            Invariant($"{times.Bytes} bytes in {times.Whole.Count} frames of file {Heaviest.File} turning by itself"));
     }
 
-    private double LeakRatio()
+    private Reading LeakRatio()
     {
         using var timed = new TimedRun(_window);
         timed.Run.StartQuietHome(level: 5);
         var (early, late) = (HeldAfter(changes: 20), HeldAfter(changes: 180));
-        Console.Error.WriteLine(
-            $"  Nodes, GPU resources and heap bytes: {string.Join(", ", early)} became {string.Join(", ", late)}");
-        return late.Zip(early, (after, before) => (double)after / before).Max();
+        return new Reading(
+            late.Zip(early, (after, before) => (double)after / before).Max(),
+            $"nodes, GPU resources and heap bytes: {string.Join(", ", early)} became {string.Join(", ", late)}");
 
         long[] HeldAfter(int changes)
         {
@@ -156,16 +230,23 @@ internal sealed class Benchmark
     }
 
     /// <param name="Budget">The most that the figure should be.</param>
-    public sealed record Figure(string Name, double Budget, Func<Benchmark, double> Measure);
+    public sealed record Figure(string Name, double Budget, Func<Benchmark, Reading> Measure);
 
-    private readonly record struct Level(int File, int Screws, int Blocks)
+    /// <summary>A figure's value, and what it was worked out from.</summary>
+    public sealed record Reading(double Value, string Basis);
+
+    private readonly record struct Level(int File, int Screws, int Blocks, int Triangles)
     {
         public static Level Of(int file)
         {
             var blocks = LevelFiles.Load(file).blocks;
-            return new Level(file, blocks.Sum(block => block.Screws.Count), blocks.Count);
+            return new Level(
+                file,
+                blocks.Sum(block => block.Screws.Count),
+                blocks.Count,
+                blocks.Sum(block => BlockShapes.TrianglesOf(block.BlockName)));
         }
 
-        public override string ToString() => $"file {File} ({Screws} screws, {Blocks} blocks)";
+        public override string ToString() => $"file {File} ({Screws} screws, {Blocks} blocks, {Triangles} triangles)";
     }
 }

@@ -12,7 +12,8 @@ internal sealed class TimedRun(GameWindow window) : IDisposable
     private const int FramesBetweenFloors = 20;
     private const int FloorFrames = 5;
 
-    private DrawList? _floor;
+    private readonly Dictionary<DrawingPath, DrawList> _floors = [];
+    private readonly HashSet<DrawingPath> _pathsSinceFloor = [];
 
     public GameRun Run { get; } = new();
 
@@ -26,7 +27,7 @@ internal sealed class TimedRun(GameWindow window) : IDisposable
         play();
         Run.Stepping -= Begin;
         Run.Stepped -= End;
-        SampleFloor(times);
+        SampleFloors(times);
         return times;
 
         void Begin() => (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
@@ -40,8 +41,11 @@ internal sealed class TimedRun(GameWindow window) : IDisposable
             times.Bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
             times.Logic.Add(logic);
             times.Whole.Add(whole);
+            var path = window.Renderer.Multisampled ? DrawingPath.Multisampled : DrawingPath.Straight;
+            times.Paths.Add(path);
+            _pathsSinceFloor.Add(path);
             if (times.Whole.Count % FramesBetweenFloors == 0)
-                SampleFloor(times);
+                SampleFloors(times);
         }
     }
 
@@ -56,14 +60,22 @@ internal sealed class TimedRun(GameWindow window) : IDisposable
 
     private static double MillisecondsSince(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
-    private void SampleFloor(FrameTimes times)
+    // Each path that the frames took since the last samples, so that every frame has a floor of its own path to be held
+    // against.
+    private void SampleFloors(FrameTimes times)
     {
-        _floor ??= Floor.Build();
-        for (var i = 0; i < FloorFrames; i++)
+        foreach (var path in _pathsSinceFloor)
         {
-            var start = Stopwatch.GetTimestamp();
-            Show(_floor);
-            times.Floors.Add(MillisecondsSince(start));
+            var floor = _floors.TryGetValue(path, out var built) ? built : _floors[path] = Floor.Build(path);
+            var floors = times.FloorsOf.TryGetValue(path, out var sampled) ? sampled : times.FloorsOf[path] = [];
+            for (var i = 0; i < FloorFrames; i++)
+            {
+                var start = Stopwatch.GetTimestamp();
+                Show(floor);
+                floors.Add(MillisecondsSince(start));
+            }
         }
+
+        _pathsSinceFloor.Clear();
     }
 }
