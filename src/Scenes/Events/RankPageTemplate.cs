@@ -6,11 +6,19 @@ internal static class RankPageTemplate
     private const float MenuBarHeight = 190;
     private const float PodiumFloor = 930;
     private const float RowWidth = 980;
+    private const float StepWidth = 336;
+
+    // Room for ten of the widest letter at the smallest readable size, and clear space before the pencil.
+    private const float RowNameWidth = 336;
+    private const float StepNameWidth = StepWidth - 20;
+    private const float RowNameLeft = 265;
+    private const float PencilSize = 88;
+    private const float PencilGap = 14;
 
     private static readonly (Color Top, Color Bottom) Arena = (Color.Hex(0x3A2C9E), Color.Hex(0xB07CF2));
 
     private static readonly (float X, float Height, Tone Tone, string Medal)[] Podium =
-        [(0, 430, Tone.Gold, "gold"), (-338, 375, Tone.Sky, "silver"), (338, 340, Tone.Orange, "bronze")];
+        [(0, 430, Tone.Gold, "gold"), (-346, 375, Tone.Sky, "silver"), (346, 340, Tone.Orange, "bronze")];
 
     private static readonly Tone[] Avatars = [Tone.Watch, Tone.Pink, Tone.Purple, Tone.Close, Tone.Orange];
 
@@ -97,14 +105,14 @@ internal static class RankPageTemplate
     private static RectNode PodiumStep(RectNode view, int place)
     {
         var (x, height, tone, medal) = Podium[place];
-        var step = view.Tile(tone, 326, height).Pivoted(0.5f, 0).At(Align.Top, x, -PodiumFloor + 18)
+        var step = view.Tile(tone, StepWidth, height).Pivoted(0.5f, 0).At(Align.Top, x, -PodiumFloor + 18)
             .Named($"Place{place + 1}").RectNode;
         step.Picture($"Events/treasure_{place + 1}", 250 - 25 * place).Pivoted(0.5f, 0.1f).At(Align.Top, 0, -12).Named("box")
             .Carrying(new ChestShakeHint { Enabled = false });
         float head = (height + 190) / 2 - 6;
         Initial(step, place, 116).At(Align.Bottom, 0, head);
         step.Picture($"Events/medal_{medal}", 88).At(Align.Bottom, -106, head);
-        var name = step.Figure("", 48, 296).At(Align.Bottom, 0, 160).Named("name").RectNode;
+        var name = step.Figure("", 48, StepNameWidth).At(Align.Bottom, 0, 160).Named("name").RectNode;
         RenameButton(name).At(108, head - 160);
         Score(step, Tone.Cream).At(Align.Bottom, 8, 76);
         return step;
@@ -115,8 +123,9 @@ internal static class RankPageTemplate
         var row = content.Tile(Tone.Cream, RowWidth, 132).Named($"Place{place + 1}").RectNode;
         row.Figure($"{place + 1}", 62, 100).At(Align.Left, 76, 4);
         Initial(row, place, 96).At(Align.Left, 190, 4);
-        var name = row.Note("", 52, 370).Aligned(Align.Left).At(Align.Left, 450, 4).Named("name").RectNode;
-        RenameButton(name).At(Align.Right, 46, 0);
+        var name = row.Note("", 52, RowNameWidth).Aligned(Align.Left).At(Align.Left, RowNameLeft + RowNameWidth / 2, 4)
+            .Named("name").RectNode;
+        RenameButton(name).At(Align.Right, PencilGap + PencilSize / 2, 0);
         Score(row, Tone.Sky).At(Align.Right, -126, 4);
         return row;
     }
@@ -130,7 +139,7 @@ internal static class RankPageTemplate
     }
 
     private static Button RenameButton(RectNode name) =>
-        name.RoundButton("Icons/pencil", 88, Tone.Cream).Named("renameBtn").Hidden();
+        name.RoundButton("Icons/pencil", PencilSize, Tone.Cream).Named("renameBtn").Hidden();
 
     private static RectNode Score(RectNode row, Tone tone)
     {

@@ -12,6 +12,15 @@ internal static class ContestShots
     [Shot("HomeRankRules")]
     private static void RankRules(GameRun run) => run.TapAndSettle(RankPage(run.WithRankedList(playerScore: 54)).openDescBtn);
 
+    /// <summary>A name as long as renaming allows, of wide letters, beside its pencil.</summary>
+    [Shot("HomeRankLongName")]
+    private static void LongName(GameRun run)
+    {
+        run.WithRankedList(playerScore: 54);
+        run.Put("RankName", "MeferWWWWW Olivia Matthew Hazel Oscar Heather Liam Ruby Stephen Zoe".Split());
+        RankPage(run);
+    }
+
     [Shot("HomeRankRename")]
     private static void Rename(GameRun run)
     {
