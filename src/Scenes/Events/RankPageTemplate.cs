@@ -81,7 +81,6 @@ internal static class RankPageTemplate
         time.Chip.At(Align.Bottom, 0, PodiumFloor - 222);
 
         var podium = Podium.Select((_, place) => PodiumStep(view, place)).ToArray();
-        banner.Plate(Theme.Ink, 0, 0, radius: 8).AlongBottom(14);
         var list = view.Box("Scroll").Fill(0, PodiumFloor, 0, MenuBarHeight).Scrolling(0, new ScrollRectEx())
             .Stacked(spacing: 18, padding: 26);
 
