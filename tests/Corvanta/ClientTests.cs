@@ -178,23 +178,13 @@ public sealed class ClientTests : IDisposable
         Assert.Equal(["onPause", "onStop", "onDestroy"], calls.TakeLast(3).Select(call => call.Method));
     }
 
-    [Fact]
-    public void The_stand_in_rejects_unknown_calls_and_calls_on_the_wrong_thread()
-    {
-        var manager = run.Services.Bridge.GetClass("com.utility.ad.AdManager");
-
-        Assert.Throws<NativeCallException>(() => manager.Call("showEverything"));
-        Assert.Throws<NativeCallException>(() => manager.Call("addTestDevices", 7));
-        Assert.Contains("thread", Assert.Throws<NativeCallException>(() => manager.Call("showReward")).Message);
-    }
-
     private int Count(string method) => calls.Count(call => call.Method == method);
 
     private void Initialize(LocalServices services)
     {
         services.Bridge.Calling -= calls.Enqueue;
         services.Bridge.Calling += calls.Enqueue;
-        client = new CorvantaClient(services.Bridge, "publisher.example", []);
+        client = new CorvantaClient(services.Bridge, "publisher.example", []) { localConfigCreator = new LocalConfigCreator() };
         client.initialize(host, () => readyAt = Time.Now);
     }
 

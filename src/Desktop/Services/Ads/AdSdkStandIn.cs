@@ -9,7 +9,16 @@ public sealed partial class AdSdkStandIn : StandIn
 
     private readonly BridgeStandIn bridge;
     private readonly IAdCards cards;
+    private static readonly Dictionary<SetUp, string> Began = new()
+    {
+        [SetUp.Initialized] = "initialize",
+        [SetUp.Created] = "onCreate",
+        [SetUp.Started] = "onStart",
+    };
+
+    private readonly Lock setUpGuard = new();
     private NativeProxy? configListener, mediationListener;
+    private SetUp setUp;
 
     public AdSdkStandIn(BridgeStandIn bridge, ServiceThreads threads, IAdCards cards)
         : base(threads)
@@ -22,6 +31,15 @@ public sealed partial class AdSdkStandIn : StandIn
         DeclareAppOpenAds();
     }
 
+    /// <summary>The stages of the SDK's set-up, in the order of the contract.</summary>
+    private enum SetUp
+    {
+        None,
+        Initialized,
+        Created,
+        Started,
+    }
+
     /// <summary>Seconds until a remote configuration update is reported; null when none is under way.</summary>
     public float? ConfigUpdateAfter { get; set; }
 
@@ -30,9 +48,15 @@ public sealed partial class AdSdkStandIn : StandIn
         var configCenter = bridge.NewObject("config centre")
             .On(Game, "setOnConfigCenterUpdateListener", (NativeProxy listener) => { configListener = listener; });
         var sdk = bridge.NewObject("sdk")
-            .On(Game, "initialize", (INativeObject activity, string domain, string localConfig, object? unused) => { })
-            .On(Game, "getConfigCenter", () => configCenter)
-            .On(Game, "checkConfigUD", (INativeObject activity) => StartConfigUpdate());
+            .On(Game, "initialize", (INativeObject activity, string domain, string localConfig, object? unused) =>
+            {
+                if (LocalAdConfig.ProblemWith(localConfig) is { } problem)
+                    throw Refuse("initialize", problem);
+                Expect("initialize", SetUp.None, SetUp.None, then: SetUp.Initialized);
+            })
+            .On(Game, "getConfigCenter", () => Expect("getConfigCenter", SetUp.Initialized, SetUp.Started, () => configCenter))
+            .On(Game, "checkConfigUD", (INativeObject activity) =>
+                Expect("checkConfigUD", SetUp.Initialized, SetUp.Started, () => StartConfigUpdate()));
         bridge.NewClass("com.utility.Corvanta").On(Any, "getInstance", () => sdk);
         bridge.NewClass("com.utility.ad.AnalyticsReporter").On(Any, Constructor, () => bridge.NewObject("analytics reporter"));
 
@@ -46,25 +70,42 @@ public sealed partial class AdSdkStandIn : StandIn
         var nativeAd = bridge.NewObject("native advertisement").On(Ui, "reload", () => Load(native, native.Listener));
         var nativeAds = NewLoader("native", native, Game).On(Game, "getFirstValidAd", () => native.Loaded ? nativeAd : null);
         var manager = bridge.NewClass("com.utility.ad.AdManager")
-            .On(Game, "setPreferedBannerSize", (int size) => { })
-            .On(Game, "addTestDevices", (string device) => { })
-            .On(Game, "setAttributionForwarding", (bool on) => { })
-            .On(Game, "setAnalyticsForwarding", (INativeObject reporter) => { })
+            .On(Game, "setPreferedBannerSize", (int size) => Expect("setPreferedBannerSize", SetUp.None, SetUp.None))
+            .On(Game, "addTestDevices", (string device) => Expect("addTestDevices", SetUp.None, SetUp.None))
+            .On(Game, "setAttributionForwarding", (bool on) =>
+                Expect("setAttributionForwarding", SetUp.Initialized, SetUp.Initialized))
+            .On(Game, "setAnalyticsForwarding", (INativeObject reporter) =>
+                Expect("setAnalyticsForwarding", SetUp.Initialized, SetUp.Initialized))
             .On(Game, "getSuggestBannerAdHeight", () => cards.BannerHeight)
             .On(Ui, "onOritationChange", (int orientation) => { })
-            .On(Ui, "setMediationInitListener", (NativeProxy listener) => { mediationListener = listener; })
-            .On(Ui, "onCreate", (INativeObject activity) => Answer(() => mediationListener?.Invoke("onMediationInitialized")))
-            .On(Ui, "getInterstitialAd", (string key) => NewLoader(key, interstitial, Ui))
-            .On(Ui, "getOpenAd", (string key) => NewLoader(key, appOpen, Ui))
-            .On(Ui, "getUniNativeAd", (string key) => nativeAds)
-            .On(Ui, "showInterAd", (string key, int placement) => Show(interstitial))
-            .On(Ui, "showOpenAd", (string key, int placement) => Show(appOpen))
-            .On(Ui, "loadRewardAd", (NativeProxy listener) => Load(rewarded, listener))
-            .On(Ui, "isRewardAdLoaded", () => IsLoaded(rewarded))
-            .On(Ui, "showReward", () => Show(rewarded));
-        foreach (var step in (string[])["onStart", "onResume", "onPause", "onStop", "onDestroy"])
+            .On(Ui, "setMediationInitListener", (NativeProxy listener) =>
+            {
+                Expect("setMediationInitListener", SetUp.Initialized, SetUp.Initialized);
+                mediationListener = listener;
+            })
+            .On(Ui, "onCreate", (INativeObject activity) =>
+            {
+                Expect("onCreate", SetUp.Initialized, SetUp.Initialized, then: SetUp.Created);
+                Answer(() => mediationListener?.Invoke("onMediationInitialized"));
+            })
+            .On(Ui, "getInterstitialAd", (string key) =>
+                Created("getInterstitialAd", key, "inter", () => NewLoader(key, interstitial, Ui)))
+            .On(Ui, "getOpenAd", (string key) => Created("getOpenAd", key, "open", () => NewLoader(key, appOpen, Ui)))
+            .On(Ui, "getUniNativeAd", (string key) => Created("getUniNativeAd", key, "native", () => nativeAds))
+            .On(Ui, "showInterAd", (string key, int placement) => Created("showInterAd", key, "inter", () => Show(interstitial)))
+            .On(Ui, "showOpenAd", (string key, int placement) => Created("showOpenAd", key, "open", () => Show(appOpen)))
+            .On(Ui, "loadRewardAd", (NativeProxy listener) =>
+            {
+                Expect("loadRewardAd", SetUp.Created, SetUp.Started);
+                Load(rewarded, listener);
+            })
+            .On(Ui, "isRewardAdLoaded", () => Expect("isRewardAdLoaded", SetUp.Created, SetUp.Started, () => IsLoaded(rewarded)))
+            .On(Ui, "showReward", () => Expect("showReward", SetUp.Created, SetUp.Started, () => Show(rewarded)))
+            .On(Ui, "onStart", (INativeObject activity) => Expect("onStart", SetUp.Created, SetUp.Started, then: SetUp.Started))
+            .On(Ui, "onResume", (INativeObject activity) => Expect("onResume", SetUp.Started, SetUp.Started));
+        foreach (var step in (string[])["onPause", "onStop", "onDestroy"])
         {
-            manager.On(Ui, step, (INativeObject activity) => { });
+            manager.On(Ui, step, (INativeObject activity) => Expect(step, SetUp.Created, SetUp.Started));
         }
     }
 
@@ -79,7 +120,8 @@ public sealed partial class AdSdkStandIn : StandIn
             .On(Game, "getSuggestHeight", () => cards.BannerHeight)
             .On(Game, "destroy", () => WantBanner(false));
         bridge.NewClass("com.utility.ad.view.BannerViewClient")
-            .On(Ui, Constructor, (string key, INativeObject activity, int position) => view);
+            .On(Ui, Constructor, (string key, INativeObject activity, int position) =>
+                Created("a banner view", key, "banner", () => view));
     }
 
     private void DeclareAppOpenAds()
@@ -88,12 +130,48 @@ public sealed partial class AdSdkStandIn : StandIn
             .On(Ui, "fetchAd", () => Load(appOpen, appOpen.Listener))
             .On(Ui, "isAdAvailable", () => IsLoaded(appOpen))
             .On(Ui, "showAdIfAvailable", () => Show(appOpen));
-        bridge.NewClass("com.utility.ad.open.AppOpenAds").On(Ui, Constructor, (string unit) => ads);
+        bridge.NewClass("com.utility.ad.open.AppOpenAds").On(Ui, Constructor, (string unit) =>
+            LocalAdConfig.IsNetworkUnit(unit)
+                ? ads
+                : throw Refuse($"app-open advertisements of the unit \"{unit}\"", "it is not an ad network's unit"));
     }
 
     private ContractObject NewLoader(string key, Slot slot, CallThread thread) => bridge.NewObject(key)
         .On(thread, "load", (NativeProxy listener) => Load(slot, listener))
         .On(thread, "isLoaded", () => IsLoaded(slot));
+
+    private NativeCallException Refuse(string call, string reason) => bridge.Refuse("The advertising SDK", call, reason);
+
+    /// <summary>Refuses a set-up call made outside its stages, and else moves the set-up on to the stage it begins.</summary>
+    private void Expect(string call, SetUp earliest, SetUp latest, SetUp? then = null)
+    {
+        lock (setUpGuard)
+        {
+            if (setUp < earliest || setUp > latest)
+            {
+                var after = earliest == SetUp.None ? null : $"after {Began[earliest]}";
+                var before = latest == SetUp.Started ? null : $"before {Began[latest + 1]}";
+                throw Refuse(call, $"it may only come {string.Join(" and ", new[] { after, before }.OfType<string>())}");
+            }
+
+            setUp = then ?? setUp;
+        }
+    }
+
+    private T Expect<T>(string call, SetUp earliest, SetUp latest, Func<T> answer)
+    {
+        Expect(call, earliest, latest);
+        return answer();
+    }
+
+    /// <summary>What the SDK gives for the key of one kind of advertisement, once its objects exist.</summary>
+    private T Created<T>(string call, string key, string expected, Func<T> answer)
+    {
+        if (key != expected)
+            throw Refuse($"{call} (\"{key}\")", $"its key is \"{expected}\"");
+        return Expect(call, SetUp.Created, SetUp.Started, answer);
+    }
+
 
     private bool StartConfigUpdate()
     {

@@ -11,13 +11,19 @@ public sealed class BridgeStandIn : INativeBridge
     private readonly Dictionary<string, ContractObject> classes = [];
     private readonly ServiceThreads threads;
 
+    // The game makes its services on the thread on which it runs its frames.
+    private readonly Thread gameThread = Thread.CurrentThread;
+
     public BridgeStandIn(ServiceThreads threads)
     {
         this.threads = threads;
         Activity = NewObject("activity");
     }
 
-    /// <summary>Raised for every accepted call before it runs, on the caller's thread. A handler may throw to fail it.</summary>
+    /// <summary>
+    /// Raised for every call of a declared method on its proper thread, before it runs, on the caller's thread. A handler may
+    /// throw to fail it.
+    /// </summary>
     public event Action<NativeCall>? Calling;
 
     public bool DebugLogging { get; set; }
@@ -31,8 +37,12 @@ public sealed class BridgeStandIn : INativeBridge
 
     INativeObject INativeBridge.CurrentActivity => Activity;
 
-    internal CallThread CurrentThread =>
-        threads.Ui.IsCurrent ? CallThread.Ui : threads.Callbacks.IsCurrent ? CallThread.Callbacks : CallThread.Game;
+    /// <summary>Null on a thread that is none of the three.</summary>
+    internal CallThread? CurrentThread =>
+        threads.Ui.IsCurrent ? CallThread.Ui
+        : threads.Callbacks.IsCurrent ? CallThread.Callbacks
+        : Thread.CurrentThread == gameThread ? CallThread.Game
+        : null;
 
     public ContractObject NewObject(string name) => new(name, this);
 
@@ -43,6 +53,14 @@ public sealed class BridgeStandIn : INativeBridge
 
     public INativeObject Construct(string className, params object?[] arguments) =>
         GetClass(className).Call<INativeObject>(Constructor, arguments);
+
+    /// <summary>Logs a call that the Java side would not take, and gives the error to throw.</summary>
+    public NativeCallException Refuse(string target, string call, string reason)
+    {
+        var error = new NativeCallException($"{target} refuses {call}: {reason}.");
+        Log.Error(error.Message);
+        return error;
+    }
 
     internal void Announce(NativeCall call)
     {

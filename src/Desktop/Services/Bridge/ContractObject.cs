@@ -31,12 +31,14 @@ public sealed class ContractObject(string name, BridgeStandIn bridge) : INativeO
         if (body is null)
         {
             var types = string.Join(", ", arguments.Select(argument => argument?.GetType().Name ?? "null"));
-            throw new NativeCallException($"{name} has no method {method}({types}).");
+            throw bridge.Refuse(name, $"{method}({types})", "it has no such method");
         }
 
-        if (!thread.HasFlag(bridge.CurrentThread))
+        var current = bridge.CurrentThread;
+        if (current is null || !thread.HasFlag(current.Value))
         {
-            throw new NativeCallException($"{name}.{method} belongs on the {thread} thread, not on {bridge.CurrentThread}.");
+            var where = current?.ToString() ?? "a thread of its own";
+            throw bridge.Refuse(name, method, $"it belongs on the {thread} thread, not on {where}");
         }
 
         bridge.Announce(new NativeCall(name, method, arguments));
