@@ -27,9 +27,10 @@ public sealed class SpareClientTests : IDisposable
     }
 
     [Fact]
-    public void An_app_open_advertisement_shows_only_once_it_has_been_fetched()
+    public void An_app_open_advertisement_of_the_publishers_unit_shows_only_once_it_has_been_fetched()
     {
-        var ads = new Node("Ads").Add(new GoogleOpenAds { unitId = Publisher.Current.AppOpenUnit });
+        var ads = new Node("Ads").Add<GoogleOpenAds>();
+        Assert.Equal(Publisher.Current.AppOpenUnit, ads.unitId);
         Assert.False(Answer(ads.showAdIfAvailable));
 
         ads.fetchAd();

@@ -1,10 +1,12 @@
+using Newtonsoft.Json.Linq;
+
 namespace Corvanta;
 
 /// <summary>App-open advertisements of one ad-network unit.</summary>
 public sealed class GoogleOpenAds : Component
 {
-    /// <summary>Set before the first call; the publisher's data names the game's own unit.</summary>
-    public string unitId = "";
+    /// <summary>The publisher's own unit, unless another is set before the first call.</summary>
+    public string unitId = PublisherUnit();
 
     private INativeObject? openAds;
 
@@ -21,4 +23,8 @@ public sealed class GoogleOpenAds : Component
 
     private IEnumerator Poll(string method, Action<bool>? callback) =>
         new UiThread(Bridge).Poll(() => OpenAds.Call<bool>(method), callback);
+
+    // The game's publisher data lies above the bridge, which reads its file instead.
+    private static string PublisherUnit() =>
+        (Assets.Text("Data/Publisher") is { } publisher ? JObject.Parse(publisher).Value<string>("AppOpenUnit") : null) ?? "";
 }
