@@ -30,9 +30,10 @@ public class BoxRowTests : BoardTest
         foreach (var step in script.Split(' '))
             Play(step);
         Player.Settle();
-        Run.Wait(1.5f);
 
-        AssertRowsInPlace();
+        // The last shifts along the row may still be on their way.
+        Run.TryWaitUntil(() => Placed() == Wanted(), within: 2);
+        Assert.Equal(Wanted(), Placed());
         Player.Win();
     }
 
@@ -70,21 +71,24 @@ public class BoxRowTests : BoardTest
         }
     }
 
-    private static void AssertRowsInPlace()
+    /// <summary>Where the current layout puts each working box, locked slot and hole.</summary>
+    private static string Wanted()
     {
-        var game = Game;
-        int layout = game.boxes.Count + game.adBoxes.Count;
-        Node[] row = [.. game.WorkingBoxes.Select(box => box.Node), .. game.adBoxes.Select(adBox => adBox.Node)];
-        var holes = game.holes.Select(hole => hole.Node).ToArray();
-
-        Assert.Equal(
-            Show(row.Select((_, slot) => game.GetBoxPositionByIndex(slot, layout))),
-            Show(row.Select(node => node.Position)));
-        Assert.Equal(
-            Show(holes.Select((_, i) => game.GetAdaptiveHolePosition(i, holes.Length))),
-            Show(holes.Select(node => node.Position)));
-
-        static string Show(IEnumerable<Vector3> places) =>
-            string.Join(" ", places.Select(place => $"({place.X:0.00}, {place.Y:0.00})"));
+        int layout = Game.boxes.Count + Game.adBoxes.Count;
+        return Show(
+            Row().Select((_, slot) => Game.GetBoxPositionByIndex(slot, layout)),
+            Game.holes.Select((_, i) => Game.GetAdaptiveHolePosition(i, Game.holes.Count)));
     }
+
+    private static string Placed() =>
+        Show(Row().Select(node => node.Position), Game.holes.Select(hole => hole.Node.Position));
+
+    private static Node[] Row() =>
+        [.. Game.WorkingBoxes.Select(box => box.Node), .. Game.adBoxes.Select(adBox => adBox.Node)];
+
+    private static string Show(IEnumerable<Vector3> row, IEnumerable<Vector3> holes) =>
+        $"row {Places(row)}; holes {Places(holes)}";
+
+    private static string Places(IEnumerable<Vector3> places) =>
+        string.Join(" ", places.Select(place => $"({place.X:0.00}, {place.Y:0.00})"));
 }

@@ -39,10 +39,9 @@ public sealed class SettingsTests : ServicesTest
 
         home = Reopen<SettingPanel>();
         Assert.Equal((true, true, true), (home.musicOn.Node.Active, home.soundOn.Node.Active, home.vibrateOn.Node.Active));
-        Run.Wait(2);
-        Assert.Equal(
-            ["Music type=ON", "Music type=ON", "Music type=OFF", "Music type=ON"],
-            Events.Where(sent => sent.StartsWith("Music ")));
+        var music = () => Events.Where(sent => sent.StartsWith("Music ")).ToList();
+        Run.WaitUntil(() => music().Count >= 4);
+        Assert.Equal(["Music type=ON", "Music type=ON", "Music type=OFF", "Music type=ON"], music());
     }
 
     [Fact]
