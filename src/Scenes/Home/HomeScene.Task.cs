@@ -40,8 +40,14 @@ public static partial class HomeScene
     {
         // The column stands clear of a notch, but its mask has to cover that strip too.
         const float Overhang = 120;
-        var mask = side.Wash(Color.Clear).Blocking().Named("Mask").Fill(0, -Overhang, 0, 0).Hidden().RectNode;
-        mask.Picture("Flow/hand").At(Align.Top, 250, TaskRow - Overhang - 180);
+        // The script darkens the mask to its scrim from this colour, made clear.
+        var mask = side.Wash(Theme.Night.WithAlpha(0)).Blocking().Named("Mask").Fill(0, -Overhang, 0, 0).Hidden().RectNode;
+        var hand = mask.Picture("Flow/hand").At(Align.Top, 250, TaskRow - Overhang - 180).RectNode;
+
+        // A warm light behind the widget that the hand points at; it comes and goes with the hand.
+        var light = hand.Glow(1100, Theme.Sunlight.WithAlpha(0.65f)).At(-250, 180).RectNode;
+        light.LocalScale = new Vector3(1, 0.42f, 1);
+        light.SiblingIndex = 0;
         var dialog = mask.Card(900, 1020).Named("dialog").At(Align.Top, 0, TaskRow - Overhang - 890);
         dialog.Ribbon("TasksIntroTitle", 700);
         dialog.Picture("Headers/tasks", 760).At(0, 175);

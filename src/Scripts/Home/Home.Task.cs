@@ -147,6 +147,7 @@ public partial class Home
 
     private void IntroduceTasks()
     {
+        const float IntroductionShade = 0.85f;
         var mask = Side.Child("Mask");
         var shade = mask.Require<Image>();
         var twinkles = new[] { packBtn, noAdsBtn }
@@ -159,7 +160,7 @@ public partial class Home
         ResetTaskShow();
         twinkles.ForEach(twinkle => twinkle.Stop(clear: true));
         mask.Active = true;
-        shade.TweenColor(Color.Black.WithAlpha(0.95f), 1).Eased(Ease.InOutSine).Then(() => ClickMask.Active = false);
+        shade.TweenAlpha(IntroductionShade, 1).Eased(Ease.InOutSine).Then(() => ClickMask.Active = false);
         foreach (var (i, part) in new[] { taskBtn.Node, mask.Child(0), mask.Child(1) }.Index())
             part.PopIn(0.35f, 1 + 0.15f * i).WhenStarted(() => GameEntry.Sound.PlayEffect(SoundKey.boltUp));
 
