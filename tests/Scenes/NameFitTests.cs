@@ -48,6 +48,27 @@ public sealed class NameFitTests : IDisposable
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
+    [Fact]
+    public void Every_racer_name_fits_its_tag_in_every_language()
+    {
+        run.WithRace(stage: 1, 2, 1, 0, 2, 1).ResumeAtHome();
+        run.TapAndSettle(Home.Instance!.raceBtn);
+        var tag = (RectNode)run.WaitFor<RacePanel>().slots[1].Child(2);
+        var label = tag.Child(0).Require<Label>();
+        var faults = new List<string>();
+        foreach (var language in GameEntry.Localization.Languages)
+        {
+            GameEntry.Localization.SetNewLanguage(language);
+            foreach (var name in RacePanel.playerName)
+            {
+                label.Text = name;
+                faults.AddRange(FaultsOf(label, $"{language}, the tag").Concat(Crowding(label, [], tag, $"{language}, the tag")));
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
     private static List<string> FaultsInEveryLanguage(Label label, RectNode surround, RectNode[] neighbours, string where)
     {
         var faults = new List<string>();

@@ -7,7 +7,12 @@ internal static class RaceTemplates
     private const float LaneHeight = 170;
 
     // The course lies left of the card's middle, which leaves room for the treasure beyond the finish.
-    private const float CourseShift = -88;
+    private const float CourseShift = -74;
+
+    // A racer's name tag reaches from the rim of the track to the rocket's start.
+    private const float TagWidth = 190;
+    private const float TagHeight = 148;
+    private const float TagLeft = -(LaneWidth / 2) - 4;
 
     private static readonly Color[] Trails =
         [Theme.Gold, Color.Hex(0x6DB4FF), Color.Hex(0xC59BFF), Color.Hex(0x7BE36B), Theme.Pink];
@@ -84,7 +89,10 @@ internal static class RaceTemplates
 
     private static void AddLanes(RectNode track, RacePanel panel)
     {
-        var course = track.Box("Window").Fill(20, 0, 8, 0).Carrying(new Clip()).Box("Course").At(CourseShift - 6, 4);
+        // The window clips the trails at the track's rim, where the name tags cover their tails.
+        const float Left = 4, Right = 8;
+        var window = track.Box("Window").Fill(Left, 0, Right, 0).Carrying(new Clip());
+        var course = window.Box("Course").At(CourseShift - ((Left - Right) / 2), 4);
         var lanes = Enumerable.Range(0, DataModule.RacerCount).Select(racer => Lane(track, course, racer)).ToArray();
         panel.slots = [.. lanes.Select(lane => lane.Slot)];
         panel.fires = [.. lanes.Select(lane => lane.Fire)];
@@ -108,9 +116,10 @@ internal static class RaceTemplates
         var fire = Exhaust(nozzle, "spark", 22, 0.35f, (22, 40), Theme.Gold, Theme.Orange);
         figure.Picture($"Events/racer_{racer + 1}", 184);
         var tone = racer == 0 ? Tone.Go : Tone.Cream;
-        var labels = slot.Tile(tone, 162, 138).At(-276, 2).Named("Labels").RectNode;
-        (racer == 0 ? labels.Heading("You", 40, 146).On(tone) : labels.Note("", 34, 156)).At(0, 32);
-        labels.Figure("", 48, 140).On(tone).At(0, -22);
+        var labels = slot.Tile(tone, TagWidth, TagHeight).At(TagLeft + TagWidth / 2 - CourseShift, 2).Named("Labels")
+            .RectNode;
+        (racer == 0 ? labels.Heading("You", 44, TagWidth - 28) : labels.Note("", 40, TagWidth - 28)).At(0, 33);
+        labels.Figure("", 56, TagWidth - 30).On(tone).At(0, -24);
         return (slot, fire, smoke);
     }
 

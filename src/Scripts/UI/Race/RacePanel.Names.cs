@@ -2,7 +2,7 @@ namespace Brelvanto;
 
 public sealed partial class RacePanel
 {
-    private static readonly string[] playerName =
+    public static readonly string[] playerName =
     [
         // English
         "Oliver", "Amelia", "Harry", "Isla", "Jack", "Poppy", "Charlie", "Freya", "Alfie", "Evie",
