@@ -87,18 +87,22 @@ internal static class FailPanels
 
     private static RectNode BundleRow(RectNode content, GameLosePanel panel)
     {
-        var row = content.Box("Bundles", 1000, 540).At(0, -520);
+        var row = content.Box("Bundles", 1000, 560).At(0, -530);
         foreach (var (i, bundle) in GameLosePanel.Bundles.Index())
         {
-            var tile = row.Tile(Tone.Cream, 316, 540).Named($"Bundle{i}").At((i - 1) * 334, 0).RectNode;
-            tile.Picture($"Shop/bundle_{i + 1}", 270).At(0, 145);
-            var coins = tile.Row("Coins", 6, 280, 60).At(0, 8);
-            coins.Picture("Icons/coin", 56);
-            coins.Figure($"{bundle.Coins}", 50, 140);
-            var boosters = tile.Row("Boosters", 0, 280, 60).At(0, -62);
-            foreach (var look in BoosterLook.All)
-                boosters.Picture(look.Icon, 62);
-            boosters.Figure($"x{bundle.Boosters}", 46, 76);
+            var tone = OfferList.BundleTones[i];
+            var tile = row.Tile(tone, 316, 560).Named($"Bundle{i}").At((i - 1) * 334, 0).RectNode;
+
+            // The picture holds one of each booster, so one count on it says how many of each come.
+            var showpiece = tile.Box("Showpiece", 280, 250).At(0, 138);
+            showpiece.Glow(330, Color.White.WithAlpha(0.8f));
+            showpiece.Picture($"Shop/bundle_{i + 1}", 270).At(0, 6);
+            showpiece.Figure($"x{bundle.Boosters}", 76, 130).On(tone).At(88, -96).Named("Boosters");
+
+            var coins = tile.Pill(Theme.Cream, 262, 86).At(0, -62).Named("Coins").RectNode
+                .Row("Coins", 8, 250, 80);
+            coins.Picture("Icons/coin", 64);
+            coins.Figure($"{bundle.Coins}", 54, 150);
             tile.TextButton(Tone.Go, "Get", 260, 120).At(Align.Bottom, 0, 96).OnClick(() => panel.BuyProducts(i));
         }
 

@@ -12,7 +12,8 @@ internal sealed class OfferList(ShopPanel panel)
     private const float PackHeight = 450;
     private const int PacksInRow = 3;
 
-    private static readonly Tone[] BundleTones = [Tone.Sky, Tone.Pink, Tone.Gold];
+    /// <summary>The colours of the three booster bundles, wherever they are offered.</summary>
+    public static readonly Tone[] BundleTones = [Tone.Sky, Tone.Pink, Tone.Gold];
 
     private static readonly Template<Image> Glint = new(() =>
         new RectNode("Glint") { Layer = Layers.UI, SizeDelta = new Vector2(280) }
