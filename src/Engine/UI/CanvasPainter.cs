@@ -70,8 +70,11 @@ internal readonly record struct CanvasPainter
     {
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is Graphic { Enabled: true, Alpha: > 0 } graphic && !IsClippedAway(graphic))
-                Paint(graphic.GetMesh(_pixelScale), node.LocalToWorld, graphic.Material);
+            if (node.Components[i] is Graphic { Enabled: true, Alpha: > 0 } graphic && !IsClippedAway(graphic)
+                && graphic.GetMesh(_pixelScale) is var mesh && IsOnScreen(mesh.Extent, node))
+            {
+                Paint(mesh, node.LocalToWorld, graphic.Material);
+            }
             else if (node.Components[i] is ParticleEffect { Enabled: true } particles)
                 Paint(particles);
         }
@@ -91,6 +94,20 @@ internal readonly record struct CanvasPainter
             return false;
         var shown = new Rect(clip.Min - reach, clip.Size + 2 * reach).Intersect(graphic.RectNode.ScreenRect(_root));
         return shown.Width <= 0 || shown.Height <= 0;
+    }
+
+    // Pages beside the one shown, and whatever slides in or out, are laid out off the screen, and cost as much to draw.
+    private bool IsOnScreen(Rect extent, Node node)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var local = extent.Min + extent.Size * new Vector2(corner % 2, corner / 2);
+            var point = _canvas.WorldToScreen(node.ToWorld(new Vector3(local, 0)));
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+
+        return max.X > 0 && max.Y > 0 && min.X < Screen.Width && min.Y < Screen.Height;
     }
 
     private void Paint(GraphicMesh mesh, in Matrix4x4 toWorld, Material? material)

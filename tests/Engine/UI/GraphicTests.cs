@@ -41,6 +41,24 @@ public sealed class GraphicTests : CanvasTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Theory]
+    [InlineData(0, 0, false, 6)]
+    [InlineData(560, 0, false, 6)] // Half over the right edge.
+    [InlineData(700, 0, false, 0)]
+    [InlineData(-700, 0, false, 0)]
+    [InlineData(0, 1100, false, 0)]
+    [InlineData(700, 0, true, 12)] // Its shadow falls on the screen.
+    public void Only_a_graphic_that_reaches_the_screen_is_drawn(float x, float y, bool shadowed, int corners)
+    {
+        Run.Step();
+        var before = DrawList.CollectFrame()[0].Vertices.Length;
+        var image = Sheet.Box("Beside").At(x, y).Add(new Image { Color = Color.White });
+        if (shadowed)
+            image.Node.Add(new ShadowEffect { Distance = new Vector2(-200, 0) });
+        Run.Step();
+        Assert.Equal(corners, DrawList.CollectFrame()[0].Vertices.Length - before);
+    }
+
     [Fact]
     public void Colour_effects_apply_in_order_and_only_while_enabled()
     {

@@ -43,6 +43,7 @@ public abstract class Graphic : Component
             _mesh.Clear();
             Build(_mesh, wanted.Rect, pixelScale);
             ApplyEffects();
+            _mesh.MeasureExtent();
             (_stale, _builtFor) = (false, wanted);
         }
 
