@@ -29,6 +29,23 @@ public sealed class SpriteView : View
             Vector3.TransformNormal(new Vector3(half.X, 0, 0), Node.LocalToWorld),
             Vector3.TransformNormal(new Vector3(0, half.Y, 0), Node.LocalToWorld),
             Color);
+        if (!IsOnScreen(list.Camera, quad))
+            return;
         list.AddTriangles(quad, Material, Sprite.Texture, SortingOrder, list.DepthOf(Node.Position));
+    }
+
+    // The boxes that wait their turn stand beside the screen, and each would cost a draw of its own.
+    private static bool IsOnScreen(Camera camera, ReadOnlySpan<Vertex> quad)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var corner in quad)
+        {
+            var seen = camera.WorldToViewport(corner.Position);
+            if (seen.Z <= 0)
+                return true;
+            (min, max) = (Vector2.Min(min, seen.XY()), Vector2.Max(max, seen.XY()));
+        }
+
+        return max.X > 0 && max.Y > 0 && min.X < 1 && min.Y < 1;
     }
 }

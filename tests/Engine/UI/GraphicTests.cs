@@ -59,6 +59,21 @@ public sealed class GraphicTests : CanvasTest
         Assert.Equal(corners, DrawList.CollectFrame()[0].Vertices.Length - before);
     }
 
+    [Theory]
+    [InlineData(0, 0, 6)]
+    [InlineData(3, 0, 6)] // Half over the right edge.
+    [InlineData(4, 0, 0)]
+    [InlineData(0, -6, 0)]
+    public void Only_a_sprite_that_reaches_the_screen_is_drawn(float x, float y, int corners)
+    {
+        Run.Step();
+        var before = DrawList.CollectFrame()[0].Vertices.Length;
+        var picture = new Texture(new Pixels(100, 100));
+        new Node("Sprite") { Position = new Vector3(x, y, 10) }.Add(new SpriteView { Sprite = new Sprite(picture) });
+        Run.Step();
+        Assert.Equal(corners, DrawList.CollectFrame()[0].Vertices.Length - before);
+    }
+
     [Fact]
     public void Colour_effects_apply_in_order_and_only_while_enabled()
     {
