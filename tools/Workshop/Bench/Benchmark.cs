@@ -68,10 +68,16 @@ internal sealed class Benchmark
 
     private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Of the largest levels by screws, by blocks and by triangles, the one whose turning frames cost most.</summary>
+    /// <summary>
+    /// Of the largest levels by screws, by blocks, by triangles and by glass blocks, the one whose turning frames cost most.
+    /// Glass is blended over what lies behind it, so that a little of it costs as much as many solid blocks.
+    /// </summary>
     private Level Slowest()
     {
-        var rankings = new Func<Level, int>[] { level => level.Screws, level => level.Blocks, level => level.Triangles }
+        var rankings = new Func<Level, int>[]
+            {
+                level => level.Screws, level => level.Blocks, level => level.Triangles, level => level.Glass,
+            }
             .Select(size => _levels.OrderByDescending(size).ToList())
             .ToList();
         var candidates = Enumerable.Range(0, _levels.Count)
@@ -235,7 +241,7 @@ internal sealed class Benchmark
     /// <summary>A figure's value, and what it was worked out from.</summary>
     public sealed record Reading(double Value, string Basis);
 
-    private readonly record struct Level(int File, int Screws, int Blocks, int Triangles)
+    private readonly record struct Level(int File, int Screws, int Blocks, int Triangles, int Glass)
     {
         public static Level Of(int file)
         {
@@ -244,9 +250,11 @@ internal sealed class Benchmark
                 file,
                 blocks.Sum(block => block.Screws.Count),
                 blocks.Count,
-                blocks.Sum(block => BlockShapes.TrianglesOf(block.BlockName)));
+                blocks.Sum(block => BlockShapes.TrianglesOf(block.BlockName)),
+                blocks.Count(block => block.Materials.Contains("G")));
         }
 
-        public override string ToString() => $"file {File} ({Screws} screws, {Blocks} blocks, {Triangles} triangles)";
+        public override string ToString() =>
+            $"file {File} ({Screws} screws, {Blocks} blocks of which {Glass} glass, {Triangles} triangles)";
     }
 }
