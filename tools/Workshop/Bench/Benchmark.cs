@@ -85,10 +85,15 @@ internal sealed class Benchmark
             .Distinct()
             .Take(Candidates)
             .ToList();
-        var slowest = candidates
-            .Select(level => (Level: level, Times: TurnWithScrewsInFlight(level, TrialMoves, "Trying")))
-            .MaxBy(trial => trial.Times.Median / trial.Times.Floor)
-            .Level;
+        var slowest = candidates.MaxBy(level =>
+        {
+            var times = TurnWithScrewsInFlight(level, TrialMoves, "Trying");
+
+            // The trials are the bench's own work, so what they leave behind is not let count towards the peak of memory.
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            return times.Median / times.Floor;
+        });
         Console.Error.WriteLine($"  The slowest to turn: {slowest}");
         return slowest;
     }
