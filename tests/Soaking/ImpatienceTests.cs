@@ -58,4 +58,25 @@ public sealed class ImpatienceTests : IDisposable
         Assert.True(wheel.CanClose);
         Assert.False(Prefs.Has("PendingRewards"));
     }
+
+    [Fact]
+    public void A_doubling_advertisement_that_answers_after_a_free_claim_pays_the_day_once_more_and_completes_it()
+    {
+        run.StartQuietHome(level: 8);
+        run.Services.Ads.Delay = 3;
+        var data = GameEntry.Data;
+        var daily = UI.OpenPanel<DailyPanel>()!;
+        run.Wait(1);
+        float before = data.CoinNum;
+
+        run.Tap(daily.claimADBtn);
+        run.Wait(0.3f);
+        run.Tap(daily.claimBtn);
+        run.Wait(1.3f);
+        run.Tap(daily.receiveRewardBtn);
+        run.WaitUntil(() => data.RewardTimes == 1);
+        run.Wait(1);
+
+        Assert.Equal((before + 30 + 30, 1, 1), (data.CoinNum, data.IsSigned, data.SignDay));
+    }
 }

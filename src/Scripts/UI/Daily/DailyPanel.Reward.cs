@@ -18,11 +18,9 @@ public sealed partial class DailyPanel
 
     public void GetRewardByAd()
     {
+        // The multiple is taken as the advertisement answers: a free claim may have come in the meantime.
         if (Data.IsSigned is Unclaimed or ClaimedFree)
-        {
-            var multiple = Data.IsSigned == Unclaimed ? 2 : 1;
-            GameEntry.SDK.ShowReward(() => GetReward(multiple, isAd: true));
-        }
+            GameEntry.SDK.ShowReward(() => GetReward(Data.IsSigned == Unclaimed ? 2 : 1, isAd: true));
 
         GameEntry.SDK.RewardType = RewardADType.daily;
     }
