@@ -8,9 +8,9 @@ public class SoakTests
         ["an error"] = (FaultKind.Error, _ => Log.Error("Planted.")),
         ["a screw that leaves for nowhere"] = (FaultKind.LostScrew, game => game.GetScrews().First().LeaveBlock()),
         ["screws that stay switched off"] = (FaultKind.DeadEnd, game => game.DisableScrewClick()),
-        ["a reward paid twice"] = (FaultKind.Reward, _ => PendingReward.Earn(new Reward(Coins: 10)).Reward.Credit()),
+        ["coins paid on no occasion"] = (FaultKind.Reward, _ => PendingReward.Earn(new Reward(Coins: 10)).Reward.Credit()),
         ["a balance below zero"] = (FaultKind.Reward, _ => GameEntry.Data.CoinNum = -1),
-        ["a reward never paid"] = (FaultKind.Reward, _ => GameEntry.Data.RollNum++),
+        ["spins of the wheel counted without their prizes"] = (FaultKind.Reward, _ => GameEntry.Data.RollNum++),
     };
 
     public static TheoryData<string> FaultNames => [.. Faults.Keys];

@@ -3,14 +3,14 @@ namespace Brelvanto.Workshop;
 /// <summary>One seed's run: an impatient player on a drawn save, with every check looking on after each frame.</summary>
 public sealed class Soak
 {
-    private const int DiaryLength = 40;
+    private const int DiaryLength = 60;
 
     private readonly Queue<string> diary = [];
     private readonly ScrewCensus screws = new();
     private readonly DeadEndWatch deadEnds = new();
     private readonly LeftoverWatch leftovers = new();
-    private readonly RewardAudit rewards;
-    private readonly ImpatientPlayer player;
+    private readonly RewardBooks rewards;
+    private readonly ImpatientPlayer? player;
     private readonly SoakReport report;
     private List<BasePanel> openPanels = [];
     private GameManager? level;
@@ -18,14 +18,20 @@ public sealed class Soak
     private long frames, sixtieths;
 
     public Soak(int seed)
+        : this(new GameRun(seed), seed)
     {
         var dice = new Random(seed);
-        report = new SoakReport { Seed = seed };
-        Run = new GameRun(seed);
-        Run.ExpectedErrors.Add("The advertising SDK is out of order.");
         StartingSaves.Draw(Run, dice);
-        rewards = new RewardAudit(Run, report.Rewards);
         player = new ImpatientPlayer(Run, dice, Note);
+    }
+
+    /// <summary>Looks on while a script plays the run; see <see cref="Follow"/>.</summary>
+    public Soak(GameRun run, int seed = 0)
+    {
+        report = new SoakReport { Seed = seed };
+        Run = run;
+        Run.ExpectedErrors.Add("The advertising SDK is out of order.");
+        rewards = new RewardBooks(report, Note);
         Run.Stepped += Inspect;
     }
 
@@ -34,21 +40,28 @@ public sealed class Soak
     private TimeSpan Played => TimeSpan.FromSeconds(sixtieths / 60.0);
 
     /// <summary>Plays that many minutes of game time, or up to the first fault.</summary>
-    public SoakReport Play(double minutes)
+    public SoakReport Play(double minutes) => Follow(() =>
+    {
+        player!.Launch();
+        while (Played.TotalMinutes < minutes)
+        {
+            // A back key or a restart could lead out of a dead end before it has been recognised as one.
+            if (deadEnds.IsSuspicious)
+                Run.Step();
+            else
+                player.Act(mayRestart: !deadEnds.IsStandingStill);
+        }
+    });
+
+    /// <summary>Looks on while the script plays, up to the first fault, and closes the books when it ends.</summary>
+    public SoakReport Follow(Action play)
     {
         try
         {
             using (Run)
             {
-                player.Launch();
-                while (Played.TotalMinutes < minutes)
-                {
-                    // A back key or a restart could lead out of a dead end before it has been recognised as one.
-                    if (deadEnds.IsSuspicious)
-                        Run.Step();
-                    else
-                        player.Act(mayRestart: !deadEnds.IsStandingStill);
-                }
+                play();
+                rewards.Close();
             }
         }
         catch (Exception error)

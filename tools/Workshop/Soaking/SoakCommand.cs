@@ -86,6 +86,7 @@ public sealed class SoakCommand : IWorkshopCommand
         Console.WriteLine($"Panels missed: {(missed.Count == 0 ? "none" : string.Join(", ", missed))}");
         var paidFor = reports.SelectMany(report => report.Rewards).Distinct().Order();
         Console.WriteLine($"Paid for: {string.Join(", ", paidFor)}");
+        Console.WriteLine($"Entries settled: {reports.Sum(report => report.EntriesSettled)}");
         Console.WriteLine(
             $"Levels: {reports.Sum(report => report.LevelsBegun)} begun, {reports.Sum(report => report.LevelsWon)} won, "
                 + $"{reports.SelectMany(report => report.LevelFiles).Distinct().Count()} different files");

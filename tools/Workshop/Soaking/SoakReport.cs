@@ -16,6 +16,9 @@ public sealed class SoakReport
     /// <summary>The occasions for which something was paid.</summary>
     public HashSet<string> Rewards { get; } = [];
 
+    /// <summary>Entries of the books that a change of a balance settled.</summary>
+    public int EntriesSettled { get; set; }
+
     public HashSet<int> LevelFiles { get; } = [];
 
     public int LevelsBegun { get; set; }

@@ -28,7 +28,7 @@ internal static class StartingSaves
         save["CoinNum"] = dice.Pick([0f, 100f, 2000f]);
         save["TestChallenge"] = save["OpenChallenge"] = dice.Chance(0.6);
         save["SignDay"] = dice.Next(8);
-        foreach (string stock in RewardAudit.StockKeys)
+        foreach (string stock in Balances.StockKeys)
             save[stock] = dice.Pick([0, 1, 5]);
     }
 }

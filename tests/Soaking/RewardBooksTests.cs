@@ -1,0 +1,150 @@
+namespace Brelvanto.Tests;
+
+/// <summary>
+/// Faults planted in the reward flows, each once played as it is and once with the fault, under the soak's books.
+/// </summary>
+public sealed class RewardBooksTests
+{
+    private const string PaidWrongly = "A reward was paid twice, for nothing, or with the wrong amount";
+    private const string PriceTakenWrongly = "A price was taken twice or for nothing";
+    private const string NeverPaid = "A reward was earned and never paid";
+
+    private static DataModule Data => GameEntry.Data;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_books_catch_a_wheel_prize_of_80_coins_paid_a_second_time_as_the_wheel_is_spun(bool planted)
+    {
+        var report = Follow(run =>
+        {
+            run.StartQuietHome(level: 8);
+            var wheel = GameEntry.UI.OpenPanel<RollPanel>()!;
+            run.Wait(1);
+            wheel.races = [0, 0, 0, 1, 0, 0, 0, 0];
+            if (planted)
+                wheel.rollBtn.Clicked += () => PendingReward.Earn(new Reward(80)).Claim();
+
+            run.Tap(wheel.rollBtn);
+            run.Wait(7);
+            run.Tap(wheel.rewardBtn);
+            run.Wait(2);
+        });
+
+        AssertCaught(planted, PaidWrongly, report);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_books_catch_a_sign_in_day_that_shows_one_drill_and_pays_two(bool planted)
+    {
+        var report = Follow(run =>
+        {
+            run.Store["SignDay"] = 1;
+            run.StartQuietHome(level: 8);
+            var daily = GameEntry.UI.OpenPanel<DailyPanel>()!;
+            run.Wait(1);
+            if (planted)
+                daily.claimBtn.Clicked += () => new Reward(Drills: 1).Credit();
+
+            run.Tap(daily.claimBtn);
+            run.Wait(1.3f);
+            run.Tap(daily.receiveRewardBtn);
+            run.Wait(2);
+        });
+
+        AssertCaught(planted, PaidWrongly, report);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_books_catch_a_pack_of_300_coins_paid_as_the_shop_is_closed(bool planted)
+    {
+        var report = Follow(run =>
+        {
+            StartLevel(run);
+            var shop = GameEntry.UI.OpenPanel<ShopPanel>()!;
+            run.Wait(1);
+            if (planted)
+                shop.topBtn.Clicked += () => Offer.Shop[5].Grant(shop).Claim();
+
+            run.Tap(shop.topBtn);
+            run.Wait(1);
+        });
+
+        AssertCaught(planted, PaidWrongly, report);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_books_catch_a_ladder_level_completed_without_its_prize(bool planted)
+    {
+        var report = Follow(run =>
+        {
+            run.StartQuietHome(level: 13);
+            if (planted)
+                Data.CurTaskLevel = Data.CurTaskLevel + WeeklyTaskPanel.levelProcess[1];
+            run.Wait(1);
+        });
+
+        AssertCaught(planted, NeverPaid, report);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_books_catch_a_booster_price_taken_as_the_button_is_pressed_and_again_as_it_is_released(bool planted)
+    {
+        var report = Follow(run =>
+        {
+            run.Store["CoinNum"] = 500f;
+            StartLevel(run);
+            var offer = GameEntry.UI.OpenPanel<ItemBuyPanel>()!;
+            offer.UpdateShow(0);
+            run.Wait(1);
+            bool pressing = false;
+            run.Stepping += () =>
+            {
+                if (planted && pressing)
+                    Data.CoinNum -= offer.nowCostCoin;
+                pressing = false;
+            };
+
+            pressing = true;
+            run.Press(GameRun.ScreenPosition(offer.buyBtn.Node));
+            run.Release();
+            run.Wait(2);
+        });
+
+        AssertCaught(planted, PriceTakenWrongly, report);
+    }
+
+    /// <summary>Starts a level with every booster unlocked, from a save that already says so.</summary>
+    private static void StartLevel(GameRun run)
+    {
+        const int Level = 30;
+        (run.Store["routeProcess"], run.Store["routeIndex"]) = (Level, PropItem.itemUnlockLevels.Length);
+        LevelPlayer.Start(run, Level);
+    }
+
+    private static SoakReport Follow(Action<GameRun> script)
+    {
+        var run = new GameRun();
+        return new Soak(run).Follow(() => script(run));
+    }
+
+    private static void AssertCaught(bool planted, string fault, SoakReport report)
+    {
+        if (!planted)
+        {
+            Assert.True(report.Fault is null, report.Account);
+            return;
+        }
+
+        bool caught = report.Fault == FaultKind.Reward && report.Account.StartsWith(fault, StringComparison.Ordinal);
+        Assert.True(caught, report.Account);
+    }
+}

@@ -1,0 +1,239 @@
+using System.Globalization;
+
+namespace Brelvanto.Workshop;
+
+// Occasions that only the screen tells: which offer was taken, what the win's pointer rests on, what a booster cost.
+internal sealed partial class Occasions
+{
+    private readonly HashSet<BasePanel> wired = [];
+    private readonly Dictionary<CanvasGroup, bool> windows = [];
+    private readonly List<(CanvasGroup Window, string Occasion, Offer Offer)> offersTapped = [];
+    private readonly Dictionary<ItemBuyPanel, bool> boosterOffers = [];
+    private readonly Dictionary<GameLosePanel, bool> losePanels = [];
+    private UIModule? ui;
+    private BasePanel? boughtForCoins;
+
+    /// <summary>Advertisements asked for on the booster offer and not yet answered. Each that answers pays a booster.</summary>
+    private int adsAsked;
+    private ADTipPanel? refusal;
+    private (GameLosePanel Panel, int Price)? revived;
+    private (GameWinPanel Panel, object Token, bool Multiplied)? win;
+    private (GameManager Game, int Holes, bool Broom, bool Hammer)? board;
+    private bool wheelStopped;
+
+    private void LookAtScreens()
+    {
+        if (ui != GameEntry.UI)
+        {
+            // A new start: the panels of the last one are gone.
+            (ui, win, board, revived, boughtForCoins, adsAsked, refusal) = (GameEntry.UI, null, null, null, null, 0, null);
+            wired.Clear();
+            windows.Clear();
+            boosterOffers.Clear();
+            losePanels.Clear();
+            offersTapped.Clear();
+        }
+
+        foreach (var panel in GameEntry.UI.OpenPanels.Append(Home.Instance.OrNull()?.ShopPanel.Require<ShopPanel>()))
+        {
+            if (panel is not null && wired.Add(panel))
+                Wire(panel);
+        }
+
+        LookAtWin();
+        LookAtOffers();
+        LookAtBoosterOffers();
+        LookAtRevive();
+        LookAtBoard();
+    }
+
+    private void Wire(BasePanel panel)
+    {
+        switch (panel)
+        {
+            case ShopPanel shop:
+                foreach (var (i, button) in shop.buyBtns.Index())
+                    Taps(button, shop.rewardShow, "an offer in the shop", Offer.Shop[i]);
+                break;
+            case GameLosePanel lose:
+                foreach (var (i, bundle) in GameLosePanel.Bundles.Index())
+                    Taps(ButtonUnder(lose, $"Bundle{i}"), lose.rewardPanel, "a bundle on the lose panel", bundle);
+                var keepPlaying = ButtonUnder(lose, "KeepPlay");
+                int price = int.Parse(keepPlaying.Node.GetInChildren<Label>()!.Text, CultureInfo.InvariantCulture);
+                losePanels[lose] = lose.keepPlay;
+                keepPlaying.Clicked += () => revived = (lose, price);
+                break;
+            case NoAdPanel noAds:
+                Taps(noAds.buyBtn, noAds.rewardShow, "the ad-free offer", Offer.AdFreeBundle);
+                break;
+            case PackPanel pack:
+                Taps(pack.buyBtn, pack.rewardShow, "the daily pack", Offer.DailyPack);
+                break;
+            case ItemBuyPanel boosterOffer:
+                boosterOffers[boosterOffer] = boosterOffer.isBuy;
+                boosterOffer.buyBtn.Clicked += () => boughtForCoins = boosterOffer;
+                boosterOffer.adBuyBtn.Clicked += () => adsAsked += boosterOffer.isBuy ? 0 : 1;
+                break;
+        }
+    }
+
+    private static Button ButtonUnder(BasePanel panel, string name) =>
+        panel.Node.GetAllInChildren<Button>(includeInactive: true).First(button => IsUnder(button.Node, name));
+
+    private static bool IsUnder(Node node, string name) =>
+        node.Name == name || (node.Parent is { } parent && IsUnder(parent, name));
+
+    /// <summary>A tap takes the offer when its reward window comes up; while the window shows, the offers refuse.</summary>
+    private void Taps(Button button, CanvasGroup window, string occasion, Offer offer)
+    {
+        windows[window] = window.Node.Active;
+        button.Clicked += () => offersTapped.Add((window, occasion, offer));
+    }
+
+    private void LookAtOffers()
+    {
+        foreach (var (window, occasion, offer) in offersTapped)
+        {
+            if (!window.Node.Active || windows[window])
+                continue;
+            windows[window] = true;
+            books.Enter(occasion, new Reward(offer.Coins, offer.Boosters, offer.Boosters, offer.Boosters));
+            if (offer.RemovesAds && !books.HadAdFree)
+                books.Enter(new Entry(occasion, Account.AdFree, 1));
+        }
+
+        offersTapped.Clear();
+        foreach (var window in windows.Keys)
+            windows[window] = window.Node.Active;
+    }
+
+    /// <summary>The win pays the coins on its big coin.</summary>
+    private void LookAtWin()
+    {
+        var shown = Shown<GameWinPanel>();
+        if (shown is not null && shown != win?.Panel)
+        {
+            win = (shown, new object(), false);
+            int coins = int.Parse(shown.bigCoinNum.Text, CultureInfo.InvariantCulture);
+            books.Enter("a won level", new Reward(coins), win.Value.Token);
+        }
+        else if (shown is null)
+        {
+            win = null;
+        }
+    }
+
+    /// <summary>
+    /// An advertisement watched out on the win multiplies its coins by the zone under the pointer, unless they were
+    /// claimed first. Asked after the frame's payments are settled, as a claim in the same frame comes first.
+    /// </summary>
+    public void LookAtWatchedWin()
+    {
+        if (Watched && win is { Multiplied: false } won && GameEntry.SDK.RewardType == RewardADType.multiple
+            && books.Open.FirstOrDefault(entry => entry.Owner == won.Token) is { } coins)
+        {
+            coins.Amount *= MultiplierUnderPointer(won.Panel);
+            win = won with { Multiplied = true };
+            books.Note($"multiplied to {coins}");
+        }
+    }
+
+    /// <summary>The zone of the strip that the pointer stands on. A pointer on a bound belongs to the inner zone.</summary>
+    private static int MultiplierUnderPointer(GameWinPanel panel)
+    {
+        var zones = panel.multiTexts.Select(label => (RectNode)label.Parent!).Distinct().ToList();
+        var strip = zones[0].Parent!;
+        float x = strip.ToLocal(panel.point.Position).X;
+        const float Gap = 3;
+        var under = zones
+            .Where(zone => Math.Abs(x - zone.LocalPosition.X) <= (zone.SizeDelta.X + Gap) / 2)
+            .MinBy(zone => Math.Abs(zone.LocalPosition.X))
+            ?? throw new SoakFault(FaultKind.Reward, $"The win's pointer stands on no zone, at {x}.");
+        return int.Parse(under.GetInChildren<Label>()!.Text.TrimStart('x'), CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>
+    /// A booster bought for coins costs the price on its button. One watched for costs nothing, and an advertisement that
+    /// answers late pays its booster even when the player has bought one for coins meanwhile.
+    /// </summary>
+    private void LookAtBoosterOffers()
+    {
+        var bought = new List<ItemBuyPanel>();
+        foreach (var (offer, wasBought) in boosterOffers.ToList())
+        {
+            boosterOffers[offer] = offer.isBuy;
+            if (!offer.isBuy || wasBought)
+                continue;
+            bought.Add(offer);
+            if (boughtForCoins == offer)
+            {
+                books.Enter("a booster bought", BoosterShownOn(offer));
+                books.Charge("a booster bought", Account.Coins, int.Parse(offer.BuyCostCoin.Text, CultureInfo.InvariantCulture));
+            }
+        }
+
+        // A request that the advertisement could not answer brings up the notice instead.
+        bool refused = Shown<ADTipPanel>() is { } notice && notice != refusal;
+        refusal = Shown<ADTipPanel>();
+        if (GameEntry.SDK.RewardType != RewardADType.item)
+            adsAsked = 0;
+        else if (refused && adsAsked > 0)
+            adsAsked--;
+        if (Watched && adsAsked > 0 && GameEntry.UI.GetPanel<ItemBuyPanel>() is { } asked)
+        {
+            books.Enter("a booster bought", BoosterShownOn(asked));
+            adsAsked--;
+        }
+
+        boughtForCoins = null;
+    }
+
+    private static Reward BoosterShownOn(ItemBuyPanel offer) => Reward.Booster(
+        Array.FindIndex(offer.itemsTitle, title => title.Active),
+        int.Parse(offer.itemNum.Text.TrimStart('+'), CultureInfo.InvariantCulture));
+
+    /// <summary>The revive for coins costs the price on its button; the one for an advertisement costs nothing.</summary>
+    private void LookAtRevive()
+    {
+        foreach (var (panel, keptPlaying) in losePanels.ToList())
+        {
+            losePanels[panel] = panel.keepPlay;
+            if (panel.keepPlay && !keptPlaying && revived is { } tapped && tapped.Panel == panel)
+                books.Charge("a revive", Account.Coins, tapped.Price);
+        }
+
+        revived = null;
+    }
+
+    /// <summary>A booster is spent as it sets to work: the drill adds a hole, the broom sweeps, the hammer strikes.</summary>
+    private void LookAtBoard()
+    {
+        if (GameManager.instance is not { } game)
+        {
+            board = null;
+            return;
+        }
+
+        if (board is { } last && last.Game == game)
+        {
+            if (game.holeUseCount > last.Holes)
+                books.Charge("a booster used", Account.Drills, 1);
+            else if (game.useBroom && !last.Broom)
+                books.Charge("a booster used", Account.Brooms, 1);
+            if (last.Hammer && !game.useHammer && game.hammerAnimate)
+                books.Charge("a booster used", Account.Hammers, 1);
+        }
+
+        board = (game, game.holeUseCount, game.useBroom, game.useHammer);
+    }
+
+    /// <summary>The wheel's reward window comes up once it has stopped, over the segment that the spin won.</summary>
+    private void LookAtWheelAtRest()
+    {
+        var wheel = Shown<RollPanel>();
+        bool stopped = wheel is { rewardShowWindow.Node.Active: true };
+        if (stopped && !wheelStopped)
+            books.Stopped(wheel!, WheelSpin.PrizeOn(wheel!, WheelSpin.SegmentShown(wheel!)));
+        wheelStopped = stopped;
+    }
+}

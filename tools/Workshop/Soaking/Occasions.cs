@@ -1,0 +1,182 @@
+using Newtonsoft.Json;
+
+namespace Brelvanto.Workshop;
+
+/// <summary>
+/// Recognises, after each frame, the occasions that earn a reward or cost a price, and enters each in the books with
+/// the amount that the game's tables give and the screen shows. None of them asks the code that pays.
+/// </summary>
+internal sealed partial class Occasions(RewardBooks books)
+{
+    private readonly Lazy<DailyLoginData> signInDays = new(() =>
+        new JsonTextSerializer().Deserialize<DailyLoginData>(Assets.Text("Data/DailyLoginData")!)!);
+
+    private int? rewardIndex, routeIndex, signed, rolls, rewardTimes;
+    private string? ladderText, calendarText;
+    private TaskInfo ladder = new(1, 0, false);
+    private Dictionary<DateTime, int> daysDone = [];
+    private DateTime calendarStart;
+    private bool? rankSeen, raceWaits;
+
+    /// <summary>A rewarded advertisement was watched to its end in this frame.</summary>
+    private bool Watched { get; set; }
+
+    public void Look()
+    {
+        Watched = Rises(ref rewardTimes, Prefs.GetInt("RewardTimes"));
+        if (Watched)
+            books.Note($"advertisement watched for {GameEntry.SDK.RewardType}");
+        LookAtScreens();
+        LookAtBoosterBar();
+        LookAtSignIn();
+        LookAtWheel();
+        LookAtLadder();
+        LookAtCalendar();
+        LookAtRankedList();
+        LookAtRace();
+    }
+
+    private static bool Rises(ref int? last, int now)
+    {
+        bool rose = last < now;
+        last = now;
+        return rose;
+    }
+
+    private static T? Shown<T>()
+        where T : BasePanel => GameEntry.UI.OpenPanels.OfType<T>().FirstOrDefault();
+
+    /// <summary>The bar fills with every win: first toward unlocking each booster, then toward one booster for free.</summary>
+    private void LookAtBoosterBar()
+    {
+        int gift = Prefs.GetInt("rewardIndex");
+        if (rewardIndex is { } given && gift != given)
+            books.Enter("every fifth win", Reward.Booster(given));
+        rewardIndex = gift;
+
+        int unlocked = Prefs.GetInt("routeIndex");
+        for (int booster = routeIndex ?? unlocked; booster < unlocked; booster++)
+            books.Enter("an unlocked booster", Reward.Booster(booster));
+        routeIndex = unlocked;
+    }
+
+    /// <summary>A free claim pays the day once; the advertisement pays it twice, or once more after a free claim.</summary>
+    private void LookAtSignIn()
+    {
+        int now = Prefs.GetInt("IsSigned");
+        int? times = (signed, now) switch { (0, -1) => 1, (0, 1) => 2, (-1, 1) => 1, _ => null };
+        signed = now;
+        if (times is not { } multiple)
+            return;
+
+        // A completed day has already been counted; a free claim counts at midnight.
+        int day = Prefs.GetInt("SignDay") + (now == -1 ? 1 : 0);
+        var award = signInDays.Value.awardDataList[(day - 1) % signInDays.Value.awardDataList.Count];
+        var reward = award.rewardType.Zip(award.rewardCount, (type, count) => Reward.Of(type, count * multiple))
+            .Aggregate(default(Reward), (sum, each) => sum + each);
+        books.Enter("the sign-in", reward);
+    }
+
+    private void LookAtWheel()
+    {
+        int spun = Prefs.GetInt("RollNum");
+        int before = rolls ?? spun;
+        rolls = spun;
+        if (spun > before)
+        {
+            var wheel = Shown<RollPanel>() ?? GameEntry.UI.GetPanel<RollPanel>();
+            for (int spin = before; spin < spun; spin++)
+                books.Spun(new WheelSpin(wheel));
+        }
+
+        LookAtWheelAtRest();
+    }
+
+    /// <summary>Each ladder level that a win's points complete pays that level's prize.</summary>
+    private void LookAtLadder()
+    {
+        string text = Prefs.GetString("CurTaskLevel");
+        if (text == ladderText)
+            return;
+        var last = ladder;
+        ladder = Parse<TaskInfo>(text) ?? new TaskInfo(1, 0, false);
+        bool first = ladderText is null;
+        ladderText = text;
+        if (first || last.isMax || !(ladder.lv > last.lv || (ladder.isMax && ladder.lv == last.lv)))
+            return;
+
+        int amount = WeeklyTaskPanel.propReward[last.lv];
+        books.Enter("a step of the task ladder", (LadderPrize)WeeklyTaskPanel.propType[last.lv] switch
+        {
+            LadderPrize.FreeBox => new Reward(FreeBox: true),
+            LadderPrize.Coins or LadderPrize.Chest => new Reward(amount),
+            LadderPrize.Drill => new Reward(Drills: amount),
+            LadderPrize.Hammer => new Reward(Hammers: amount),
+            _ => new Reward(Brooms: amount),
+        });
+    }
+
+    /// <summary>The day that brings a month's count of won challenges to a chest's number opens that chest.</summary>
+    private void LookAtCalendar()
+    {
+        string text = Prefs.GetString("ChallengeMonthData") + Prefs.GetString("MonthDate");
+        if (text == calendarText)
+            return;
+        bool first = calendarText is null;
+        calendarText = text;
+        var cells = Parse<bool[][]>(Prefs.GetString("ChallengeMonthData"));
+        var months = Parse<DateTime[]>(Prefs.GetString("MonthDate"));
+        // A clock put back before the calendar's newest month makes the game begin the calendar afresh.
+        var before = months is { Length: > 0 } && months[0] < calendarStart ? [] : daysDone;
+        calendarStart = months is { Length: > 0 } ? months[0] : calendarStart;
+        daysDone = cells is null || months is null || cells.Length != months.Length
+            ? []
+            : months.Zip(cells).GroupBy(row => new DateTime(row.First.Year, row.First.Month, 1))
+                .ToDictionary(month => month.Key, month => month.Sum(row => row.Second.Count(done => done)));
+        if (first)
+            return;
+        foreach (var (month, count) in daysDone)
+        {
+            if (count > before.GetValueOrDefault(month) && Array.IndexOf(ChallengeChests.DaysNeeded(month), count) is var chest
+                and >= 0)
+                books.Enter("a challenge chest", ChallengeChests.Prizes[chest]);
+        }
+    }
+
+    /// <summary>The week's result is seen once; the places on the podium pay what their overlay shows.</summary>
+    private void LookAtRankedList()
+    {
+        bool seen = GameEntry.Data.RankNeedReflash;
+        bool opened = rankSeen == false && seen;
+        rankSeen = seen;
+        if (opened && Home.Instance is { rankPanel: { rewardShow.Active: true } rank }
+            && Array.FindIndex(rank.rewardContent, content => content.Active) is var place and >= 0
+            && place < RankPanel.Prizes.Length)
+            books.Enter("a place in the ranked list", RankPanel.Prizes[place]);
+    }
+
+    /// <summary>A stage's reward is collected from the overlay that shows it.</summary>
+    private void LookAtRace()
+    {
+        bool waits = WeekendRace.RewardWaits;
+        bool collected = raceWaits == true && !waits;
+        raceWaits = waits;
+        if (collected && Shown<RacePanel>() is { rewards.Active: true } race
+            && Enumerable.Range(0, WeekendRace.Stages.Length).FirstOrDefault(
+                stage => race.rewards.Child($"Stage{stage + 1}").Active, -1) is var shown and >= 0)
+            books.Enter("a stage of the race", WeekendRace.Stages[shown].Prize);
+    }
+
+    private static T? Parse<T>(string text)
+        where T : class
+    {
+        try
+        {
+            return text is "" ? null : JsonConvert.DeserializeObject<T>(text);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}
