@@ -7,8 +7,7 @@ public sealed partial class AdSdkStandIn : StandIn
 {
     private const string Constructor = BridgeStandIn.Constructor;
 
-    private readonly BridgeStandIn bridge;
-    private readonly IAdCards cards;
+    /// <summary>The call that begins each stage of the set-up.</summary>
     private static readonly Dictionary<SetUp, string> Began = new()
     {
         [SetUp.Initialized] = "initialize",
@@ -16,6 +15,8 @@ public sealed partial class AdSdkStandIn : StandIn
         [SetUp.Started] = "onStart",
     };
 
+    private readonly BridgeStandIn bridge;
+    private readonly IAdCards cards;
     private readonly Lock setUpGuard = new();
     private NativeProxy? configListener, mediationListener;
     private SetUp setUp;
@@ -52,7 +53,7 @@ public sealed partial class AdSdkStandIn : StandIn
             {
                 if (LocalAdConfig.ProblemWith(localConfig) is { } problem)
                     throw Refuse("initialize", problem);
-                Expect("initialize", SetUp.None, SetUp.None, then: SetUp.Initialized);
+                Expect("initialize", SetUp.None, SetUp.None, then: SetUp.Initialized, refusal: "it was made already");
             })
             .On(Game, "getConfigCenter", () => Expect("getConfigCenter", SetUp.Initialized, SetUp.Started, () => configCenter))
             .On(Game, "checkConfigUD", (INativeObject activity) =>
@@ -143,7 +144,7 @@ public sealed partial class AdSdkStandIn : StandIn
     private NativeCallException Refuse(string call, string reason) => bridge.Refuse("The advertising SDK", call, reason);
 
     /// <summary>Refuses a set-up call made outside its stages, and else moves the set-up on to the stage it begins.</summary>
-    private void Expect(string call, SetUp earliest, SetUp latest, SetUp? then = null)
+    private void Expect(string call, SetUp earliest, SetUp latest, SetUp? then = null, string? refusal = null)
     {
         lock (setUpGuard)
         {
@@ -151,7 +152,8 @@ public sealed partial class AdSdkStandIn : StandIn
             {
                 var after = earliest == SetUp.None ? null : $"after {Began[earliest]}";
                 var before = latest == SetUp.Started ? null : $"before {Began[latest + 1]}";
-                throw Refuse(call, $"it may only come {string.Join(" and ", new[] { after, before }.OfType<string>())}");
+                var bounds = string.Join(" and ", new[] { after, before }.OfType<string>());
+                throw Refuse(call, refusal ?? $"it may only come {bounds}");
             }
 
             setUp = then ?? setUp;
@@ -171,7 +173,6 @@ public sealed partial class AdSdkStandIn : StandIn
             throw Refuse($"{call} (\"{key}\")", $"its key is \"{expected}\"");
         return Expect(call, SetUp.Created, SetUp.Started, answer);
     }
-
 
     private bool StartConfigUpdate()
     {
