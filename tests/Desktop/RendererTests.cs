@@ -52,6 +52,26 @@ public sealed class RendererTests
             System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(picture.Bytes.AsSpan((y * 540 + x) * 4)) >>> 8;
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_renderer_tells_whether_a_frame_went_through_multisampling(bool withMesh)
+    {
+        using var run = new GameRun().StartEmpty();
+        new Node("Camera") { Position = new Vector3(0, 0, -10) }.Add(new Camera { IsMain = true, OrthographicSize = 4.8f });
+        new Node("Drawing").Add(new Drawing(list =>
+        {
+            var quad = new Vertex[6];
+            Vertex.Quad(quad, Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Color.White);
+            list.AddTriangles(quad, Material.Flat(), null, 0, 0);
+            if (withMesh)
+                list.AddMesh(Mesh.Quad, Material.Flat(), Matrix4x4.Identity);
+        }));
+
+        Photographer.Capture();
+        Assert.Equal(withMesh, Photographer.Multisampled);
+    }
+
     private sealed class Drawing(Action<DrawList> draw) : View
     {
         public override void Draw(DrawList list) => draw(list);

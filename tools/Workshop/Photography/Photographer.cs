@@ -9,6 +9,9 @@ public static class Photographer
 
     private static GameWindow? _studio;
 
+    /// <summary>Whether the last picture was drawn through the multisampled target.</summary>
+    public static bool Multisampled => _studio?.Renderer.Multisampled == true;
+
     public static Pixels Capture()
     {
         _studio ??= GameWindow.OpenHidden();
