@@ -86,6 +86,9 @@ internal static class RankPageTemplate
 
         // The last row must be able to scroll clear of the menu's raised tab.
         list.Content.Require<VerticalLayout>().PaddingBottom = 90;
+
+        // The podium's floor casts a soft shade on the rows that scroll under it.
+        list.RectNode.Box("FloorShade").AlongTop(44).Gradient((Theme.Night.WithAlpha(0.3f), Theme.Night.WithAlpha(0)));
         panel.robots =
         [
             .. podium,
