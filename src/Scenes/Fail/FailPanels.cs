@@ -87,7 +87,7 @@ internal static class FailPanels
 
     private static RectNode BundleRow(RectNode content, GameLosePanel panel)
     {
-        var row = content.Box("Bundles", 1000, 560).At(0, -530);
+        var row = content.Box("Bundles", 1000, 560).At(0, -522);
         foreach (var (i, bundle) in GameLosePanel.Bundles.Index())
         {
             var tone = OfferList.BundleTones[i];
