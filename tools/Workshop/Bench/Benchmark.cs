@@ -156,15 +156,17 @@ internal sealed class Benchmark
         if (framesOpen < times.Whole.Count || rays.Rotation == turned || framesSparkling < times.Whole.Count / 2)
         {
             throw new InvalidOperationException(
-                $"The sign-in was open in {framesOpen} and sparkling in {framesSparkling} of {times.Whole.Count} frames, "
-                + $"and its rays {(rays.Rotation == turned ? "did not turn" : "turned")}.");
+                $"The sign-in was open with its seven days in {framesOpen} and sparkling in {framesSparkling} "
+                + $"of {times.Whole.Count} frames, and its rays {(rays.Rotation == turned ? "did not turn" : "turned")}.");
         }
 
         return OverFloor(times.Median, "median", times);
 
         void Watch()
         {
-            framesOpen += panel.IsOpen && panel.Node.ActiveInHierarchy && today.Child("Light").ActiveInHierarchy ? 1 : 0;
+            var shown = panel.IsOpen && today.Child("Light").ActiveInHierarchy
+                && panel.rewardItems.All(day => day.ActiveInHierarchy && day.LocalScale == Vector3.One);
+            framesOpen += shown ? 1 : 0;
             framesSparkling += sparkles.ParticleCount > 0 ? 1 : 0;
         }
     }
