@@ -31,7 +31,7 @@ public sealed class RewardBooksTests
             run.Wait(2);
         });
 
-        AssertCaught(planted, PaidWrongly, report);
+        AssertCaught(planted, PaidWrongly, report, settledWhenSound: 1);
     }
 
     [Theory]
@@ -54,7 +54,7 @@ public sealed class RewardBooksTests
             run.Wait(2);
         });
 
-        AssertCaught(planted, PaidWrongly, report);
+        AssertCaught(planted, PaidWrongly, report, settledWhenSound: 1);
     }
 
     [Theory]
@@ -74,7 +74,7 @@ public sealed class RewardBooksTests
             run.Wait(1);
         });
 
-        AssertCaught(planted, PaidWrongly, report);
+        AssertCaught(planted, PaidWrongly, report, settledWhenSound: 0);
     }
 
     [Theory]
@@ -90,7 +90,7 @@ public sealed class RewardBooksTests
             run.Wait(1);
         });
 
-        AssertCaught(planted, NeverPaid, report);
+        AssertCaught(planted, NeverPaid, report, settledWhenSound: 0);
     }
 
     [Theory]
@@ -119,7 +119,7 @@ public sealed class RewardBooksTests
             run.Wait(2);
         });
 
-        AssertCaught(planted, PriceTakenWrongly, report);
+        AssertCaught(planted, PriceTakenWrongly, report, settledWhenSound: 2);
     }
 
     /// <summary>Starts a level with every booster unlocked, from a save that already says so.</summary>
@@ -136,11 +136,13 @@ public sealed class RewardBooksTests
         return new Soak(run).Follow(() => script(run));
     }
 
-    private static void AssertCaught(bool planted, string fault, SoakReport report)
+    /// <param name="settledWhenSound">What the flow pays without the fault, entry by entry.</param>
+    private static void AssertCaught(bool planted, string fault, SoakReport report, int settledWhenSound)
     {
         if (!planted)
         {
             Assert.True(report.Fault is null, report.Account);
+            Assert.Equal(settledWhenSound, report.EntriesSettled);
             return;
         }
 
