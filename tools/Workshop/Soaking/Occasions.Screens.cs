@@ -13,9 +13,6 @@ internal sealed partial class Occasions
     private UIModule? ui;
     private BasePanel? boughtForCoins;
 
-    /// <summary>Advertisements asked for on the booster offer and not yet answered. Each that answers pays a booster.</summary>
-    private int adsAsked;
-    private ADTipPanel? refusal;
     private (GameLosePanel Panel, int Price)? revived;
     private (GameWinPanel Panel, object Token, bool Multiplied)? win;
     private (GameManager Game, int Holes, bool Broom, bool Hammer)? board;
@@ -26,7 +23,7 @@ internal sealed partial class Occasions
         if (ui != GameEntry.UI)
         {
             // A new start: the panels of the last one are gone.
-            (ui, win, board, revived, boughtForCoins, adsAsked, refusal) = (GameEntry.UI, null, null, null, null, 0, null);
+            (ui, win, board, revived, boughtForCoins) = (GameEntry.UI, null, null, null, null);
             wired.Clear();
             windows.Clear();
             boosterOffers.Clear();
@@ -72,7 +69,6 @@ internal sealed partial class Occasions
             case ItemBuyPanel boosterOffer:
                 boosterOffers[boosterOffer] = boosterOffer.isBuy;
                 boosterOffer.buyBtn.Clicked += () => boughtForCoins = boosterOffer;
-                boosterOffer.adBuyBtn.Clicked += () => adsAsked += boosterOffer.isBuy ? 0 : 1;
                 break;
         }
     }
@@ -129,7 +125,7 @@ internal sealed partial class Occasions
     /// </summary>
     public void LookAtWatchedWin()
     {
-        if (Watched && win is { Multiplied: false } won && GameEntry.SDK.RewardType == RewardADType.multiple
+        if (AnsweredFor == RewardADType.multiple && win is { Multiplied: false } won
             && books.Open.FirstOrDefault(entry => entry.Owner == won.Token) is { } coins)
         {
             coins.Amount *= MultiplierUnderPointer(won.Panel);
@@ -172,18 +168,8 @@ internal sealed partial class Occasions
             }
         }
 
-        // A request that the advertisement could not answer brings up the notice instead.
-        bool refused = Shown<ADTipPanel>() is { } notice && notice != refusal;
-        refusal = Shown<ADTipPanel>();
-        if (GameEntry.SDK.RewardType != RewardADType.item)
-            adsAsked = 0;
-        else if (refused && adsAsked > 0)
-            adsAsked--;
-        if (Watched && adsAsked > 0 && GameEntry.UI.GetPanel<ItemBuyPanel>() is { } asked)
-        {
+        if (AnsweredFor == RewardADType.item && GameEntry.UI.GetPanel<ItemBuyPanel>() is { } asked)
             books.Enter("a booster bought", BoosterShownOn(asked));
-            adsAsked--;
-        }
 
         boughtForCoins = null;
     }

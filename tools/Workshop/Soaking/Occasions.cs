@@ -11,21 +11,31 @@ internal sealed partial class Occasions(RewardBooks books)
     private readonly Lazy<DailyLoginData> signInDays = new(() =>
         new JsonTextSerializer().Deserialize<DailyLoginData>(Assets.Text("Data/DailyLoginData")!)!);
 
-    private int? rewardIndex, routeIndex, signed, rolls, rewardTimes;
+    private int? rewardIndex, routeIndex, signed, signDay, rolls, rewardTimes;
+    private object? lastReset;
     private string? ladderText, calendarText;
     private TaskInfo ladder = new(1, 0, false);
     private Dictionary<DateTime, int> daysDone = [];
     private DateTime calendarStart;
     private bool? rankSeen, raceWaits;
 
-    /// <summary>A rewarded advertisement was watched to its end in this frame.</summary>
-    private bool Watched { get; set; }
+    /// <summary>
+    /// The placements of the requests for a rewarded advertisement that stand, the last one on top: an answer pays the
+    /// last request, and one that cannot be shown gives way to the one before. Null stands for a request without a tag.
+    /// </summary>
+    private readonly List<RewardADType?> requests = [];
+    private ADTipPanel? refusal;
+    private SDKModule? sdk;
 
-    public void Look()
+    /// <summary>What the advertisement that was watched to its end in this frame pays for, if one was.</summary>
+    private RewardADType? AnsweredFor { get; set; }
+
+    /// <param name="asked">How many rewarded advertisements the game asked for in this frame.</param>
+    public void Look(int asked)
     {
-        Watched = Rises(ref rewardTimes, Prefs.GetInt("RewardTimes"));
-        if (Watched)
-            books.Note($"advertisement watched for {GameEntry.SDK.RewardType}");
+        if (sdk != GameEntry.SDK)
+            (sdk, refusal, rewardTimes) = (GameEntry.SDK, null, null);
+        LookAtAdvertisements(asked);
         LookAtScreens();
         LookAtBoosterBar();
         LookAtSignIn();
@@ -34,6 +44,25 @@ internal sealed partial class Occasions(RewardBooks books)
         LookAtCalendar();
         LookAtRankedList();
         LookAtRace();
+    }
+
+    private void LookAtAdvertisements(int asked)
+    {
+        if (rewardTimes is null)
+            requests.Clear();
+
+        // The calendar asks without a placement tag of its own.
+        for (int request = 0; request < asked; request++)
+            requests.Add(GameEntry.UI.TopPopUp is ChallengePanel ? null : GameEntry.SDK.RewardType);
+        bool refused = Shown<ADTipPanel>() is { } notice && notice != refusal;
+        refusal = Shown<ADTipPanel>();
+        if (refused && requests.Count > 0)
+            requests.RemoveAt(requests.Count - 1);
+
+        bool watched = Rises(ref rewardTimes, Prefs.GetInt("RewardTimes"));
+        AnsweredFor = watched && requests.Count > 0 ? requests[^1] : null;
+        if (watched)
+            books.Note($"advertisement watched for {AnsweredFor?.ToString() ?? "no placement"}");
     }
 
     private static bool Rises(ref int? last, int now)
@@ -63,14 +92,32 @@ internal sealed partial class Occasions(RewardBooks books)
     /// <summary>A free claim pays the day once; the advertisement pays it twice, or once more after a free claim.</summary>
     private void LookAtSignIn()
     {
-        int now = Prefs.GetInt("IsSigned");
-        int? times = (signed, now) switch { (0, -1) => 1, (0, 1) => 2, (-1, 1) => 1, _ => null };
-        signed = now;
+        var (was, wasDay) = (signed, signDay);
+        (signed, signDay) = (Prefs.GetInt("IsSigned"), Prefs.GetInt("SignDay"));
+        object? resetDay = Prefs.Values.GetValueOrDefault("DailyUpdateDay");
+        bool reset = !Equals(resetDay, lastReset) && was is not null;
+        lastReset = resetDay;
+        int? times = (was, signed) switch { (0, -1) => 1, (0, 1) => 2, (-1, 1) => 1, _ => null };
+
+        // A claim just before midnight may be followed by the daily reset in the same frame, which clears the state
+        // again; the day count and the advertisement still tell what was claimed.
+        if (reset && signed == 0)
+        {
+            bool watched = AnsweredFor == RewardADType.daily;
+            times = (was, watched, signDay - wasDay) switch
+            {
+                (0, true, _) => 2,
+                (-1, true, _) => 1,
+                (0, false, 1) => 1,
+                _ => null,
+            };
+        }
+
         if (times is not { } multiple)
             return;
 
         // A completed day has already been counted; a free claim counts at midnight.
-        int day = Prefs.GetInt("SignDay") + (now == -1 ? 1 : 0);
+        int day = reset ? wasDay!.Value + 1 : signDay!.Value + (signed == -1 ? 1 : 0);
         var award = signInDays.Value.awardDataList[(day - 1) % signInDays.Value.awardDataList.Count];
         var reward = award.rewardType.Zip(award.rewardCount, (type, count) => Reward.Of(type, count * multiple))
             .Aggregate(default(Reward), (sum, each) => sum + each);

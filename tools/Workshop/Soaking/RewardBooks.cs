@@ -66,9 +66,10 @@ internal sealed class RewardBooks
         Enter(WheelSpin.Occasion, prize);
     }
 
-    public void Check()
+    /// <param name="asked">How many rewarded advertisements the game asked for in this frame.</param>
+    public void Check(int asked)
     {
-        occasions.Look();
+        occasions.Look(asked);
         var now = Balances.Read();
         if (before is { } then)
         {

@@ -5,6 +5,9 @@ public sealed class Soak
 {
     private const int DiaryLength = 60;
 
+    /// <summary>What the game logs as it asks for a rewarded advertisement.</summary>
+    private const string RewardedRequest = "showReward";
+
     private readonly Queue<string> diary = [];
     private readonly ScrewCensus screws = new();
     private readonly DeadEndWatch deadEnds = new();
@@ -79,9 +82,10 @@ public sealed class Soak
         frames++;
         sixtieths += Run.Slowness;
         Run.RaiseErrors();
+        int adsAsked = Run.Lines.Count(line => line.EndsWith(RewardedRequest, StringComparison.Ordinal));
         Run.Lines.Clear();
         RecordReach();
-        rewards.Check();
+        rewards.Check(adsAsked);
         if (frames % ScrewCensus.FramesApart == 0)
             screws.Check();
         if (frames % DeadEndWatch.FramesApart == 0)
