@@ -10,6 +10,8 @@ namespace Brelvanto.Workshop;
 /// </summary>
 public sealed class BenchCommand : IWorkshopCommand
 {
+    public const string SlowestOption = "--slowest";
+
     private readonly Argument<string[]> _names = new("figures")
     {
         Description = "The figures to measure; all when none is given.",
@@ -18,19 +20,22 @@ public sealed class BenchCommand : IWorkshopCommand
     // Older scripts pass it; the budgets now always decide the exit status.
     private readonly Option<bool> _strict = new("--strict") { Description = "Has no effect.", Hidden = true };
 
+    // The bench's own worker: it times the largest levels and writes the number of the slowest file.
+    private readonly Option<bool> _slowest = new(SlowestOption) { Hidden = true };
+
     public Command Create()
     {
         _names.AcceptOnlyFromAmong([.. Benchmark.Figures.Select(figure => figure.Name)]);
         var command = new Command(
             "bench", "Measures frame times, allocation and memory in the real window; fails when a figure is over its budget.")
         {
-            _names, _strict,
+            _names, _strict, _slowest,
         };
         command.SetAction(arguments =>
         {
             try
             {
-                return Measure(arguments.GetValue(_names) ?? []) ? 0 : 1;
+                return arguments.GetValue(_slowest) ? FindSlowest() : Measure(arguments.GetValue(_names) ?? []) ? 0 : 1;
             }
             catch (StartupException error)
             {
@@ -39,6 +44,14 @@ public sealed class BenchCommand : IWorkshopCommand
             }
         });
         return command;
+    }
+
+    private static int FindSlowest()
+    {
+        using var window = GameWindow.Open(ScreenSize.Default);
+        window.WaitForRefresh(false);
+        Console.WriteLine(new Benchmark(window).SlowestFile());
+        return 0;
     }
 
     /// <summary>True when every figure is within its budget.</summary>

@@ -53,9 +53,12 @@ internal sealed class Benchmark
         new("peak_mb", 345, _ => new Reading(Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024), "peak working set")),
     ];
 
-    private Level Heaviest => _heaviest ??= Slowest();
+    private Level Heaviest => _heaviest ??= SlowestInWorker();
 
     private FrameTimes HeaviestInPlay => _heaviestInPlay ??= TurnWithScrewsInFlight(Heaviest);
+
+    /// <summary>Times the largest levels briefly; see <see cref="Slowest"/>.</summary>
+    public int SlowestFile() => Slowest().File;
 
     private static Reading OverFloor(double milliseconds, string what, FrameTimes times) =>
         new(milliseconds / times.Floor, Invariant($"{what} {milliseconds:0.00#} ms over the {times.FloorText}"));
@@ -88,14 +91,23 @@ internal sealed class Benchmark
         var slowest = candidates.MaxBy(level =>
         {
             var times = TurnWithScrewsInFlight(level, TrialMoves, "Trying");
-
-            // The trials are the bench's own work, so what they leave behind is not let count towards the peak of memory.
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
             return times.Median / times.Floor;
         });
         Console.Error.WriteLine($"  The slowest to turn: {slowest}");
         return slowest;
+    }
+
+    // The game keeps the meshes of every level that it has built, so the trials run in a process of their own: the memory
+    // figures of this one then cover the levels that they measure, and no others.
+    private static Level SlowestInWorker()
+    {
+        string[] arguments = [typeof(Benchmark).Assembly.Location, "bench", BenchCommand.SlowestOption];
+        using var worker = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var answer = worker.StandardOutput.ReadToEnd();
+        worker.WaitForExit();
+        return worker.ExitCode == 0 && int.TryParse(answer, CultureInfo.InvariantCulture, out var file)
+            ? Level.Of(file)
+            : throw new InvalidOperationException("The trials of the largest levels failed.");
     }
 
     private FrameTimes TurnWithScrewsInFlight(Level level, int moves = 15, string what = "Turning")
