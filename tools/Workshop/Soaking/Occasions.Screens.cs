@@ -168,7 +168,8 @@ internal sealed partial class Occasions
             }
         }
 
-        if (AnsweredFor == RewardADType.item && GameEntry.UI.GetPanel<ItemBuyPanel>() is { } asked)
+        // The answer may come after the level, and its offer, have gone.
+        if (AnsweredFor == RewardADType.item && AnsweredOn is { } asked)
             books.Enter("a booster bought", BoosterShownOn(asked));
 
         boughtForCoins = null;

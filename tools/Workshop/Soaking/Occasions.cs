@@ -23,12 +23,15 @@ internal sealed partial class Occasions(RewardBooks books)
     /// The placements of the requests for a rewarded advertisement that stand, the last one on top: an answer pays the
     /// last request, and one that cannot be shown gives way to the one before. Null stands for a request without a tag.
     /// </summary>
-    private readonly List<RewardADType?> requests = [];
+    private readonly List<(RewardADType? Placement, ItemBuyPanel? BoosterOffer)> requests = [];
     private ADTipPanel? refusal;
     private SDKModule? sdk;
 
     /// <summary>What the advertisement that was watched to its end in this frame pays for, if one was.</summary>
     private RewardADType? AnsweredFor { get; set; }
+
+    /// <summary>The booster offer that was showing when the answered advertisement was asked for.</summary>
+    private ItemBuyPanel? AnsweredOn { get; set; }
 
     /// <param name="asked">How many rewarded advertisements the game asked for in this frame.</param>
     public void Look(int asked)
@@ -51,16 +54,18 @@ internal sealed partial class Occasions(RewardBooks books)
         if (rewardTimes is null)
             requests.Clear();
 
-        // The calendar asks without a placement tag of its own.
+        // The calendar asks without a placement tag of its own. The booster offer may have closed in the same frame.
+        var placement = GameEntry.UI.TopPopUp is ChallengePanel ? null : (RewardADType?)GameEntry.SDK.RewardType;
+        var offer = placement == RewardADType.item ? Shown<ItemBuyPanel>() ?? GameEntry.UI.GetPanel<ItemBuyPanel>() : null;
         for (int request = 0; request < asked; request++)
-            requests.Add(GameEntry.UI.TopPopUp is ChallengePanel ? null : GameEntry.SDK.RewardType);
+            requests.Add((placement, offer));
         bool refused = Shown<ADTipPanel>() is { } notice && notice != refusal;
         refusal = Shown<ADTipPanel>();
         if (refused && requests.Count > 0)
             requests.RemoveAt(requests.Count - 1);
 
         bool watched = Rises(ref rewardTimes, Prefs.GetInt("RewardTimes"));
-        AnsweredFor = watched && requests.Count > 0 ? requests[^1] : null;
+        (AnsweredFor, AnsweredOn) = watched && requests.Count > 0 ? requests[^1] : (null, null);
         if (watched)
             books.Note($"advertisement watched for {AnsweredFor?.ToString() ?? "no placement"}");
     }
