@@ -7,19 +7,18 @@ internal readonly record struct CanvasPainter
 {
     private const int OverlayOrder = 100_000;
 
+    private static readonly int[] CornerOrder = [0, 1, 2, 2, 3, 0];
     private static readonly List<Vertex> Scratch = [];
 
     private readonly Canvas _canvas;
     private readonly Canvas _root;
     private readonly DrawList _list;
     private readonly float _pixelScale;
-    private readonly PaintedGraphic.OverlayView _overlay;
 
     public CanvasPainter(Canvas canvas, DrawList list)
     {
         (_canvas, _root, _list) = (canvas, canvas.Root, list);
         _pixelScale = canvas.ScaleFactor * Screen.Density;
-        _overlay = _root.Camera is null ? PaintedGraphic.OverlayView.Of(list.Camera) : default;
         for (var node = canvas.Node.Parent; node is not null; node = node.Parent)
             Alpha *= node.Get<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1;
     }
@@ -30,22 +29,21 @@ internal readonly record struct CanvasPainter
 
     public void Paint() => Paint(_canvas.Node);
 
-    private float Depth => _overlay.Camera is null ? _root.PlaneDistance : _overlay.Depth;
-
-    private int Order => _canvas.SortingOrder + (_overlay.Camera is null ? 0 : OverlayOrder);
-
     /// <summary>Draws the triangles gathered so far, faded by the canvas groups above.</summary>
     private void Flush(Material? material, Texture? texture)
     {
         var triangles = CollectionsMarshal.AsSpan(Scratch);
+        var overlay = _root.Camera is null;
+        var depth = overlay ? _list.Camera.Near * 1.01f : _root.PlaneDistance;
         foreach (ref var vertex in triangles)
         {
             vertex.Color = vertex.Color.WithAlpha(vertex.Color.A * Alpha);
-            if (_overlay.Camera is { } camera)
-                vertex.Position = camera.ScreenToWorld(vertex.Position with { Z = _overlay.Depth });
+            if (overlay)
+                vertex.Position = _list.Camera.ScreenToWorld(vertex.Position with { Z = depth });
         }
 
-        _list.AddTriangles(triangles, material.OrNull() ?? Canvas.PlainMaterial, texture ?? Texture.White, Order, Depth, Clip);
+        var order = _canvas.SortingOrder + (overlay ? OverlayOrder : 0);
+        _list.AddTriangles(triangles, material.OrNull() ?? Canvas.PlainMaterial, texture ?? Texture.White, order, depth, Clip);
         Scratch.Clear();
     }
 
@@ -75,7 +73,7 @@ internal readonly record struct CanvasPainter
             if (node.Components[i] is Graphic { Enabled: true, Alpha: > 0 } graphic && !IsClippedAway(graphic)
                 && graphic.GetMesh(_pixelScale) is var mesh && IsOnScreen(mesh.Extent, node))
             {
-                Paint(graphic, mesh, node.LocalToWorld);
+                Paint(mesh, node.LocalToWorld, graphic.Material);
             }
             else if (node.Components[i] is ParticleEffect { Enabled: true } particles)
                 Paint(particles);
@@ -112,15 +110,20 @@ internal readonly record struct CanvasPainter
         return max.X > 0 && max.Y > 0 && min.X < Screen.Width && min.Y < Screen.Height;
     }
 
-    private void Paint(Graphic graphic, GraphicMesh mesh, in Matrix4x4 toWorld)
+    private void Paint(GraphicMesh mesh, in Matrix4x4 toWorld, Material? material)
     {
-        var painted = graphic.Painted;
-        painted.Refresh(mesh, new PaintedGraphic.Key(mesh.Version, toWorld, Alpha, _overlay));
-        var (material, order) = (graphic.Material.OrNull() ?? Canvas.PlainMaterial, Order);
-        for (var run = 0; run < painted.RunCount; run++)
+        for (var quad = 0; quad < mesh.QuadCount; quad++)
         {
-            var corners = painted.Run(run, out var texture);
-            _list.AddTriangles(corners, material, texture ?? Texture.White, order, Depth, Clip);
+            var corners = mesh.Quad(quad);
+            foreach (var index in CornerOrder)
+            {
+                var corner = corners[index];
+                Scratch.Add(
+                    new Vertex(Vector3.Transform(new Vector3(corner.Position, 0), toWorld), corner.Color, corner.Uv, corner.Uv1));
+            }
+
+            if (quad + 1 == mesh.QuadCount || mesh.Textures[quad + 1] != mesh.Textures[quad])
+                Flush(material, mesh.Textures[quad]);
         }
     }
 }

@@ -75,35 +75,6 @@ public sealed class GraphicTests : CanvasTest
     }
 
     [Fact]
-    public void What_a_canvas_drew_is_drawn_anew_when_a_text_a_fill_a_place_or_a_fading_changes()
-    {
-        var label = Sheet.Note("A");
-        var fill = Sheet.Box("Fill").Add(new Image { Color = Color.White });
-        var group = Sheet.Add(new CanvasGroup());
-        var drawn = Drawn();
-        Assert.Equal(drawn, Drawn());
-
-        label.Text = "AB";
-        Assert.True(Drawn().Length > drawn.Length);
-
-        fill.Color = Theme.Go;
-        Assert.Contains(Theme.Go, Drawn().Select(corner => corner.Color));
-
-        var before = Drawn();
-        fill.Node.LocalPosition += new Vector3(10, 0, 0);
-        Assert.Equal(before.Length, Drawn().Count(corner => before.Contains(corner)) + 6);
-
-        group.Alpha = 0.5f;
-        Assert.Equal(before.Select(corner => corner.Color.A / 2), Drawn().Select(corner => corner.Color.A));
-
-        Vertex[] Drawn()
-        {
-            Run.Step();
-            return DrawList.CollectFrame()[0].Vertices.ToArray();
-        }
-    }
-
-    [Fact]
     public void Colour_effects_apply_in_order_and_only_while_enabled()
     {
         var label = Sheet.Note("A");

@@ -32,9 +32,6 @@ public abstract class Graphic : Component
     /// <summary>Changes whenever something outside the graphic, such as its texture, makes the mesh out of date.</summary>
     protected virtual int SourceVersion => 0;
 
-    /// <summary>What its canvas drew of it last.</summary>
-    internal PaintedGraphic Painted => field ??= new PaintedGraphic();
-
     public void Invalidate() => _stale = true;
 
     /// <summary>The mesh with every enabled effect applied, for a canvas of so many pixels to the unit.</summary>

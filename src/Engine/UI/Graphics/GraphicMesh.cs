@@ -23,19 +23,14 @@ public sealed class GraphicMesh
     /// <summary>What the corners cover, with shadows, outlines and bent text, as it was when the graphic last built them.</summary>
     public Rect Extent { get; private set; }
 
-    /// <summary>Rises each time the graphic builds the mesh anew.</summary>
-    internal int Version { get; private set; }
-
     public Span<GraphicVertex> Quad(int index) => Corners.Slice(index * CornersPerQuad, CornersPerQuad);
 
-    /// <summary>Called each time the graphic has built the mesh.</summary>
     internal void MeasureExtent()
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (ref readonly var corner in Corners)
             (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
         Extent = Vertices.Count == 0 ? default : Rect.Between(min, max);
-        Version++;
     }
 
     public void Clear()
