@@ -18,6 +18,7 @@ internal sealed partial class Occasions(RewardBooks books)
     private Dictionary<DateTime, int> daysDone = [];
     private DateTime calendarStart;
     private bool? rankSeen, raceWaits;
+    private bool wheelTurning;
 
     /// <summary>
     /// The placements of the requests for a rewarded advertisement that stand, the last one on top: an answer pays the
@@ -129,17 +130,22 @@ internal sealed partial class Occasions(RewardBooks books)
         books.Enter("the sign-in", reward);
     }
 
+    /// <summary>Each spin counts in the save, and one on an open wheel sets it turning.</summary>
     private void LookAtWheel()
     {
         int spun = Prefs.GetInt("RollNum");
-        int before = rolls ?? spun;
+        int counted = spun - (rolls ?? spun);
         rolls = spun;
-        if (spun > before)
-        {
-            var wheel = Shown<RollPanel>() ?? GameEntry.UI.GetPanel<RollPanel>();
-            for (int spin = before; spin < spun; spin++)
-                books.Spun(new WheelSpin(wheel));
-        }
+        var shown = Shown<RollPanel>();
+        bool turning = shown is { CanClose: false };
+        bool started = turning && !wheelTurning;
+        wheelTurning = turning;
+
+        // The daily reset may clear the count in the frame of the spin.
+        int spins = started ? Math.Max(counted, 1) : counted;
+        var wheel = shown ?? (spins > 0 ? GameEntry.UI.GetPanel<RollPanel>() : null);
+        for (int spin = 0; spin < spins; spin++)
+            books.Spun(new WheelSpin(wheel));
 
         LookAtWheelAtRest();
     }
