@@ -32,6 +32,22 @@ public sealed class PanelStackTests : IDisposable
     }
 
     [Fact]
+    public void Opening_a_pop_up_that_waits_lower_in_the_stack_brings_it_to_the_top_once()
+    {
+        // The shop under a lost level's panel, opened again from that panel's coin counter.
+        var lower = UI.OpenPanel<Lower>()!;
+        UI.OpenPanel<Upper>();
+        Assert.Same(lower, UI.OpenPanel<Lower>());
+        Assert.Equal([UI.GetPanel<Upper>()!, lower], UI.OpenPanels);
+
+        UI.ClosePanel<Lower>();
+        UI.ClosePanel<Upper>();
+        Assert.Empty(UI.OpenPanels);
+        Assert.Equal(["Lower open", "Lower pause", "Upper open", "Upper pause", "Lower resume", "Upper resume", "Lower close",
+            "Upper close"], calls);
+    }
+
+    [Fact]
     public void A_change_of_scene_ignores_the_back_key_and_a_second_request()
     {
         SceneChangePanel.ChangeTo("Empty");

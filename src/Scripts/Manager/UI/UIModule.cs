@@ -84,6 +84,17 @@ public sealed class UIModule : GameModule
         if (isPopUp)
         {
             TopPopUp?.OnPause();
+
+            // A pop-up that waits lower in the stack, such as the shop under a lost level's panel, comes back to the top
+            // rather than standing in the stack twice; it was never closed, so it resumes.
+            if (m_PopUpPanels.Remove(panel))
+            {
+                m_PopUpPanels.Add(panel);
+                panel.Node.MoveToFront();
+                panel.OnResume();
+                panel.PlayOpenSound();
+                return panel;
+            }
         }
 
         (isPopUp ? m_PopUpPanels : m_NormalPanels).Add(panel);
