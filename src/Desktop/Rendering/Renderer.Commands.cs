@@ -9,9 +9,14 @@ public sealed partial class Renderer
     private readonly uint _flatVertices;
     private readonly uint _transforms;
 
+    // A software renderer rasterises nothing of a frame until it is handed the commands issued so far. Handing them
+    // over every so many draws lets its threads rasterise the first part of the frame while the rest is being issued.
+    private const int DrawsPerFlush = 80;
+
     /// <summary>The uniforms of Common.glsl, held as the properties of a material.</summary>
     private readonly Material _camera = new("Common");
     private MergeState? _state;
+    private int _drawsSinceFlush;
 
     private static bool NeedsDepthOrStencil(DrawList list)
     {
@@ -107,6 +112,7 @@ public sealed partial class Renderer
         _gl.FrontFace(mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         _gl.DrawElementsInstanced(
             PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)instances);
+        HandOver();
     }
 
     private void DrawFlat(int firstVertex, int count)
@@ -114,6 +120,15 @@ public sealed partial class Renderer
         _gl.BindVertexArray(_flatArray);
         _gl.FrontFace(FrontFaceDirection.CW);
         _gl.DrawArrays(PrimitiveType.Triangles, firstVertex, (uint)count);
+        HandOver();
+    }
+
+    private void HandOver()
+    {
+        if (++_drawsSinceFlush < DrawsPerFlush)
+            return;
+        _gl.Flush();
+        _drawsSinceFlush = 0;
     }
 
     private void LookThrough(Camera camera)

@@ -92,6 +92,7 @@ public sealed partial class Renderer : IDisposable
     // draw straight to the output, at a fraction of the cost of multisampling.
     private void Draw(ReadOnlySpan<DrawList> lists, uint output, PixelRect area)
     {
+        _drawsSinceFlush = 0;
         var background = lists.IsEmpty ? Margin : lists[0].Camera.Background;
         var smoothed = lists.Length;
         while (smoothed > 0 && lists[smoothed - 1].Transforms.IsEmpty)
