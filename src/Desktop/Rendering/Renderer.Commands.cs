@@ -80,10 +80,17 @@ public sealed partial class Renderer
         var depthWritten = false;
         var stencilRead = ReadsStencil(list);
         bool? drawingMeshes = null;
+        var queue = int.MaxValue;
         foreach (ref readonly var command in list.Commands)
         {
             if (command.Count == 0 || _shaders.Find(command.Material.Shader) is not { } program)
                 continue;
+
+            // The solid things come first and are the heaviest part of a level to rasterise. They are handed over as
+            // soon as the last of them is issued, so that the rasteriser starts on them while the screws are issued.
+            if (queue <= Material.OpaqueQueue && command.Material.Queue > Material.OpaqueQueue && _drawsSinceFlush > 0)
+                HandOverNow();
+            queue = command.Material.Queue;
             var state = MergeState.Of(command.Material);
             if (!stencilRead)
                 state = state with { StencilWrite = false, Stencil = 0 };
@@ -125,8 +132,12 @@ public sealed partial class Renderer
 
     private void HandOver()
     {
-        if (++_drawsSinceFlush < DrawsPerFlush)
-            return;
+        if (++_drawsSinceFlush >= DrawsPerFlush)
+            HandOverNow();
+    }
+
+    private void HandOverNow()
+    {
         _gl.Flush();
         _drawsSinceFlush = 0;
     }
