@@ -24,8 +24,14 @@ in vec4 vColor;
 
 void main()
 {
+#ifdef WHITE_BASE_MAP
+    fragColor = vColor;
+#else
     fragColor = texture(_BaseMap, vUv) * vColor;
+#endif
+#ifndef NO_CUTOFF
     if (fragColor.a < _Cutoff)
         discard;
+#endif
 }
 #endif

@@ -52,6 +52,42 @@ public sealed class RendererTests
             System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(picture.Bytes.AsSpan((y * 540 + x) * 4)) >>> 8;
     }
 
+    [Fact]
+    public void Flats_sample_their_texture_drop_what_is_fainter_than_the_cutoff_and_draw_nothing_clipped_off_the_screen()
+    {
+        using var run = new GameRun().StartEmpty();
+        new Node("Camera") { Position = new Vector3(0, 0, -10) }.Add(new Camera { IsMain = true, OrthographicSize = 4.8f });
+        var red = new Texture(new Pixels(1, 1, [255, 0, 0, 255]));
+        var gone = new Texture(new Pixels(1, 1, [0, 0, 255, 255]));
+        gone.Destroy();
+        var cut = Material.Flat().Set("_Cutoff", 0.5f);
+        new Node("Drawing").Add(new Drawing(list =>
+        {
+            Draw(-2, 3, Material.Flat(), red, new Color(1, 1, 0));
+            Draw(0, 3, Material.Flat(), null, new Color(0, 1, 0));
+            Draw(2, 3, Material.Flat(), gone, new Color(0, 0, 1));
+            Draw(-2, 0, cut, red, new Color(1, 1, 1, 0.4f));
+            Draw(2, 0, cut, red, new Color(1, 1, 1, 0.6f));
+            Draw(0, -3, Material.Flat(), null, Color.White, new Rect(540, 0, 540, 960));
+            Draw(0, -3, Material.Flat().SetTexture("_BaseMap", red), null, new Color(1, 1, 1, 0.2f));
+
+            void Draw(float x, float y, Material material, Texture? texture, Color color, Rect? clip = null)
+            {
+                var quad = new Vertex[6];
+                Vertex.Quad(quad, new Vector3(x, y, 0), Vector3.UnitX * 0.5f, Vector3.UnitY * 0.5f, color);
+                list.AddTriangles(quad, material, texture, 0, 0, clip);
+            }
+        }));
+
+        var picture = Photographer.Capture();
+        int[] seen = [At(-2, 3), At(0, 3), At(2, 3), At(-2, 0), At(2, 0), At(0, -3)];
+        Assert.Equal([0xFF0000, 0x00FF00, 0x0000FF, 0x000000, 0x990000, 0x330000], seen);
+
+        // From the camera's units, 100 pixels each, to the picture's pixels.
+        int At(float x, float y) => System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(
+            picture.Bytes.AsSpan(((int)(480 - y * 100) * 540 + (int)(270 + x * 100)) * 4)) >>> 8;
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -3,6 +3,8 @@ namespace Brelvanto.Desktop;
 /// <summary>Whole pixels of a framebuffer, from its bottom left.</summary>
 public readonly record struct PixelRect(int X, int Y, int Width, int Height)
 {
+    public bool IsEmpty => Width <= 0 || Height <= 0;
+
     /// <summary>The largest centred rectangle of the screen's shape within a surface.</summary>
     public static PixelRect Fit(Vector2 shape, int width, int height)
     {

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Texture = Brelvanto.Engine.Texture;
 
 namespace Brelvanto.Desktop;
 
@@ -83,8 +84,13 @@ public sealed partial class Renderer
         var queue = int.MaxValue;
         foreach (ref readonly var command in list.Commands)
         {
-            if (command.Count == 0 || _shaders.Find(command.Material.Shader) is not { } program)
+            // A draw clipped to a rectangle off the screen, such as a page beside the one on show, draws nothing.
+            var scissor = command.Clip is { } clip ? Within(area, clip) : area;
+            if (command.Count == 0 || scissor.IsEmpty
+                || _shaders.Find(command.Material.Shader, ShortcutsOf(command)) is not { } program)
+            {
                 continue;
+            }
 
             // The solid things come first and are the heaviest part of a level to rasterise. They are handed over as
             // soon as the last of them is issued, so that the rasteriser starts on them while the screws are issued.
@@ -96,7 +102,7 @@ public sealed partial class Renderer
                 state = state with { StencilWrite = false, Stencil = 0 };
             SetState(depthWritten ? state : state.OnClearDepth());
             depthWritten |= state.DepthWrite;
-            Scissor(command.Clip is { } clip ? Within(area, clip) : area);
+            Scissor(scissor);
             program.Use(command.Material, _camera, command.Texture, _textures);
 
             // OpenGL may forget the default of an attribute that a draw has fed from a buffer.
@@ -108,6 +114,14 @@ public sealed partial class Renderer
             else
                 DrawFlat(command.First, command.Count);
         }
+    }
+
+    /// <summary>What the draw's shader may leave out; see Common.glsl.</summary>
+    private static Shortcuts ShortcutsOf(in DrawCommand command)
+    {
+        var shortcuts = command.Material.GetFloat("_Cutoff") > 0 ? Shortcuts.None : Shortcuts.NoCutoff;
+        var baseMap = command.Texture ?? command.Material.GetTexture("_BaseMap");
+        return baseMap.OrNull() is null || baseMap == Texture.White ? shortcuts | Shortcuts.WhiteBaseMap : shortcuts;
     }
 
     private unsafe void DrawMesh(Mesh mesh, int firstTransform, int instances, bool mirrored)

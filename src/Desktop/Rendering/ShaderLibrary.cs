@@ -3,14 +3,39 @@ using Silk.NET.OpenGL;
 
 namespace Brelvanto.Desktop;
 
-/// <summary>Compiles the shaders of assets/Shaders on first use.</summary>
+/// <summary>What a draw lets a shader leave out, for the shaders whose text names the shortcut.</summary>
+[Flags]
+internal enum Shortcuts
+{
+    None = 0,
+
+    /// <summary>WHITE_BASE_MAP: the draw's _BaseMap is white, so that sampling it changes nothing.</summary>
+    WhiteBaseMap = 1,
+
+    /// <summary>NO_CUTOFF: the draw's _Cutoff is 0 or less, so that no fragment is faint enough to be dropped.</summary>
+    NoCutoff = 2,
+}
+
+/// <summary>Compiles the shaders of assets/Shaders on first use, once for each set of shortcuts that they are asked for.</summary>
 internal sealed partial class ShaderLibrary(GL gl) : IDisposable
 {
-    private readonly Dictionary<string, ShaderProgram?> _programs = [];
+    private static readonly (Shortcuts Shortcut, string Name)[] Names =
+        [(Shortcuts.WhiteBaseMap, "WHITE_BASE_MAP"), (Shortcuts.NoCutoff, "NO_CUTOFF")];
 
-    /// <summary>Null for a shader that is missing or faulty, which is logged once.</summary>
-    public ShaderProgram? Find(string name) =>
-        _programs.TryGetValue(name, out var program) ? program : _programs[name] = Build(name);
+    private readonly Dictionary<(string, Shortcuts), ShaderProgram?> _programs = [];
+    private readonly Dictionary<string, Shortcuts> _offered = [];
+
+    /// <summary>
+    /// Null for a shader that is missing or faulty, which is logged once. Of the shortcuts, those that the shader does not
+    /// offer are ignored.
+    /// </summary>
+    public ShaderProgram? Find(string name, Shortcuts shortcuts = Shortcuts.None)
+    {
+        shortcuts &= Offered(name);
+        return _programs.TryGetValue((name, shortcuts), out var program)
+            ? program
+            : _programs[(name, shortcuts)] = Build(name, shortcuts);
+    }
 
     public void Dispose()
     {
@@ -26,13 +51,33 @@ internal sealed partial class ShaderLibrary(GL gl) : IDisposable
     [GeneratedRegex("""^#include "(\w+)(?:\.glsl)?"[ \t]*""", RegexOptions.Multiline)]
     private static partial Regex Include();
 
-    private ShaderProgram? Build(string name)
+    private Shortcuts Offered(string name)
+    {
+        if (_offered.TryGetValue(name, out var offered))
+            return offered;
+        try
+        {
+            var source = Source(name);
+            offered = Names.Where(shortcut => source.Contains(shortcut.Name, StringComparison.Ordinal))
+                .Aggregate(Shortcuts.None, (all, shortcut) => all | shortcut.Shortcut);
+        }
+        catch (InvalidDataException)
+        {
+            // Building the shader logs what is wrong.
+        }
+
+        return _offered[name] = offered;
+    }
+
+    private ShaderProgram? Build(string name, Shortcuts shortcuts)
     {
         var program = gl.CreateProgram();
         try
         {
-            Attach(program, ShaderType.VertexShader, "VERTEX", name);
-            Attach(program, ShaderType.FragmentShader, "FRAGMENT", name);
+            var defines = string.Concat(Names.Where(shortcut => shortcuts.HasFlag(shortcut.Shortcut))
+                .Select(shortcut => $"#define {shortcut.Name}\n"));
+            Attach(program, ShaderType.VertexShader, "VERTEX", defines, name);
+            Attach(program, ShaderType.FragmentShader, "FRAGMENT", defines, name);
             gl.LinkProgram(program);
             if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
                 throw new InvalidDataException(gl.GetProgramInfoLog(program));
@@ -46,9 +91,9 @@ internal sealed partial class ShaderLibrary(GL gl) : IDisposable
         }
     }
 
-    private void Attach(uint program, ShaderType type, string stage, string name)
+    private void Attach(uint program, ShaderType type, string stage, string defines, string name)
     {
-        var source = $"#version 330 core\n#define {stage}\n{Source("Common")}\n#line 1\n{Source(name)}";
+        var source = $"#version 330 core\n#define {stage}\n{defines}{Source("Common")}\n#line 1\n{Source(name)}";
         var shader = gl.CreateShader(type);
         gl.ShaderSource(shader, source);
         gl.CompileShader(shader);
