@@ -88,6 +88,85 @@ public sealed class RendererTests
             picture.Bytes.AsSpan(((int)(480 - y * 100) * 540 + (int)(270 + x * 100)) * 4)) >>> 8;
     }
 
+    [Fact]
+    public void Draws_under_an_opaque_picture_are_left_out_or_cut_to_bands_and_the_picture_stays_the_same()
+    {
+        using var run = new GameRun().StartEmpty();
+        new Node("Camera") { Position = new Vector3(0, 0, -10) }.Add(new Camera { IsMain = true, OrthographicSize = 4.8f });
+
+        // Opaque blue within a border that fades out over four texels.
+        var framed = new Pixels(64, 64);
+        for (var y = 0; y < 64; y++)
+        {
+            for (var x = 0; x < 64; x++)
+            {
+                var alpha = Math.Clamp(Math.Min(Math.Min(x, y), Math.Min(63 - x, 63 - y)) * 64, 0, 255);
+                (framed.Bytes[(y * 64 + x) * 4 + 2], framed.Bytes[(y * 64 + x) * 4 + 3]) = ((byte)alpha, (byte)alpha);
+            }
+        }
+
+        var cover = new Texture(framed);
+        var withMesh = false;
+        new Node("Drawing").Add(new Drawing(list =>
+        {
+            Draw(0, 0, 2, 2, new Color(1, 0, 0));
+            Draw(0.1f, 0, 0.5f, 0.5f, new Color(0, 1, 0, 0.7f));
+            Draw(0, 0.5f, 1, 3, new Color(1, 1, 0, 0.5f));
+            Draw(0, 0, 2, 2, Color.White, cover);
+            if (withMesh)
+                list.AddMesh(Mesh.Quad, new Material("Unlit") { ColorWrite = false }, Matrix4x4.CreateTranslation(0, -4, 0));
+
+            void Draw(float x, float y, float halfWidth, float halfHeight, Color color, Texture? texture = null)
+            {
+                var quad = new Vertex[6];
+                Vertex.Quad(quad, new Vector3(x, y, 0), Vector3.UnitX * halfWidth, Vector3.UnitY * halfHeight, color);
+                list.AddTriangles(quad, Material.Flat(), texture, 0, 0);
+            }
+        }));
+
+        var straight = Photographer.Capture();
+        Assert.Equal(3, Photographer.DrawsHidden);
+
+        // With a mesh the frame goes through multisampling, where nothing is left out: every pixel must come out the same.
+        withMesh = true;
+        var whole = Photographer.Capture();
+        Assert.True(Photographer.Multisampled);
+        Assert.Equal(0, Photographer.DrawsHidden);
+        var differing = Enumerable.Range(0, straight.Bytes.Length / 4)
+            .Where(pixel => !straight.Bytes.AsSpan(pixel * 4, 4).SequenceEqual(whole.Bytes.AsSpan(pixel * 4, 4)))
+            .Select(pixel => (X: pixel % 540, Y: pixel / 540))
+            .ToList();
+        Assert.Empty(differing);
+    }
+
+    [Fact]
+    public void What_hidden_draws_and_draws_off_the_screen_read_stays_on_the_device_until_they_show()
+    {
+        using var run = new GameRun().StartEmpty();
+        new Node("Camera") { Position = new Vector3(0, 0, -10) }.Add(new Camera { IsMain = true, OrthographicSize = 4.8f });
+        var (hidden, beside) = (new Texture(new Pixels(1, 1, [0, 255, 0, 255])), new Texture(new Pixels(1, 1, [0, 0, 255, 255])));
+        var shown = true;
+        new Node("Drawing").Add(new Drawing(list =>
+        {
+            var quad = new Vertex[6];
+            Vertex.Quad(quad, Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Color.White);
+            list.AddTriangles(quad, Material.Flat(), hidden, 0, 0);
+            list.AddTriangles(quad, Material.Flat(), beside, 0, 0, new Rect(shown ? 0 : 540, 0, 540, 960));
+            Vertex.Quad(quad, Vector3.Zero, Vector3.UnitX * 2, Vector3.UnitY * 2, Color.White);
+            if (!shown)
+                list.AddTriangles(quad, Material.Flat(), null, 0, 0);
+        }));
+
+        // The device lets go of what goes undrawn for six hundred frames: of all that earlier pictures held, only the two
+        // textures of these draws are left.
+        Photographer.Capture();
+        shown = false;
+        for (var frame = 0; frame < 650; frame++)
+            Photographer.Capture();
+        Assert.Equal(1, Photographer.DrawsHidden);
+        Assert.Equal(2, Photographer.LiveResources);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -31,6 +31,13 @@ internal abstract class GpuCache<TSource, TCopy> : IDisposable where TSource : c
         return copy;
     }
 
+    /// <summary>Counts a copy as drawn this frame, if there is one, without making one.</summary>
+    protected void Touch(TSource source)
+    {
+        if (_entries.TryGetValue(source, out var entry))
+            _entries[source] = (entry.Copy, _frame);
+    }
+
     protected abstract TCopy Create(TSource source);
 
     protected abstract void Free(TCopy copy);

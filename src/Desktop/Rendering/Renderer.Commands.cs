@@ -9,6 +9,7 @@ public sealed partial class Renderer
     private readonly uint _flatArray;
     private readonly uint _flatVertices;
     private readonly uint _transforms;
+    private readonly Occlusion _occlusion = new();
 
     // A software renderer rasterises nothing of a frame until it is handed the commands issued so far. Handing them
     // over every so many draws lets its threads rasterise the first part of the frame while the rest is being issued.
@@ -45,7 +46,7 @@ public sealed partial class Renderer
     }
 
     /// <summary>The pixels of the area that a rectangle of the game's screen covers.</summary>
-    private static PixelRect Within(PixelRect area, Rect clip)
+    internal static PixelRect Within(PixelRect area, Rect clip)
     {
         var size = new Vector2(area.Width, area.Height);
         var min = Vector2.Clamp(Vector2.Round(clip.Min / Screen.Size * size), Vector2.Zero, size);
@@ -64,7 +65,7 @@ public sealed partial class Renderer
         VertexInputs.Feed(_gl, VertexInputs.Uv1, 2, Stride, 9);
     }
 
-    private void Execute(DrawList list, PixelRect area)
+    private void Execute(DrawList list, int index, PixelRect area)
     {
         _gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
         if (NeedsDepthOrStencil(list))
@@ -82,15 +83,23 @@ public sealed partial class Renderer
         var stencilRead = ReadsStencil(list);
         bool? drawingMeshes = null;
         var queue = int.MaxValue;
-        foreach (ref readonly var command in list.Commands)
+        var commands = list.Commands;
+        for (var at = 0; at < commands.Length; at++)
         {
-            // A draw clipped to a rectangle off the screen, such as a page beside the one on show, draws nothing.
+            ref readonly var command = ref commands[at];
+
+            // A draw clipped to a rectangle off the screen, such as a page beside the one on show, draws nothing; nor does
+            // one that later draws hide. What they read is kept on the device for when they show.
             var scissor = command.Clip is { } clip ? Within(area, clip) : area;
-            if (command.Count == 0 || scissor.IsEmpty
-                || _shaders.Find(command.Material.Shader, ShortcutsOf(command)) is not { } program)
+            var cut = _occlusion.CutOf(index, at);
+            if (scissor.IsEmpty || cut.Count == 0)
             {
+                _textures.Keep(command.Material, command.Texture);
                 continue;
             }
+
+            if (command.Count == 0 || _shaders.Find(command.Material.Shader, ShortcutsOf(command)) is not { } program)
+                continue;
 
             // The solid things come first and are the heaviest part of a level to rasterise. They are handed over as
             // soon as the last of them is issued, so that the rasteriser starts on them while the screws are issued.
@@ -102,17 +111,22 @@ public sealed partial class Renderer
                 state = state with { StencilWrite = false, Stencil = 0 };
             SetState(depthWritten ? state : state.OnClearDepth());
             depthWritten |= state.DepthWrite;
-            Scissor(scissor);
             program.Use(command.Material, _camera, command.Texture, _textures);
 
             // OpenGL may forget the default of an attribute that a draw has fed from a buffer.
             if (drawingMeshes != command.Mesh is not null)
                 VertexInputs.SetDefaults(_gl);
             drawingMeshes = command.Mesh is not null;
-            if (command.Mesh is { } mesh)
-                DrawMesh(mesh, command.First, command.Count, list.Transforms[command.First].GetDeterminant() < 0);
-            else
-                DrawFlat(command.First, command.Count);
+
+            // A draw that later ones partly cover is drawn once for each band of the rest.
+            for (var band = 0; band < (cut.IsWhole ? 1 : cut.Count); band++)
+            {
+                Scissor(cut.IsWhole ? scissor : _occlusion.Bands[cut.First + band]);
+                if (command.Mesh is { } mesh)
+                    DrawMesh(mesh, command.First, command.Count, list.Transforms[command.First].GetDeterminant() < 0);
+                else
+                    DrawFlat(command.First, command.Count);
+            }
         }
     }
 

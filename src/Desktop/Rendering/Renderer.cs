@@ -23,6 +23,12 @@ public sealed partial class Renderer : IDisposable
         DescribeFlatVertices();
     }
 
+    /// <summary>
+    /// The draws of the last frame that were left out, or drawn only in part, because later draws cover them with opaque
+    /// pixels. Only a frame drawn straight to its output, without multisampling, is looked at.
+    /// </summary>
+    public int DrawsHidden => _occlusion.Hidden;
+
     /// <summary>The textures and meshes that the device holds.</summary>
     public int LiveResources => _textures.Count + _meshes.Count;
 
@@ -99,12 +105,13 @@ public sealed partial class Renderer : IDisposable
             smoothed--;
 
         Multisampled = smoothed > 0;
+        _occlusion.Plan(lists, area, plan: smoothed == 0);
         if (smoothed > 0)
             DrawSmoothed(lists[..smoothed], background, output, area);
         else
             Clear(output, area, background);
-        foreach (var list in lists[smoothed..])
-            Execute(list, area);
+        for (var i = smoothed; i < lists.Length; i++)
+            Execute(lists[i], i, area);
 
         _textures.EndFrame();
         _meshes.EndFrame();
@@ -119,8 +126,8 @@ public sealed partial class Renderer : IDisposable
         }
 
         Clear(_smooth.Framebuffer, _smooth.Area, background);
-        foreach (var list in lists)
-            Execute(list, _smooth.Area);
+        for (var i = 0; i < lists.Length; i++)
+            Execute(lists[i], i, _smooth.Area);
 
         _gl.Disable(EnableCap.ScissorTest);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, output);

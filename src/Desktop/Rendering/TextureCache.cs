@@ -40,6 +40,21 @@ internal sealed class TextureCache(GL gl) : GpuCache<Entity, TextureCache.Copy>
         SetSampling(TextureTarget.Texture2DArray, array.Layers[0]);
     }
 
+    /// <summary>
+    /// Keeps the copies of what a draw would read, as if it had been drawn: a draw that other draws hide for a while
+    /// must not cost uploads when it shows again.
+    /// </summary>
+    public void Keep(Material material, Texture? baseMap)
+    {
+        if (baseMap is not null)
+            Touch(baseMap);
+        foreach (var texture in material.Textures.Values)
+        {
+            if (texture is not null)
+                Touch(texture);
+        }
+    }
+
     protected override Copy Create(Entity source) => new(gl.GenTexture());
 
     protected override void Free(Copy copy) => gl.DeleteTexture(copy.Name);

@@ -12,6 +12,12 @@ public static class Photographer
     /// <summary>Whether the last picture was drawn through the multisampled target.</summary>
     public static bool Multisampled => _studio?.Renderer.Multisampled == true;
 
+    /// <summary>The draws of the last picture that were left out or cut down because later draws cover them.</summary>
+    public static int DrawsHidden => _studio?.Renderer.DrawsHidden ?? 0;
+
+    /// <summary>The textures and meshes that the renderer holds on the device.</summary>
+    public static int LiveResources => _studio?.Renderer.LiveResources ?? 0;
+
     public static Pixels Capture()
     {
         _studio ??= GameWindow.OpenHidden();
