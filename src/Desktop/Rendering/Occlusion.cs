@@ -13,6 +13,7 @@ internal sealed class Occlusion
     // Covers smaller than this are not looked for, and no draw is cut into bands to spare fewer pixels.
     private const int LeastPixels = 4096;
     private const int MostCovers = 8;
+    private const int MostPictures = 16;
     private const int MostRemembered = 256;
     private const float Tolerance = 0.01f;
 
@@ -154,13 +155,22 @@ internal sealed class Occlusion
         }
     }
 
-    /// <summary>The whole pixels that the triangles may touch, or all of the area if some lie behind the eye.</summary>
+    /// <summary>
+    /// The whole pixels that the triangles may touch, or all of the area if some lie behind the eye. The box of the world
+    /// that holds them is projected, which bounds them on the screen too, at the cost of eight points.
+    /// </summary>
     private static PixelRect BoundsOf(ReadOnlySpan<Vertex> vertices, in Matrix4x4 viewProjection, PixelRect area)
     {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var (least, most) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         foreach (ref readonly var vertex in vertices)
+            (least, most) = (Vector3.Min(least, vertex.Position), Vector3.Max(most, vertex.Position));
+
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
         {
-            var point = ToPixels(vertex.Position, viewProjection, area);
+            var position = new Vector3(
+                (corner & 1) == 0 ? least.X : most.X, (corner & 2) == 0 ? least.Y : most.Y, (corner & 4) == 0 ? least.Z : most.Z);
+            var point = ToPixels(position, viewProjection, area);
             if (!float.IsFinite(point.X) || !float.IsFinite(point.Y))
                 return area;
             (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
@@ -196,7 +206,8 @@ internal sealed class Occlusion
     private void AddCovers(
         in DrawCommand command, ReadOnlySpan<Vertex> vertices, in Matrix4x4 viewProjection, PixelRect area, PixelRect scissor)
     {
-        if (vertices.Length % 6 != 0)
+        // Runs of text or sparks, of many small pictures, cover nothing to speak of.
+        if (vertices.Length % 6 != 0 || vertices.Length > 6 * MostPictures)
             return;
         var texture = (command.Texture ?? command.Material.GetTexture("_BaseMap")).OrNull();
         if (texture == Texture.White)
