@@ -10,7 +10,8 @@ namespace Brelvanto.Desktop;
 /// </summary>
 internal sealed class Occlusion
 {
-    // Covers smaller than this are not looked for, and no draw is cut into bands to spare fewer pixels.
+    // Covers smaller than this are not looked for, and no draw is cut into bands to spare fewer pixels. A draw of more
+    // pictures than the most is neither cut into bands nor looked at for covers.
     private const int LeastPixels = 4096;
     private const int MostCovers = 8;
     private const int MostPictures = 16;
@@ -107,14 +108,20 @@ internal sealed class Occlusion
                 continue;
             var scissor = command.Clip is { } clip ? Renderer.Within(area, clip) : area;
             var vertices = list.Vertices.Slice(command.First, command.Count);
+            // Drawing in bands goes over every triangle once for each band: worth it for a few large pictures, not for a
+            // run of many small ones, such as a pattern of dots, whose pixels are few.
             if (_covers.Count > 0 && CanBeHidden(command.Material))
-                cuts[i] = CutAround(Intersect(BoundsOf(vertices, viewProjection, area), scissor));
+            {
+                var bounds = Intersect(BoundsOf(vertices, viewProjection, area), scissor);
+                cuts[i] = CutAround(bounds, banded: vertices.Length <= 6 * MostPictures);
+            }
+
             if (CanCover(command, depthWritten))
                 AddCovers(command, vertices, viewProjection, area, scissor);
         }
     }
 
-    private Cut CutAround(PixelRect bounds)
+    private Cut CutAround(PixelRect bounds, bool banded)
     {
         if (bounds.IsEmpty)
             return Cut.Whole;
@@ -133,7 +140,7 @@ internal sealed class Occlusion
             return new Cut(_bands.Count, 0);
         }
 
-        if (overlap < LeastPixels || overlap * 4 < whole)
+        if (!banded || overlap < LeastPixels || overlap * 4 < whole)
             return Cut.Whole;
 
         // Below, above, then left and right of the cover, between its bottom and top.
