@@ -167,6 +167,95 @@ public sealed class RendererTests
         Assert.Equal(2, Photographer.LiveResources);
     }
 
+    [Fact]
+    public void The_first_lists_are_copied_from_a_picture_only_while_they_ask_for_exactly_the_same()
+    {
+        using var run = new GameRun().StartEmpty();
+        Assets.TextOverrides["Shaders/Clock"] = """
+            #ifdef VERTEX
+            void main() { gl_Position = uViewProjection * vec4(aPosition, 1.0); }
+            #else
+            void main() { fragColor = vec4(fract(uTime * 0.37), 0.0, 0.0, 1.0); }
+            #endif
+            """;
+        var main = new Camera { IsMain = true, OrthographicSize = 4.8f };
+        var top = new Camera { OrthographicSize = 4.8f, LayerMask = Layers.Mask(Layers.UI) };
+        new Node("Camera") { Position = new Vector3(0, 0, -10) }.Add(main);
+        new Node("Top") { Position = new Vector3(0, 0, -10) }.Add(top);
+        main.Stack.Add(top);
+
+        // Below, a picture and a tinted square; above, in a list of its own, a square that moves in every frame.
+        var pixels = new Pixels(1, 1, [255, 0, 0, 255]);
+        var (picture, tint) = (new Texture(pixels), Material.Flat());
+        var (width, clock, covered, frame) = (1f, false, false, 0);
+        new Node("Below").Add(new Drawing(list =>
+        {
+            Quad(list, new Vector3(-2, 0, 0), width, Color.White, picture);
+            Quad(list, new Vector3(2, 0, 0), 1, Color.White, null, tint);
+            if (clock)
+                Quad(list, new Vector3(0, 3, 0), 1, Color.White, null, new Material("Clock") { Blend = Blend.Opaque });
+        }));
+        new Node("Above") { Layer = Layers.UI }.Add(new Drawing(list =>
+        {
+            Quad(list, new Vector3(frame % 2 == 0 ? -1 : 1, -3, 0), 0.5f, new Color(0, 0, 1), null);
+            if (covered)
+                Quad(list, new Vector3(1, 0, 0), 1, Color.White, null);
+        }));
+
+        var first = Next();
+        Assert.Equal(0, Photographer.ListsCopied);
+        Next();
+        Assert.Equal(0, Photographer.ListsCopied);
+        Assert.Equal(first.Bytes, Next().Bytes);
+        Assert.Equal(1, Photographer.ListsCopied);
+
+        // Each change to what the lower list asks for draws it afresh at once, and is kept again once it has held.
+        (string Change, Action Make, int X, int Y, int Color)[] changes =
+        [
+            ("the texture's pixels", () => { pixels.Bytes[0] = 0; pixels.Bytes[1] = 255; picture.MarkChanged(); }, 120, 480, 0x00FF00),
+            ("a material's number", () => tint.Set("_BaseColor", new Color(1, 1, 0)), 470, 480, 0xFFFF00),
+            ("a vertex", () => width = 1.5f, 30, 480, 0x00FF00),
+            ("a cover over half of it, taken with the half that shows", () =>
+            {
+                covered = true;
+                tint.Set("_BaseColor", new Color(1, 0, 1));
+            }, 420, 480, 0xFFFFFF),
+            ("the cover's going", () => covered = false, 420, 480, 0xFF00FF),
+        ];
+        foreach (var (change, make, x, y, color) in changes)
+        {
+            make();
+            Assert.True(At(Next(), x, y) == color, $"After a change to {change}, the old picture was copied.");
+            Assert.Equal(0, Photographer.ListsCopied);
+            Next();
+            Assert.Equal(color, At(Next(), x, y));
+            Assert.Equal(1, Photographer.ListsCopied);
+        }
+
+        // A shader that reads the time may draw something else in every frame.
+        clock = true;
+        for (var i = 0; i < 3; i++)
+            Next();
+        Assert.Equal(0, Photographer.ListsCopied);
+
+        Pixels Next()
+        {
+            run.Step();
+            frame++;
+            return Photographer.Capture();
+        }
+
+        static int At(Pixels picture, int x, int y) =>
+            System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(picture.Bytes.AsSpan((y * 540 + x) * 4)) >>> 8;
+
+        static void Quad(DrawList list, Vector3 center, float half, Color color, Texture? texture, Material? material = null)
+        {
+            var quad = new Vertex[6];
+            Vertex.Quad(quad, center, Vector3.UnitX * half, Vector3.UnitY * half, color);
+            list.AddTriangles(quad, material ?? Material.Flat(), texture, 0, 0);
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

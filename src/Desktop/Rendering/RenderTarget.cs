@@ -2,20 +2,21 @@ using Silk.NET.OpenGL;
 
 namespace Brelvanto.Desktop;
 
-/// <summary>A framebuffer off the screen, with colour, depth and stencil.</summary>
+/// <summary>A framebuffer off the screen, with colour, and unless asked otherwise depth and stencil.</summary>
 internal sealed class RenderTarget : IDisposable
 {
     private readonly GL _gl;
     private readonly uint _color;
-    private readonly uint _depthStencil;
+    private readonly uint? _depthStencil;
 
-    public RenderTarget(GL gl, int width, int height, int samples = 0)
+    public RenderTarget(GL gl, int width, int height, int samples = 0, bool depthAndStencil = true)
     {
         (_gl, Area) = (gl, new PixelRect(0, 0, width, height));
         Framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         _color = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0, samples);
-        _depthStencil = Attach(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment, samples);
+        if (depthAndStencil)
+            _depthStencil = Attach(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment, samples);
     }
 
     public uint Framebuffer { get; }
@@ -26,7 +27,8 @@ internal sealed class RenderTarget : IDisposable
     {
         _gl.DeleteFramebuffer(Framebuffer);
         _gl.DeleteRenderbuffer(_color);
-        _gl.DeleteRenderbuffer(_depthStencil);
+        if (_depthStencil is { } depthStencil)
+            _gl.DeleteRenderbuffer(depthStencil);
     }
 
     private uint Attach(InternalFormat format, FramebufferAttachment attachment, int samples)

@@ -20,6 +20,10 @@ public sealed partial class Renderer
     private MergeState? _state;
     private int _drawsSinceFlush;
 
+    // What the lists of the frame being drawn are described against; see Describe.
+    private Color _background;
+    private PixelRect _area;
+
     private static bool NeedsDepthOrStencil(DrawList list)
     {
         foreach (ref readonly var command in list.Commands)
@@ -127,6 +131,68 @@ public sealed partial class Renderer
                 else
                     DrawFlat(command.First, command.Count);
             }
+        }
+    }
+
+    /// <summary>All that a list drawn straight to the output decides of its pixels, for <see cref="StillLists"/>.</summary>
+    private void Describe(DrawList list, int index, StillLists.Signature signature)
+    {
+        if (index == 0)
+            signature.Add(in _background);
+        var camera = list.Camera;
+        signature.Add(camera.ViewMatrix);
+        signature.Add(camera.ProjectionMatrix);
+        signature.Add(camera.Node.Position);
+        signature.Add(camera.Node.Forward);
+        var commands = list.Commands;
+        signature.Add(commands.Length);
+        for (var at = 0; at < commands.Length; at++)
+        {
+            ref readonly var command = ref commands[at];
+            var cut = _occlusion.CutOf(index, at);
+            signature.Add(cut.Count);
+            for (var band = 0; band < cut.Count; band++)
+                signature.Add(_occlusion.Bands[cut.First + band]);
+            signature.Add(command.Clip is null ? 0 : 1);
+            if (command.Clip is { } clip)
+                signature.Add(in clip);
+
+            // As Execute does, what draws nothing is left out.
+            var scissor = command.Clip is { } within ? Within(_area, within) : _area;
+            if (cut.Count == 0 || scissor.IsEmpty || command.Count == 0)
+                continue;
+            var program = _shaders.Find(command.Material.Shader, ShortcutsOf(command));
+            signature.Name(program);
+            if (program is null)
+                continue;
+            if (program.ReadsTime)
+                signature.Add(Time.Now);
+            Describe(command.Material, signature);
+            signature.Name(command.Texture);
+            signature.Name(command.Mesh);
+            signature.Add(command.Count);
+            signature.Add(list.Vertices.Slice(command.First, command.Count));
+        }
+    }
+
+    private static void Describe(Material material, StillLists.Signature signature)
+    {
+        signature.Name(material.Shader);
+        signature.Add((int)material.Blend, (int)material.Cull, (int)material.DepthTest, (int)material.StencilTest);
+        signature.Add((material.DepthWrite ? 1 : 0) | (material.ColorWrite ? 2 : 0) | (material.StencilWrite ? 4 : 0));
+        signature.Add(material.Numbers.Count);
+        foreach (var (name, numbers) in material.Numbers)
+        {
+            signature.Name(name);
+            signature.Add(numbers.Length);
+            signature.Add<float>(numbers);
+        }
+
+        signature.Add(material.Textures.Count);
+        foreach (var (name, texture) in material.Textures)
+        {
+            signature.Name(name);
+            signature.Name(texture);
         }
     }
 

@@ -13,6 +13,8 @@ public sealed partial class Renderer : IDisposable
     private readonly ShaderLibrary _shaders;
     private readonly TextureCache _textures;
     private readonly MeshCache _meshes;
+    private readonly StillLists _still;
+    private readonly Action<DrawList, int, StillLists.Signature> _describe;
     private RenderTarget? _smooth;
 
     internal Renderer(GL gl)
@@ -20,6 +22,7 @@ public sealed partial class Renderer : IDisposable
         NativeHeap.KeepFreedMemory();
         (_gl, _shaders, _textures, _meshes) = (gl, new ShaderLibrary(gl), new TextureCache(gl), new MeshCache(gl));
         (_flatArray, _flatVertices, _transforms) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        (_still, _describe) = (new StillLists(gl), Describe);
         DescribeFlatVertices();
     }
 
@@ -31,6 +34,9 @@ public sealed partial class Renderer : IDisposable
 
     /// <summary>The textures and meshes that the device holds.</summary>
     public int LiveResources => _textures.Count + _meshes.Count;
+
+    /// <summary>How many of the last frame's first lists were copied from a picture of the same lists in earlier frames.</summary>
+    public int ListsCopied { get; private set; }
 
     /// <summary>Whether the last frame drawn went through the multisampled target, as a frame with a mesh does.</summary>
     public bool Multisampled { get; private set; }
@@ -44,24 +50,26 @@ public sealed partial class Renderer : IDisposable
         Screen.Density = (float)area.Height / Screen.Height;
         if (area.Width != width || area.Height != height)
             Clear(0, new PixelRect(0, 0, width, height), Margin);
-        Draw(instead is null ? DrawList.CollectFrame() : [instead], 0, area);
+        Draw(instead is null ? DrawList.CollectFrame() : [instead], 0, area, keep: instead is null);
     }
 
     /// <summary>Draws the frame off the screen and reads it back.</summary>
     public Pixels Capture(int width, int height)
     {
         Screen.Density = (float)height / Screen.Height;
-        var pixels = Capture(DrawList.CollectFrame(), width, height);
+        var pixels = Capture(DrawList.CollectFrame(), width, height, keep: true);
         for (var alpha = 3; alpha < pixels.Bytes.Length; alpha += 4)
             pixels.Bytes[alpha] = byte.MaxValue;
         return pixels;
     }
 
     /// <summary>Draws the lists, the first over its camera's background, off the screen and reads them back.</summary>
-    public Pixels Capture(ReadOnlySpan<DrawList> lists, int width, int height)
+    public Pixels Capture(ReadOnlySpan<DrawList> lists, int width, int height) => Capture(lists, width, height, keep: false);
+
+    private Pixels Capture(ReadOnlySpan<DrawList> lists, int width, int height, bool keep)
     {
         using var target = new RenderTarget(_gl, width, height);
-        Draw(lists, target.Framebuffer, target.Area);
+        Draw(lists, target.Framebuffer, target.Area, keep);
         var pixels = new Pixels(width, height);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
         for (var row = 0; row < height; row++)
@@ -79,6 +87,7 @@ public sealed partial class Renderer : IDisposable
     /// <summary>Frees at once what the last frame did not draw, instead of some seconds later.</summary>
     public void Trim()
     {
+        _still.Forget();
         _textures.Trim();
         _meshes.Trim();
     }
@@ -86,6 +95,7 @@ public sealed partial class Renderer : IDisposable
     public void Dispose()
     {
         _smooth?.Dispose();
+        _still.Dispose();
         _shaders.Dispose();
         _textures.Dispose();
         _meshes.Dispose();
@@ -95,8 +105,9 @@ public sealed partial class Renderer : IDisposable
     }
 
     // Only meshes have hard edges. Flat pictures bring their own soft ones, so the cameras after the last with a mesh
-    // draw straight to the output, at a fraction of the cost of multisampling.
-    private void Draw(ReadOnlySpan<DrawList> lists, uint output, PixelRect area)
+    // draw straight to the output, at a fraction of the cost of multisampling. Of a frame drawn straight, the first lists
+    // may be copied from a picture of them (see StillLists); a list drawn instead of the frame is always drawn.
+    private void Draw(ReadOnlySpan<DrawList> lists, uint output, PixelRect area, bool keep = false)
     {
         _drawsSinceFlush = 0;
         var background = lists.IsEmpty ? Margin : lists[0].Camera.Background;
@@ -106,12 +117,41 @@ public sealed partial class Renderer : IDisposable
 
         Multisampled = smoothed > 0;
         _occlusion.Plan(lists, area, plan: smoothed == 0);
+        var (copied, takeAfter) = (0, 0);
+        if (keep && smoothed == 0)
+        {
+            (_background, _area) = (background, area);
+            copied = _still.Match(lists, area, _describe);
+            takeAfter = _still.TakeAfter;
+        }
+
+        ListsCopied = copied;
         if (smoothed > 0)
+        {
             DrawSmoothed(lists[..smoothed], background, output, area);
+        }
+        else if (copied > 0)
+        {
+            SetState(MergeState.Open);
+            _still.CopyTo(output, area);
+        }
         else
+        {
             Clear(output, area, background);
-        for (var i = smoothed; i < lists.Length; i++)
+        }
+
+        for (var i = 0; i < copied; i++)
+        {
+            foreach (ref readonly var command in lists[i].Commands)
+                _textures.Keep(command.Material, command.Texture);
+        }
+
+        for (var i = Math.Max(smoothed, copied); i < lists.Length; i++)
+        {
             Execute(lists[i], i, area);
+            if (i + 1 == takeAfter)
+                _still.Take(output, area);
+        }
 
         _textures.EndFrame();
         _meshes.EndFrame();

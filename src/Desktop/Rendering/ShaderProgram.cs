@@ -34,6 +34,9 @@ internal sealed class ShaderProgram : IDisposable
         }
     }
 
+    /// <summary>Whether the program reads the time, so that what it draws may change from frame to frame by itself.</summary>
+    public bool ReadsTime => _uniforms.Exists(uniform => uniform.Name == "uTime");
+
     /// <summary>
     /// Makes this the current program, with <paramref name="baseMap"/> in place of the material's own if given.
     /// </summary>

@@ -15,6 +15,9 @@ public static class Photographer
     /// <summary>The draws of the last picture that were left out or cut down because later draws cover them.</summary>
     public static int DrawsHidden => _studio?.Renderer.DrawsHidden ?? 0;
 
+    /// <summary>How many of the last picture's first lists were copied from a picture of them kept from earlier frames.</summary>
+    public static int ListsCopied => _studio?.Renderer.ListsCopied ?? 0;
+
     /// <summary>The textures and meshes that the renderer holds on the device.</summary>
     public static int LiveResources => _studio?.Renderer.LiveResources ?? 0;
 

@@ -1,0 +1,176 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using Texture = Brelvanto.Engine.Texture;
+
+namespace Brelvanto.Desktop;
+
+/// <summary>
+/// Keeps a picture of the output after the first lists of a frame drawn straight to it, such as the backdrop of a menu,
+/// when they ask for the same in two frames running. While the lists that follow ask for exactly what the picture was
+/// drawn from, the picture is copied in their place: the same pixels, without the driver's work for each draw or the
+/// rasteriser's for each pixel. Lists are compared in full, down to the bits of every vertex, uniform and cut, so that a
+/// change of any kind draws them afresh.
+/// </summary>
+internal sealed class StillLists(GL gl) : IDisposable
+{
+    private readonly List<Signature> _kept = [];
+    private List<Signature> _current = [];
+    private List<Signature> _last = [];
+    private int _lastCount;
+    private RenderTarget? _picture;
+
+    /// <summary>How many of the first lists of the last frame were copied from the picture.</summary>
+    public int Copied { get; private set; }
+
+    /// <summary>After which list of this frame the picture is to be taken; 0 when it is not.</summary>
+    public int TakeAfter { get; private set; }
+
+    /// <summary>
+    /// Compares the frame's first lists with the last frame's and with the picture's, and gives how many of them the
+    /// picture holds as they are now; 0 when they are to be drawn.
+    /// </summary>
+    /// <param name="describe">Writes what a list asks for of the output, given its place in the frame.</param>
+    public int Match(ReadOnlySpan<DrawList> lists, PixelRect area, Action<DrawList, int, Signature> describe)
+    {
+        var usable = _picture?.Area == area with { X = 0, Y = 0 } ? _kept.Count : 0;
+        var (stable, matched, count) = (0, 0, 0);
+        for (; count < lists.Length && (stable == count || (matched == count && count < usable)); count++)
+        {
+            if (_current.Count == count)
+                _current.Add(new Signature());
+            var signature = _current[count];
+            signature.Clear();
+            signature.Add(area.X, area.Y, area.Width, area.Height);
+            describe(lists[count], count, signature);
+            if (stable == count && count < _lastCount && signature.SameAs(_last[count]))
+                stable++;
+            if (matched == count && count < usable && signature.SameAs(_kept[count]))
+                matched++;
+        }
+
+        // What was compared now is what the next frame is compared with.
+        (_current, _last, _lastCount) = (_last, _current, count);
+
+        Copied = usable > 0 && matched == usable ? usable : 0;
+        var draws = 0;
+        for (var i = 0; i < stable; i++)
+            draws += lists[i].Commands.Length;
+
+        // A single draw costs about what the copy does.
+        TakeAfter = stable > Copied && draws > 1 ? stable : 0;
+        return Copied;
+    }
+
+    /// <summary>Copies the picture into the area of the bound output.</summary>
+    public void CopyTo(uint output, PixelRect area)
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _picture!.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, output);
+        gl.BlitFramebuffer(
+            0, 0, area.Width, area.Height, area.X, area.Y, area.X + area.Width, area.Y + area.Height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, output);
+    }
+
+    /// <summary>Takes the picture of the area of the output, as the lists up to <see cref="TakeAfter"/> left it.</summary>
+    public void Take(uint output, PixelRect area)
+    {
+        if (_picture?.Area != area with { X = 0, Y = 0 })
+        {
+            _picture?.Dispose();
+            _picture = new RenderTarget(gl, area.Width, area.Height, depthAndStencil: false);
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, output);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _picture.Framebuffer);
+        gl.BlitFramebuffer(
+            area.X, area.Y, area.X + area.Width, area.Y + area.Height, 0, 0, area.Width, area.Height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, output);
+
+        while (_kept.Count < TakeAfter)
+            _kept.Add(new Signature());
+        _kept.RemoveRange(TakeAfter, _kept.Count - TakeAfter);
+        for (var i = 0; i < TakeAfter; i++)
+            _kept[i].CopyFrom(_last[i]);
+    }
+
+    /// <summary>Frees the picture; the next frames take another when their first lists stay the same.</summary>
+    public void Forget()
+    {
+        _picture?.Dispose();
+        _picture = null;
+        _kept.Clear();
+    }
+
+    public void Dispose() => _picture?.Dispose();
+
+    /// <summary>All that a list asks for, as bits and as the things that it names.</summary>
+    internal sealed class Signature
+    {
+        private readonly List<int> _bits = [];
+        private readonly List<object?> _things = [];
+
+        public void Clear()
+        {
+            _bits.Clear();
+            _things.Clear();
+        }
+
+        public void Add(int value) => _bits.Add(value);
+
+        public void Add(int a, int b, int c, int d)
+        {
+            _bits.Add(a);
+            _bits.Add(b);
+            _bits.Add(c);
+            _bits.Add(d);
+        }
+
+        public void Add(float value) => _bits.Add(BitConverter.SingleToInt32Bits(value));
+
+        public void Add<T>(ReadOnlySpan<T> values) where T : unmanaged => _bits.AddRange(MemoryMarshal.Cast<T, int>(values));
+
+        public void Add<T>(in T value) where T : unmanaged => Add(new ReadOnlySpan<T>(in value));
+
+        public void Name(object? thing) => _things.Add(thing);
+
+        /// <summary>A texture, with all that its copy on the device is made from.</summary>
+        public void Name(Entity? texture)
+        {
+            _things.Add(texture);
+            if (texture is null)
+                return;
+            _bits.Add(texture.IsDestroyed ? 1 : 0);
+            if (texture is Texture picture)
+                Add(picture.Version, picture.Repeats ? 1 : 0, picture.Mipmaps ? 1 : 0, picture.Width);
+        }
+
+        public bool SameAs(Signature other)
+        {
+            if (!CollectionsMarshal.AsSpan(_bits).SequenceEqual(CollectionsMarshal.AsSpan(other._bits))
+                || _things.Count != other._things.Count)
+            {
+                return false;
+            }
+
+            for (var i = 0; i < _things.Count; i++)
+            {
+                var (mine, theirs) = (_things[i], other._things[i]);
+                if (!ReferenceEquals(mine, theirs) && !(mine is string text && text.Equals(theirs)))
+                    return false;
+            }
+
+            return true;
+        }
+
+        public void CopyFrom(Signature other)
+        {
+            Clear();
+            _bits.AddRange(other._bits);
+            _things.AddRange(other._things);
+        }
+    }
+}
