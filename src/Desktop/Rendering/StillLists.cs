@@ -62,16 +62,7 @@ internal sealed class StillLists(GL gl) : IDisposable
     }
 
     /// <summary>Copies the picture into the area of the bound output.</summary>
-    public void CopyTo(uint output, PixelRect area)
-    {
-        gl.Disable(EnableCap.ScissorTest);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _picture!.Framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, output);
-        gl.BlitFramebuffer(
-            0, 0, area.Width, area.Height, area.X, area.Y, area.X + area.Width, area.Y + area.Height,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, output);
-    }
+    public void CopyTo(uint output, PixelRect area) => Copy(_picture!.Framebuffer, _picture.Area, output, area, output);
 
     /// <summary>Takes the picture of the area of the output, as the lists up to <see cref="TakeAfter"/> left it.</summary>
     public void Take(uint output, PixelRect area)
@@ -82,14 +73,7 @@ internal sealed class StillLists(GL gl) : IDisposable
             _picture = new RenderTarget(gl, area.Width, area.Height, depthAndStencil: false);
         }
 
-        gl.Disable(EnableCap.ScissorTest);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, output);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _picture.Framebuffer);
-        gl.BlitFramebuffer(
-            area.X, area.Y, area.X + area.Width, area.Y + area.Height, 0, 0, area.Width, area.Height,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, output);
-
+        Copy(output, area, _picture.Framebuffer, _picture.Area, output);
         while (_kept.Count < TakeAfter)
             _kept.Add(new Signature());
         _kept.RemoveRange(TakeAfter, _kept.Count - TakeAfter);
@@ -106,6 +90,19 @@ internal sealed class StillLists(GL gl) : IDisposable
     }
 
     public void Dispose() => _picture?.Dispose();
+
+    /// <summary>Copies pixels from one framebuffer's area to another's of the same size, and binds the output again.</summary>
+    private void Copy(uint from, PixelRect source, uint to, PixelRect target, uint output)
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
+        gl.BlitFramebuffer(
+            source.X, source.Y, source.X + source.Width, source.Y + source.Height,
+            target.X, target.Y, target.X + target.Width, target.Y + target.Height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, output);
+    }
 
     /// <summary>All that a list asks for, as bits and as the things that it names.</summary>
     internal sealed class Signature
