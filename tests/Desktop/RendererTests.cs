@@ -256,6 +256,90 @@ public sealed class RendererTests
         }
     }
 
+    [Fact]
+    public void Runs_of_draws_are_blended_in_from_a_picture_only_while_they_ask_for_exactly_the_same()
+    {
+        using var run = new GameRun().StartEmpty();
+        new Node("Camera") { Position = new Vector3(0, 0, -10) }.Add(new Camera { IsMain = true, OrthographicSize = 4.8f });
+
+        // Overlapping see-through squares, a glow that adds light, and a square that moves in every frame between them.
+        var pixels = new Pixels(1, 1, [255, 0, 0, 255]);
+        var (picture, tint, glow) = (new Texture(pixels), Material.Flat(), Material.Flat());
+        glow.Blend = Blend.Additive;
+        var (width, covered, coverX, frame) = (1f, false, -2f, 0);
+        new Node("Drawing").Add(new Drawing(list =>
+        {
+            Quad(list, new Vector3(0, 2.5f, 0), 2.5f, new Color(0.2f, 0.4f, 0.6f), null);
+            Quad(list, new Vector3(-1, 2, 0), width, new Color(1, 1, 1, 0.5f), picture);
+            for (var i = 0; i < 4; i++)
+                Quad(list, new Vector3(i - 1.5f, 1.5f, 0), 0.8f, new Color(0.5f, 0.5f, 0.5f, 0.5f), null, i == 0 ? tint : null);
+            Quad(list, new Vector3(frame % 2 == 0 ? -1 : 1, -0.45f, 0), 0.25f, new Color(0, 0, 1), null);
+            Quad(list, new Vector3(0, -2.6f, 0), 1.8f, new Color(0.6f, 0.3f, 0.3f), null);
+            for (var i = 0; i < 4; i++)
+                Quad(list, new Vector3(i - 1.5f, -2, 0), 0.7f, new Color(0, 0.6f, 0.3f, 0.6f), null);
+            Quad(list, new Vector3(0, 0.3f, 0), 0.4f, new Color(0.3f, 0.1f, 0.1f, 0.5f), null, glow);
+            for (var i = 0; i < 4; i++)
+                Quad(list, new Vector3(i - 1.5f, -3, 0), 0.4f, new Color(0.9f, 0.8f, 0.1f, 0.7f), null);
+            if (covered)
+                Quad(list, new Vector3(coverX, 2, 0), 1, Color.White, null);
+        }));
+
+        // Drawn afresh, then taken, then blended in: the runs on either side of the moving square, and the one after the
+        // glow, which cannot be blended in later.
+        var first = Next();
+        Assert.Equal(0, Photographer.DrawsCopied);
+        Next();
+        Assert.Equal(0, Photographer.DrawsCopied);
+        AssertAlike(first, Next(), "blended in");
+        Assert.Equal(15, Photographer.DrawsCopied);
+
+        (string Change, Action Make)[] changes =
+        [
+            ("the texture's pixels", () => { pixels.Bytes[0] = 0; pixels.Bytes[1] = 255; picture.MarkChanged(); }),
+            ("a material's number", () => tint.Set("_BaseColor", new Color(1, 1, 0))),
+            ("a vertex", () => width = 1.5f),
+            ("a cover over part of the first run", () => covered = true),
+            ("the cover's moving", () => coverX = -2.1f),
+            ("the cover's going", () => covered = false),
+        ];
+        foreach (var (change, make) in changes)
+        {
+            make();
+            var fresh = Next();
+            Assert.True(Photographer.DrawsCopied < 15, $"After a change to {change}, its run was blended in as it was.");
+            Next();
+            AssertAlike(fresh, Next(), $"blended in again after a change to {change}");
+            Assert.Equal(15, Photographer.DrawsCopied);
+        }
+
+        Pixels Next()
+        {
+            run.Step();
+            frame++;
+            return Photographer.Capture();
+        }
+
+        // A picture blended in rounds once where the draws round at each step, so a channel may differ by a step or two.
+        static void AssertAlike(Pixels drawn, Pixels copied, string how)
+        {
+            var (worst, at) = (0, 0);
+            for (var i = 0; i < drawn.Bytes.Length; i++)
+            {
+                if (Math.Abs(drawn.Bytes[i] - copied.Bytes[i]) > worst)
+                    (worst, at) = (Math.Abs(drawn.Bytes[i] - copied.Bytes[i]), i);
+            }
+
+            Assert.True(worst <= 2, $"Pixel {at / 4 % 540}, {at / 4 / 540} differs by {worst} when {how}.");
+        }
+
+        static void Quad(DrawList list, Vector3 center, float half, Color color, Texture? texture, Material? material = null)
+        {
+            var quad = new Vertex[6];
+            Vertex.Quad(quad, center, Vector3.UnitX * half, Vector3.UnitY * half, color);
+            list.AddTriangles(quad, material ?? Material.Flat(), texture, 0, 0);
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -20,6 +20,14 @@ public sealed partial class Renderer
     private MergeState? _state;
     private int _drawsSinceFlush;
 
+    // A run of draws is kept in a picture whose box holds at most this many times the pixels that its draws cover.
+    private const float MostEmpty = 2;
+
+    // Of the list being carried out.
+    private bool _depthWritten, _stencilRead;
+    private bool? _drawingMeshes;
+    private int _queue;
+
     // What the lists of the frame being drawn are described against; see Describe.
     private Color _background;
     private PixelRect _area;
@@ -69,7 +77,7 @@ public sealed partial class Renderer
         VertexInputs.Feed(_gl, VertexInputs.Uv1, 2, Stride, 9);
     }
 
-    private void Execute(DrawList list, int index, PixelRect area)
+    private void Execute(DrawList list, int index, PixelRect area, uint output, bool keepRuns = false)
     {
         _gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
         if (NeedsDepthOrStencil(list))
@@ -83,55 +91,185 @@ public sealed partial class Renderer
         Upload(_flatVertices, list.Vertices);
         Upload(_transforms, list.Transforms);
 
-        var depthWritten = false;
-        var stencilRead = ReadsStencil(list);
-        bool? drawingMeshes = null;
-        var queue = int.MaxValue;
+        (_depthWritten, _stencilRead, _drawingMeshes, _queue) = (false, ReadsStencil(list), null, int.MaxValue);
         var commands = list.Commands;
-        for (var at = 0; at < commands.Length; at++)
+        if (keepRuns)
         {
-            ref readonly var command = ref commands[at];
-
-            // A draw clipped to a rectangle off the screen, such as a page beside the one on show, draws nothing; nor does
-            // one that later draws hide. What they read is kept on the device for when they show.
-            var scissor = command.Clip is { } clip ? Within(area, clip) : area;
-            var cut = _occlusion.CutOf(index, at);
-            if (scissor.IsEmpty || cut.Count == 0)
+            for (var at = 0; at < commands.Length; at++)
             {
-                _textures.Keep(command.Material, command.Texture);
-                continue;
-            }
-
-            if (command.Count == 0 || _shaders.Find(command.Material.Shader, ShortcutsOf(command)) is not { } program)
-                continue;
-
-            // The solid things come first and are the heaviest part of a level to rasterise. They are handed over as
-            // soon as the last of them is issued, so that the rasteriser starts on them while the screws are issued.
-            if (queue <= Material.OpaqueQueue && command.Material.Queue > Material.OpaqueQueue && _drawsSinceFlush > 0)
-                HandOverNow();
-            queue = command.Material.Queue;
-            var state = MergeState.Of(command.Material);
-            if (!stencilRead)
-                state = state with { StencilWrite = false, Stencil = 0 };
-            SetState(depthWritten ? state : state.OnClearDepth());
-            depthWritten |= state.DepthWrite;
-            program.Use(command.Material, _camera, command.Texture, _textures);
-
-            // OpenGL may forget the default of an attribute that a draw has fed from a buffer.
-            if (drawingMeshes != command.Mesh is not null)
-                VertexInputs.SetDefaults(_gl);
-            drawingMeshes = command.Mesh is not null;
-
-            // A draw that later ones partly cover is drawn once for each band of the rest.
-            for (var band = 0; band < (cut.IsWhole ? 1 : cut.Count); band++)
-            {
-                Scissor(cut.IsWhole ? scissor : _occlusion.Bands[cut.First + band]);
-                if (command.Mesh is { } mesh)
-                    DrawMesh(mesh, command.First, command.Count, list.Transforms[command.First].GetDeterminant() < 0);
-                else
-                    DrawFlat(command.First, command.Count);
+                var signature = _runs.Describing(index, at);
+                signature.Add(area.X, area.Y, area.Width, area.Height);
+                DescribeCamera(list.Camera, signature);
+                DescribeCommand(list, index, at, signature);
             }
         }
+
+        for (var at = 0; at < commands.Length;)
+        {
+            if (keepRuns && _runs.Find(index, at, commands.Length, area) is { } kept)
+            {
+                for (var i = at; i < at + kept.Count; i++)
+                    _textures.Keep(commands[i].Material, commands[i].Texture);
+                Blend(kept);
+                at += kept.Count;
+            }
+            else if (keepRuns && StillRun(list, index, at, area) is { Count: > 0 } run)
+            {
+                var end = at + run.Count;
+                if (run.Drawn < StillRuns.FewestDraws || !_runs.MayTake(run.Box, area))
+                {
+                    while (at < end)
+                        Draw(list, index, at++, area, null);
+                    continue;
+                }
+
+                // Drawn onto a clear picture of the run's box, in the same place of the frame, then blended in.
+                SetState(MergeState.Open);
+                var picture = _runs.Take(index, at, run.Count, run.Box, area);
+                _gl.Viewport(area.X - run.Box.X, area.Y - run.Box.Y, (uint)area.Width, (uint)area.Height);
+                while (at < end)
+                    Draw(list, index, at++, area, run.Box);
+                _gl.BindFramebuffer(FramebufferTarget.Framebuffer, output);
+                _gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+                Blend(picture);
+            }
+            else
+            {
+                Draw(list, index, at++, area, null);
+            }
+        }
+    }
+
+    /// <summary>Carries out one command, into a picture of <paramref name="box"/> when one is given.</summary>
+    private void Draw(DrawList list, int index, int at, PixelRect area, PixelRect? box)
+    {
+        ref readonly var command = ref list.Commands[at];
+
+        // A draw clipped to a rectangle off the screen, such as a page beside the one on show, draws nothing; nor does
+        // one that later draws hide. What they read is kept on the device for when they show.
+        var scissor = command.Clip is { } clip ? Within(area, clip) : area;
+        var cut = _occlusion.CutOf(index, at);
+        if (scissor.IsEmpty || cut.Count == 0)
+        {
+            _textures.Keep(command.Material, command.Texture);
+            return;
+        }
+
+        if (command.Count == 0 || _shaders.Find(command.Material.Shader, ShortcutsOf(command)) is not { } program)
+            return;
+
+        // The solid things come first and are the heaviest part of a level to rasterise. They are handed over as
+        // soon as the last of them is issued, so that the rasteriser starts on them while the screws are issued.
+        if (_queue <= Material.OpaqueQueue && command.Material.Queue > Material.OpaqueQueue && _drawsSinceFlush > 0)
+            HandOverNow();
+        _queue = command.Material.Queue;
+        var state = MergeState.Of(command.Material);
+        if (!_stencilRead)
+            state = state with { StencilWrite = false, Stencil = 0 };
+        SetState(_depthWritten ? state : state.OnClearDepth());
+        _depthWritten |= state.DepthWrite;
+        program.Use(command.Material, _camera, command.Texture, _textures);
+
+        // OpenGL may forget the default of an attribute that a draw has fed from a buffer.
+        if (_drawingMeshes != command.Mesh is not null)
+            VertexInputs.SetDefaults(_gl);
+        _drawingMeshes = command.Mesh is not null;
+
+        // A draw that later ones partly cover is drawn once for each band of the rest.
+        for (var band = 0; band < (cut.IsWhole ? 1 : cut.Count); band++)
+        {
+            var within = cut.IsWhole ? scissor : _occlusion.Bands[cut.First + band];
+            Scissor(box is { } picture ? within with { X = within.X - picture.X, Y = within.Y - picture.Y } : within);
+            if (command.Mesh is { } mesh)
+                DrawMesh(mesh, command.First, command.Count, list.Transforms[command.First].GetDeterminant() < 0);
+            else
+                DrawFlat(command.First, command.Count);
+        }
+    }
+
+    /// <summary>
+    /// The draws from <paramref name="at"/> on that ask for what they asked for in the last frame and may be kept in a
+    /// picture: how many they are, how many of them draw anything, and the pixels that those touch.
+    /// </summary>
+    private (int Count, int Drawn, PixelRect Box) StillRun(DrawList list, int index, int at, PixelRect area)
+    {
+        var commands = list.Commands;
+        var (end, drawn, covered) = (at, 0, 0f);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (; end < commands.Length && _runs.Still(index, end); end++)
+        {
+            ref readonly var command = ref commands[end];
+            var scissor = command.Clip is { } clip ? Within(area, clip) : area;
+            var cut = _occlusion.CutOf(index, end);
+            if (scissor.IsEmpty || cut.Count == 0 || command.Count == 0
+                || _shaders.Find(command.Material.Shader, ShortcutsOf(command)) is null)
+            {
+                continue;
+            }
+
+            if (command.Mesh is not null || !Blends(command.Material))
+                break;
+
+            // The draw's own pixels, and the box of the run with them, which must not be mostly empty: blending a picture
+            // in costs the driver and the rasteriser for every pixel of its box.
+            var (low, high) = Bounds(list, command, area);
+            var (from, to, pixels) = (min, max, 0f);
+            for (var band = 0; band < (cut.IsWhole ? 1 : cut.Count); band++)
+            {
+                var within = cut.IsWhole ? scissor : _occlusion.Bands[cut.First + band];
+                var bandLow = Vector2.Max(low, new Vector2(within.X, within.Y));
+                var bandHigh = Vector2.Min(high, new Vector2(within.X + within.Width, within.Y + within.Height));
+                if (bandLow.X >= bandHigh.X || bandLow.Y >= bandHigh.Y)
+                    continue;
+                (from, to) = (Vector2.Min(from, bandLow), Vector2.Max(to, bandHigh));
+                pixels += (bandHigh.X - bandLow.X) * (bandHigh.Y - bandLow.Y);
+            }
+
+            if (drawn > 0 && (to.X - from.X) * (to.Y - from.Y) > MostEmpty * (covered + pixels))
+                break;
+            (min, max, covered) = (from, to, covered + pixels);
+            drawn++;
+        }
+
+        if (min.X >= max.X || min.Y >= max.Y)
+            return (end - at, 0, default);
+        return (end - at, drawn, new PixelRect((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y)));
+    }
+
+    /// <summary>Whether a draw merges by premultiplied alpha alone, so that its pixels may be blended in later.</summary>
+    private static bool Blends(Material material) =>
+        material is { Blend: Engine.Blend.Alpha, ColorWrite: true, StencilWrite: false, StencilTest: Compare.Always }
+        && MergeState.Of(material).OnClearDepth() is { DepthTest: Compare.Always, DepthWrite: false };
+
+    /// <summary>The whole pixels that a flat draw's triangles may touch, within the area.</summary>
+    private static (Vector2 Min, Vector2 Max) Bounds(DrawList list, in DrawCommand command, PixelRect area)
+    {
+        var camera = list.Camera;
+        var viewProjection = camera.ViewMatrix * camera.ProjectionMatrix;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var vertex in list.Vertices.Slice(command.First, command.Count))
+        {
+            var clip = Vector4.Transform(new Vector4(vertex.Position, 1), viewProjection);
+            if (clip.W <= 1e-6f)
+                return (new Vector2(area.X, area.Y), new Vector2(area.X + area.Width, area.Y + area.Height));
+            var point = new Vector2(clip.X, clip.Y) / clip.W;
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+
+        var (origin, size) = (new Vector2(area.X, area.Y), new Vector2(area.Width, area.Height));
+        var (low, high) = (origin + (min + Vector2.One) / 2 * size, origin + (max + Vector2.One) / 2 * size);
+        return (
+            Vector2.Max(new Vector2(MathF.Floor(low.X), MathF.Floor(low.Y)) - Vector2.One, origin),
+            Vector2.Min(new Vector2(MathF.Ceiling(high.X), MathF.Ceiling(high.Y)) + Vector2.One, origin + size));
+    }
+
+    /// <summary>Blends a kept picture into the output over its box.</summary>
+    private void Blend(StillRuns.Picture picture)
+    {
+        SetState(MergeState.Open with { Blend = Engine.Blend.Alpha, DepthWrite = false });
+        Scissor(picture.Box);
+        _runs.Blend(picture);
+        HandOver();
     }
 
     /// <summary>All that a list drawn straight to the output decides of its pixels, for <see cref="StillLists"/>.</summary>
@@ -139,40 +277,47 @@ public sealed partial class Renderer
     {
         if (index == 0)
             signature.Add(in _background);
-        var camera = list.Camera;
+        DescribeCamera(list.Camera, signature);
+        var commands = list.Commands;
+        signature.Add(commands.Length);
+        for (var at = 0; at < commands.Length; at++)
+            DescribeCommand(list, index, at, signature);
+    }
+
+    private static void DescribeCamera(Camera camera, StillLists.Signature signature)
+    {
         signature.Add(camera.ViewMatrix);
         signature.Add(camera.ProjectionMatrix);
         signature.Add(camera.Node.Position);
         signature.Add(camera.Node.Forward);
-        var commands = list.Commands;
-        signature.Add(commands.Length);
-        for (var at = 0; at < commands.Length; at++)
-        {
-            ref readonly var command = ref commands[at];
-            var cut = _occlusion.CutOf(index, at);
-            signature.Add(cut.Count);
-            for (var band = 0; band < cut.Count; band++)
-                signature.Add(_occlusion.Bands[cut.First + band]);
-            signature.Add(command.Clip is null ? 0 : 1);
-            if (command.Clip is { } clip)
-                signature.Add(in clip);
+    }
 
-            // As Execute does, what draws nothing is left out.
-            var scissor = command.Clip is { } within ? Within(_area, within) : _area;
-            if (cut.Count == 0 || scissor.IsEmpty || command.Count == 0)
-                continue;
-            var program = _shaders.Find(command.Material.Shader, ShortcutsOf(command));
-            signature.Name(program);
-            if (program is null)
-                continue;
-            if (program.ReadsTime)
-                signature.Add(Time.Now);
-            Describe(command.Material, signature);
-            signature.Name(command.Texture);
-            signature.Name(command.Mesh);
-            signature.Add(command.Count);
-            signature.Add(list.Vertices.Slice(command.First, command.Count));
-        }
+    private void DescribeCommand(DrawList list, int index, int at, StillLists.Signature signature)
+    {
+        ref readonly var command = ref list.Commands[at];
+        var cut = _occlusion.CutOf(index, at);
+        signature.Add(cut.Count);
+        for (var band = 0; band < cut.Count; band++)
+            signature.Add(_occlusion.Bands[cut.First + band]);
+        signature.Add(command.Clip is null ? 0 : 1);
+        if (command.Clip is { } clip)
+            signature.Add(in clip);
+
+        // As Execute does, what draws nothing is left out.
+        var scissor = command.Clip is { } within ? Within(_area, within) : _area;
+        if (cut.Count == 0 || scissor.IsEmpty || command.Count == 0)
+            return;
+        var program = _shaders.Find(command.Material.Shader, ShortcutsOf(command));
+        signature.Name(program);
+        if (program is null)
+            return;
+        if (program.ReadsTime)
+            signature.Add(Time.Now);
+        Describe(command.Material, signature);
+        signature.Name(command.Texture);
+        signature.Name(command.Mesh);
+        signature.Add(command.Count);
+        signature.Add(list.Vertices.Slice(command.First, command.Count));
     }
 
     private static void Describe(Material material, StillLists.Signature signature)

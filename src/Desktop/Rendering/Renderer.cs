@@ -13,7 +13,9 @@ public sealed partial class Renderer : IDisposable
     private readonly ShaderLibrary _shaders;
     private readonly TextureCache _textures;
     private readonly MeshCache _meshes;
+    private readonly PictureProgram _pictures;
     private readonly StillLists _still;
+    private readonly StillRuns _runs;
     private readonly Action<DrawList, int, StillLists.Signature> _describe;
     private RenderTarget? _smooth;
 
@@ -22,7 +24,8 @@ public sealed partial class Renderer : IDisposable
         NativeHeap.KeepFreedMemory();
         (_gl, _shaders, _textures, _meshes) = (gl, new ShaderLibrary(gl), new TextureCache(gl), new MeshCache(gl));
         (_flatArray, _flatVertices, _transforms) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
-        (_still, _describe) = (new StillLists(gl), Describe);
+        _pictures = new PictureProgram(gl);
+        (_still, _runs, _describe) = (new StillLists(gl, _pictures), new StillRuns(gl, _pictures), Describe);
         DescribeFlatVertices();
     }
 
@@ -37,6 +40,9 @@ public sealed partial class Renderer : IDisposable
 
     /// <summary>How many of the last frame's first lists were copied from a picture of the same lists in earlier frames.</summary>
     public int ListsCopied { get; private set; }
+
+    /// <summary>How many of the last frame's draws were blended in from pictures of the same draws in earlier frames.</summary>
+    public int DrawsCopied => _runs.Copied;
 
     /// <summary>Whether the last frame drawn went through the multisampled target, as a frame with a mesh does.</summary>
     public bool Multisampled { get; private set; }
@@ -88,6 +94,7 @@ public sealed partial class Renderer : IDisposable
     public void Trim()
     {
         _still.Forget();
+        _runs.Forget();
         _textures.Trim();
         _meshes.Trim();
     }
@@ -96,6 +103,8 @@ public sealed partial class Renderer : IDisposable
     {
         _smooth?.Dispose();
         _still.Dispose();
+        _runs.Dispose();
+        _pictures.Dispose();
         _shaders.Dispose();
         _textures.Dispose();
         _meshes.Dispose();
@@ -118,6 +127,8 @@ public sealed partial class Renderer : IDisposable
         Multisampled = smoothed > 0;
         _occlusion.Plan(lists, area, plan: smoothed == 0);
         var (copied, takeAfter) = (0, 0);
+        if (keep)
+            _runs.BeginFrame();
         if (keep && smoothed == 0)
         {
             (_background, _area) = (background, area);
@@ -132,8 +143,11 @@ public sealed partial class Renderer : IDisposable
         }
         else if (copied > 0)
         {
-            SetState(MergeState.Open);
-            _still.CopyTo(output, area);
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, output);
+            _gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+            SetState(MergeState.Open with { DepthWrite = false });
+            Scissor(area);
+            _still.CopyTo(area);
         }
         else
         {
@@ -148,10 +162,13 @@ public sealed partial class Renderer : IDisposable
 
         for (var i = Math.Max(smoothed, copied); i < lists.Length; i++)
         {
-            Execute(lists[i], i, area);
+            Execute(lists[i], i, area, output, keepRuns: keep && smoothed == 0);
             if (i + 1 == takeAfter)
                 _still.Take(output, area);
         }
+
+        if (keep)
+            _runs.EndFrame();
 
         _textures.EndFrame();
         _meshes.EndFrame();
@@ -167,7 +184,7 @@ public sealed partial class Renderer : IDisposable
 
         Clear(_smooth.Framebuffer, _smooth.Area, background);
         for (var i = 0; i < lists.Length; i++)
-            Execute(lists[i], i, _smooth.Area);
+            Execute(lists[i], i, _smooth.Area, _smooth.Framebuffer);
 
         _gl.Disable(EnableCap.ScissorTest);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, output);

@@ -11,7 +11,7 @@ namespace Brelvanto.Desktop;
 /// rasteriser's for each pixel. Lists are compared in full, down to the bits of every vertex, uniform and cut, so that a
 /// change of any kind draws them afresh.
 /// </summary>
-internal sealed class StillLists(GL gl) : IDisposable
+internal sealed class StillLists(GL gl, PictureProgram program) : IDisposable
 {
     private readonly List<Signature> _kept = [];
     private List<Signature> _current = [];
@@ -61,8 +61,8 @@ internal sealed class StillLists(GL gl) : IDisposable
         return Copied;
     }
 
-    /// <summary>Copies the picture into the area of the bound output.</summary>
-    public void CopyTo(uint output, PixelRect area) => Copy(_picture!.Framebuffer, _picture.Area, output, area, output);
+    /// <summary>Draws the picture over the area of the bound output, within the scissor and merged as set.</summary>
+    public void CopyTo(PixelRect area) => program.Draw(_picture!, area.X, area.Y);
 
     /// <summary>Takes the picture of the area of the output, as the lists up to <see cref="TakeAfter"/> left it.</summary>
     public void Take(uint output, PixelRect area)
@@ -70,7 +70,7 @@ internal sealed class StillLists(GL gl) : IDisposable
         if (_picture?.Area != area with { X = 0, Y = 0 })
         {
             _picture?.Dispose();
-            _picture = new RenderTarget(gl, area.Width, area.Height, depthAndStencil: false);
+            _picture = new RenderTarget(gl, area.Width, area.Height, depthAndStencil: false, readable: true);
         }
 
         Copy(output, area, _picture.Framebuffer, _picture.Area, output);

@@ -18,6 +18,8 @@ public static class Photographer
     /// <summary>How many of the last picture's first lists were copied from a picture of them kept from earlier frames.</summary>
     public static int ListsCopied => _studio?.Renderer.ListsCopied ?? 0;
 
+    public static int DrawsCopied => _studio?.Renderer.DrawsCopied ?? 0;
+
     /// <summary>The textures and meshes that the renderer holds on the device.</summary>
     public static int LiveResources => _studio?.Renderer.LiveResources ?? 0;
 

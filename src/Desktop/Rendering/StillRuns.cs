@@ -1,0 +1,179 @@
+using Silk.NET.OpenGL;
+
+namespace Brelvanto.Desktop;
+
+/// <summary>
+/// Keeps pictures of runs of draws within a list that ask for the same in two frames running, such as a panel's cards
+/// around the one that sparkles, and blends the picture in their place while they still do. A run holds only draws that
+/// merge by premultiplied alpha and touch neither depth nor stencil, so that drawing them onto a clear picture and that
+/// picture onto the output gives what drawing them onto the output does, to the rounding of a step of colour. Each draw
+/// is compared in full, as <see cref="StillLists"/> compares lists, so that a change of any kind draws its run afresh.
+/// </summary>
+internal sealed class StillRuns : IDisposable
+{
+    /// <summary>The fewest draws that a picture is kept of: blending one in costs about what a draw does.</summary>
+    public const int FewestDraws = 4;
+
+    // The pictures that a frame uses hold no more pixels than this many outputs of its size.
+    private const int MostScreens = 2;
+
+    private readonly GL _gl;
+    private readonly PictureProgram _program;
+    private readonly Dictionary<(int List, int First), Picture> _pictures = [];
+    private readonly List<(int List, int First)> _unused = [];
+    private Frame _now = new(), _last = new();
+    private int _frame;
+    private long _pixels;
+
+    public StillRuns(GL gl, PictureProgram program) => (_gl, _program) = (gl, program);
+
+    /// <summary>How many draws of the last frame were blended in from kept pictures.</summary>
+    public int Copied { get; private set; }
+
+    public void BeginFrame()
+    {
+        _frame++;
+        (Copied, _pixels) = (0, 0);
+    }
+
+    /// <summary>The signature of a draw of this frame, cleared, for the caller to write.</summary>
+    public StillLists.Signature Describing(int list, int at)
+    {
+        var signature = _now.Slot(list, at, _frame);
+        signature.Clear();
+        return signature;
+    }
+
+    /// <summary>Whether the draw asks for what the same draw of the last frame asked for.</summary>
+    public bool Still(int list, int at) =>
+        _last.Has(list, at, _frame - 1) && _now.Of(list, at).SameAs(_last.Of(list, at));
+
+    /// <summary>The picture of the run of draws from <paramref name="at"/> on, if one is kept that they ask for.</summary>
+    public Picture? Find(int list, int at, int count, PixelRect area)
+    {
+        if (!_pictures.TryGetValue((list, at), out var picture) || picture.Area != area || at + picture.Count > count)
+            return null;
+        for (var i = 0; i < picture.Count; i++)
+        {
+            if (!_now.Of(list, at + i).SameAs(picture.Signatures[i]))
+                return null;
+        }
+
+        picture.UsedIn = _frame;
+        Copied += picture.Count;
+        _pixels += (long)picture.Box.Width * picture.Box.Height;
+        return picture;
+    }
+
+    /// <summary>Whether a picture of the box may be kept besides those that the frame has used so far.</summary>
+    public bool MayTake(PixelRect box, PixelRect area) =>
+        _pixels + (long)box.Width * box.Height <= MostScreens * (long)area.Width * area.Height;
+
+    /// <summary>
+    /// Binds a clear picture of the box for the run of draws from <paramref name="at"/> on, and keeps it for the frames
+    /// that ask for the same.
+    /// </summary>
+    public Picture Take(int list, int at, int count, PixelRect box, PixelRect area)
+    {
+        if (!_pictures.TryGetValue((list, at), out var picture)
+            || picture.Box.Width != box.Width || picture.Box.Height != box.Height)
+        {
+            picture?.Dispose();
+            var target = new RenderTarget(_gl, box.Width, box.Height, depthAndStencil: false, readable: true);
+            picture = _pictures[(list, at)] = new Picture(target);
+        }
+
+        (picture.Box, picture.Area, picture.UsedIn) = (box, area, _frame);
+        _pixels += (long)box.Width * box.Height;
+        while (picture.Signatures.Count < count)
+            picture.Signatures.Add(new StillLists.Signature());
+        picture.Signatures.RemoveRange(count, picture.Signatures.Count - count);
+        for (var i = 0; i < count; i++)
+            picture.Signatures[i].CopyFrom(_now.Of(list, at + i));
+
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, picture.Target.Framebuffer);
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.ClearColor(0, 0, 0, 0);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+        return picture;
+    }
+
+    /// <summary>Blends the picture into the bound output, within the scissor that the caller has set to its box.</summary>
+    public void Blend(Picture picture) => _program.Draw(picture.Target, picture.Box.X, picture.Box.Y);
+
+    /// <summary>Frees the pictures that this frame did not use, and makes its draws the ones that the next is held to.</summary>
+    public void EndFrame()
+    {
+        _unused.Clear();
+        foreach (var (key, picture) in _pictures)
+        {
+            if (picture.UsedIn != _frame)
+                _unused.Add(key);
+        }
+
+        foreach (var key in _unused)
+        {
+            _pictures[key].Dispose();
+            _pictures.Remove(key);
+        }
+
+        (_now, _last) = (_last, _now);
+    }
+
+    /// <summary>Frees every picture; the next frames take others when their runs stay the same.</summary>
+    public void Forget()
+    {
+        foreach (var picture in _pictures.Values)
+            picture.Dispose();
+        _pictures.Clear();
+    }
+
+    public void Dispose() => Forget();
+
+    /// <summary>A run's pixels, premultiplied by how much they cover, over a box of the output.</summary>
+    internal sealed class Picture(RenderTarget target) : IDisposable
+    {
+        public RenderTarget Target => target;
+
+        /// <summary>The pixels of the output that the picture covers.</summary>
+        public PixelRect Box { get; set; }
+
+        /// <summary>The output's area when the picture was taken.</summary>
+        public PixelRect Area { get; set; }
+
+        public List<StillLists.Signature> Signatures { get; } = [];
+
+        public int Count => Signatures.Count;
+
+        public int UsedIn { get; set; }
+
+        public void Dispose() => target.Dispose();
+    }
+
+    /// <summary>The signatures of one frame's draws, by list and place.</summary>
+    private sealed class Frame
+    {
+        private readonly List<List<StillLists.Signature>> _lists = [];
+        private readonly List<(int Frame, int Count)> _described = [];
+
+        public StillLists.Signature Slot(int list, int at, int frame)
+        {
+            while (_lists.Count <= list)
+            {
+                _lists.Add([]);
+                _described.Add((0, 0));
+            }
+
+            var slots = _lists[list];
+            while (slots.Count <= at)
+                slots.Add(new StillLists.Signature());
+            _described[list] = (frame, _described[list].Frame == frame ? Math.Max(_described[list].Count, at + 1) : at + 1);
+            return slots[at];
+        }
+
+        public bool Has(int list, int at, int frame) =>
+            list < _described.Count && _described[list].Frame == frame && at < _described[list].Count;
+
+        public StillLists.Signature Of(int list, int at) => _lists[list][at];
+    }
+}
