@@ -1,4 +1,5 @@
 // The body of the block shaders. With TEXTURED defined the surface is _BaseMap; with CUT, times the red of _AlphaMap.
+// NO_GLOSS, NO_METAL and NO_GLASS leave out the work of a part of _Finish that is 0; see Common.glsl.
 
 #ifdef VERTEX
 out vec4 vLook; // The normal, and the place of the point among the streaks that a glossy face mirrors.
@@ -38,7 +39,11 @@ void main()
 {
     vec3 normal = normalize(vLook.xyz);
     float edge = grazing(normal);
+#ifdef NO_GLASS
+    float alpha = _BaseColor.a;
+#else
     float alpha = mix(_BaseColor.a, 0.9, _Finish.z * edge);
+#endif
     vec4 surface = vec4(_BaseColor.rgb * alpha, alpha);
 #ifdef TEXTURED
     surface *= texture(_BaseMap, vUv);
@@ -51,15 +56,24 @@ void main()
 
     // Edges that turn away darken, which keeps neighbours of one colour apart.
     float band = abs(fract(vLook.w) * 2.0 - 1.0);
-    float shade = (1.0 - 0.22 * edge) * mix(1.0, 0.72 + 0.5 * smoothstep(0.05, 0.95, band), _Finish.y);
+    float shade = 1.0 - 0.22 * edge;
+#ifndef NO_METAL
+    shade *= mix(1.0, 0.72 + 0.5 * smoothstep(0.05, 0.95, band), _Finish.y);
+#endif
     vec3 color = mix(surface.rgb * daylight(normal) * shade, vec3(1.0, 0.22, 0.2) * surface.a, 0.45 * _OutlineOn);
 
     float shine = max(dot(normal, halfway), 0.0);
     shine *= shine;
     shine *= shine;
     shine *= shine;
-    float glint = 0.07 * shine + _Finish.x * (0.5 * smoothstep(0.78, 0.97, shine) + 0.1 * band * band);
-    float streak = _Finish.z * (0.22 * smoothstep(0.8, 0.84, band) + 0.25 * edge);
-    fragColor = mix(vec4(color, surface.a), vec4(1.0), min(glint * surface.a + streak, 1.0));
+    float glint = 0.07 * shine;
+#ifndef NO_GLOSS
+    glint += _Finish.x * (0.5 * smoothstep(0.78, 0.97, shine) + 0.1 * band * band);
+#endif
+    float light = glint * surface.a;
+#ifndef NO_GLASS
+    light += _Finish.z * (0.22 * smoothstep(0.8, 0.84, band) + 0.25 * edge);
+#endif
+    fragColor = mix(vec4(color, surface.a), vec4(1.0), min(light, 1.0));
 }
 #endif

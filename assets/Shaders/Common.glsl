@@ -5,9 +5,10 @@
 // In software, a change to a uniform of the fragment stage is costly and one of the vertex stage is not: read what
 // differs from draw to draw in the vertex stage, and pass it on as a flat output.
 //
-// In software, every fragment pays for each texture read and for a test that may drop it. The renderer defines
-// WHITE_BASE_MAP for a draw whose _BaseMap is white and NO_CUTOFF for one whose _Cutoff is 0 or less; a shader that
-// names them may leave out that work, and the renderer then builds it once for each set that it draws with.
+// In software, every fragment pays for each texture read, for a test that may drop it and for each step of its sums.
+// The renderer defines WHITE_BASE_MAP for a draw whose _BaseMap is white, NO_CUTOFF for one whose _Cutoff is 0 or
+// less, and NO_GLOSS, NO_METAL and NO_GLASS for one whose _Finish has 0 in x, y or z; a shader that names them may leave
+// out that work, and the renderer then builds it once for each set that it draws with.
 
 uniform mat4 uView;
 uniform mat4 uProjection;

@@ -340,6 +340,72 @@ public sealed class RendererTests
         }
     }
 
+    [Fact]
+    public void Parts_of_a_finish_that_are_0_are_left_out_of_the_block_shaders_and_change_no_pixel()
+    {
+        using var run = new GameRun().StartEmpty();
+        new Node("Camera") { Position = new Vector3(0, 0, -10) }.Add(new Camera { IsMain = true, OrthographicSize = 4.8f });
+
+        // Which of the three a draw is given: red for no gloss, green for no metal, blue for no glass.
+        Assets.TextOverrides["Shaders/FinishProbe"] = """
+            #ifdef VERTEX
+            void main() { gl_Position = uViewProjection * aModel * vec4(aPosition, 1.0); }
+            #else
+            uniform vec4 _Finish;
+            void main()
+            {
+                fragColor = vec4(0.0, 0.0, 0.0, 1.0);
+            #ifdef NO_GLOSS
+                fragColor.r = 1.0;
+            #endif
+            #ifdef NO_METAL
+                fragColor.g = 1.0;
+            #endif
+            #ifdef NO_GLASS
+                fragColor.b = 1.0;
+            #endif
+            }
+            #endif
+            """;
+
+        // The block shader as it would be without the shortcuts, to hold the real one against.
+        Assets.TextOverrides["Shaders/FinishInFull"] = Assets.Text("Shaders/BlockSurface", ".glsl")!
+            .Replace("NO_GLOSS", "FULL_GLOSS").Replace("NO_METAL", "FULL_METAL").Replace("NO_GLASS", "FULL_GLASS");
+
+        // The last is see-through, which a block may turn into mid-play: it keeps the whole shader, so that no program
+        // needs building then.
+        Vector4[] finishes =
+            [new(0, 0, 0, 0), new(1, 0, 0, 0), new(0, 1, 0, 0), new(0, 0, 1, 0), new(0.8f, 0.7f, 0.5f, 0), new(0, 0, 0, 0)];
+        var shader = "FinishProbe";
+        new Node("Drawing").Add(new Drawing(list =>
+        {
+            foreach (var (i, finish) in finishes.Index())
+            {
+                var material = new Material(shader) { Blend = i == 5 ? Blend.Alpha : Blend.Opaque }
+                    .Set("_Finish", finish).Set("_BaseColor", new Color(0.3f, 0.6f, 0.9f));
+                var place = new Vector3(i % 2 * 2.6f - 1.3f, 3 - i / 2 * 2.6f, 0);
+                var turn = Matrix4x4.CreateFromYawPitchRoll(0.7f + i * 0.4f, 0.5f, 0.2f);
+                list.AddMesh(Mesh.Cube, material, Matrix4x4.CreateScale(1.5f) * turn * Matrix4x4.CreateTranslation(place));
+            }
+        }));
+
+        var probe = Photographer.Capture();
+        int[] seen = [.. finishes.Index().Select(entry => At(probe, entry.Index % 2 * 2.6f - 1.3f, 3 - entry.Index / 2 * 2.6f))];
+        Assert.Equal([0xFFFFFF, 0x00FFFF, 0xFF00FF, 0xFFFF00, 0x000000, 0x000000], seen);
+
+        shader = "Block";
+        var quick = Photographer.Capture();
+        shader = "FinishInFull";
+        var full = Photographer.Capture();
+        Assert.True(full.Bytes.Distinct().Count() > 100, "The blocks did not draw.");
+        var worst = quick.Bytes.Zip(full.Bytes, (a, b) => Math.Abs(a - b)).Max();
+        Assert.InRange(worst, 0, 1);
+
+        // From the camera's units, 100 pixels each, to the picture's pixels.
+        static int At(Pixels picture, float x, float y) => System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(
+            picture.Bytes.AsSpan(((int)(480 - y * 100) * 540 + (int)(270 + x * 100)) * 4)) >>> 8;
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -345,6 +345,16 @@ public sealed partial class Renderer
     private static Shortcuts ShortcutsOf(in DrawCommand command)
     {
         var shortcuts = command.Material.GetFloat("_Cutoff") > 0 ? Shortcuts.None : Shortcuts.NoCutoff;
+
+        // Only solid surfaces. The blended ones, among them the see-through copy that a block turns into mid-play, keep
+        // sharing one program, so that the turn does not wait for another to be built.
+        if (command.Material.Blend == Engine.Blend.Opaque)
+        {
+            var finish = command.Material.GetVector("_Finish");
+            shortcuts |= (finish.X == 0 ? Shortcuts.NoGloss : 0) | (finish.Y == 0 ? Shortcuts.NoMetal : 0)
+                | (finish.Z == 0 ? Shortcuts.NoGlass : 0);
+        }
+
         var baseMap = command.Texture ?? command.Material.GetTexture("_BaseMap");
         return baseMap.OrNull() is null || baseMap == Texture.White ? shortcuts | Shortcuts.WhiteBaseMap : shortcuts;
     }

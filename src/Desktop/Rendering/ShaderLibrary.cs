@@ -14,13 +14,25 @@ internal enum Shortcuts
 
     /// <summary>NO_CUTOFF: the draw's _Cutoff is 0 or less, so that no fragment is faint enough to be dropped.</summary>
     NoCutoff = 2,
+
+    /// <summary>NO_GLOSS: the x of the draw's _Finish, how glossy it is, is 0.</summary>
+    NoGloss = 4,
+
+    /// <summary>NO_METAL: the y of the draw's _Finish, how metallic it is, is 0.</summary>
+    NoMetal = 8,
+
+    /// <summary>NO_GLASS: the z of the draw's _Finish, how glassy it is, is 0.</summary>
+    NoGlass = 16,
 }
 
 /// <summary>Compiles the shaders of assets/Shaders on first use, once for each set of shortcuts that they are asked for.</summary>
 internal sealed partial class ShaderLibrary(GL gl) : IDisposable
 {
     private static readonly (Shortcuts Shortcut, string Name)[] Names =
-        [(Shortcuts.WhiteBaseMap, "WHITE_BASE_MAP"), (Shortcuts.NoCutoff, "NO_CUTOFF")];
+    [
+        (Shortcuts.WhiteBaseMap, "WHITE_BASE_MAP"), (Shortcuts.NoCutoff, "NO_CUTOFF"),
+        (Shortcuts.NoGloss, "NO_GLOSS"), (Shortcuts.NoMetal, "NO_METAL"), (Shortcuts.NoGlass, "NO_GLASS"),
+    ];
 
     private readonly Dictionary<(string, Shortcuts), ShaderProgram?> _programs = [];
     private readonly Dictionary<string, Shortcuts> _offered = [];
