@@ -45,11 +45,12 @@ public sealed class RendererTests
         }));
 
         var picture = Photographer.Capture();
-        int[] seen = [At(270, 280), At(170, 480), At(370, 480), At(270, 660), At(270, 700)];
+        int[] seen =
+        [
+            Pixel(picture, 270, 280), Pixel(picture, 170, 480), Pixel(picture, 370, 480),
+            Pixel(picture, 270, 660), Pixel(picture, 270, 700),
+        ];
         Assert.Equal([0x330000, 0xFF0000, 0x0000FF, 0x000000, 0x006600], seen);
-
-        int At(int x, int y) =>
-            System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(picture.Bytes.AsSpan((y * 540 + x) * 4)) >>> 8;
     }
 
     [Fact]
@@ -80,12 +81,12 @@ public sealed class RendererTests
         }));
 
         var picture = Photographer.Capture();
-        int[] seen = [At(-2, 3), At(0, 3), At(2, 3), At(-2, 0), At(2, 0), At(0, -3)];
+        int[] seen =
+        [
+            InView(picture, -2, 3), InView(picture, 0, 3), InView(picture, 2, 3),
+            InView(picture, -2, 0), InView(picture, 2, 0), InView(picture, 0, -3),
+        ];
         Assert.Equal([0xFF0000, 0x00FF00, 0x0000FF, 0x000000, 0x990000, 0x330000], seen);
-
-        // From the camera's units, 100 pixels each, to the picture's pixels.
-        int At(float x, float y) => System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(
-            picture.Bytes.AsSpan(((int)(480 - y * 100) * 540 + (int)(270 + x * 100)) * 4)) >>> 8;
     }
 
     [Fact]
@@ -225,10 +226,10 @@ public sealed class RendererTests
         foreach (var (change, make, x, y, color) in changes)
         {
             make();
-            Assert.True(At(Next(), x, y) == color, $"After a change to {change}, the old picture was copied.");
+            Assert.True(Pixel(Next(), x, y) == color, $"After a change to {change}, the old picture was copied.");
             Assert.Equal(0, Photographer.ListsCopied);
             Next();
-            Assert.Equal(color, At(Next(), x, y));
+            Assert.Equal(color, Pixel(Next(), x, y));
             Assert.Equal(1, Photographer.ListsCopied);
         }
 
@@ -245,15 +246,6 @@ public sealed class RendererTests
             return Photographer.Capture();
         }
 
-        static int At(Pixels picture, int x, int y) =>
-            System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(picture.Bytes.AsSpan((y * 540 + x) * 4)) >>> 8;
-
-        static void Quad(DrawList list, Vector3 center, float half, Color color, Texture? texture, Material? material = null)
-        {
-            var quad = new Vertex[6];
-            Vertex.Quad(quad, center, Vector3.UnitX * half, Vector3.UnitY * half, color);
-            list.AddTriangles(quad, material ?? Material.Flat(), texture, 0, 0);
-        }
     }
 
     [Fact]
@@ -332,12 +324,6 @@ public sealed class RendererTests
             Assert.True(worst <= 2, $"Pixel {at / 4 % 540}, {at / 4 / 540} differs by {worst} when {how}.");
         }
 
-        static void Quad(DrawList list, Vector3 center, float half, Color color, Texture? texture, Material? material = null)
-        {
-            var quad = new Vertex[6];
-            Vertex.Quad(quad, center, Vector3.UnitX * half, Vector3.UnitY * half, color);
-            list.AddTriangles(quad, material ?? Material.Flat(), texture, 0, 0);
-        }
     }
 
     [Fact]
@@ -383,14 +369,13 @@ public sealed class RendererTests
             {
                 var material = new Material(shader) { Blend = i == 5 ? Blend.Alpha : Blend.Opaque }
                     .Set("_Finish", finish).Set("_BaseColor", new Color(0.3f, 0.6f, 0.9f));
-                var place = new Vector3(i % 2 * 2.6f - 1.3f, 3 - i / 2 * 2.6f, 0);
-                var turn = Matrix4x4.CreateFromYawPitchRoll(0.7f + i * 0.4f, 0.5f, 0.2f);
-                list.AddMesh(Mesh.Cube, material, Matrix4x4.CreateScale(1.5f) * turn * Matrix4x4.CreateTranslation(place));
+                var turned = Matrix4x4.CreateScale(1.5f) * Matrix4x4.CreateFromYawPitchRoll(0.7f + i * 0.4f, 0.5f, 0.2f);
+                list.AddMesh(Mesh.Cube, material, turned * Matrix4x4.CreateTranslation(new(PlaceOf(i), 0)));
             }
         }));
 
         var probe = Photographer.Capture();
-        int[] seen = [.. finishes.Index().Select(entry => At(probe, entry.Index % 2 * 2.6f - 1.3f, 3 - entry.Index / 2 * 2.6f))];
+        int[] seen = [.. Enumerable.Range(0, finishes.Length).Select(i => InView(probe, PlaceOf(i).X, PlaceOf(i).Y))];
         Assert.Equal([0xFFFFFF, 0x00FFFF, 0xFF00FF, 0xFFFF00, 0x000000, 0x000000], seen);
 
         shader = "Block";
@@ -401,9 +386,7 @@ public sealed class RendererTests
         var worst = quick.Bytes.Zip(full.Bytes, (a, b) => Math.Abs(a - b)).Max();
         Assert.InRange(worst, 0, 1);
 
-        // From the camera's units, 100 pixels each, to the picture's pixels.
-        static int At(Pixels picture, float x, float y) => System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(
-            picture.Bytes.AsSpan(((int)(480 - y * 100) * 540 + (int)(270 + x * 100)) * 4)) >>> 8;
+        static Vector2 PlaceOf(int block) => new(block % 2 * 2.6f - 1.3f, 3 - block / 2 * 2.6f);
     }
 
     [Theory]
@@ -424,6 +407,20 @@ public sealed class RendererTests
 
         Photographer.Capture();
         Assert.Equal(withMesh, Photographer.Multisampled);
+    }
+
+    /// <summary>A pixel of a 540x960 picture, as 0xRRGGBB.</summary>
+    private static int Pixel(Pixels picture, int x, int y) =>
+        System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(picture.Bytes.AsSpan((y * 540 + x) * 4)) >>> 8;
+
+    /// <summary>The pixel at a point of the view of a camera 4.8 units high: 100 pixels a unit, from the middle.</summary>
+    private static int InView(Pixels picture, float x, float y) => Pixel(picture, (int)(270 + x * 100), (int)(480 - y * 100));
+
+    private static void Quad(DrawList list, Vector3 center, float half, Color color, Texture? texture, Material? material = null)
+    {
+        var quad = new Vertex[6];
+        Vertex.Quad(quad, center, Vector3.UnitX * half, Vector3.UnitY * half, color);
+        list.AddTriangles(quad, material ?? Material.Flat(), texture, 0, 0);
     }
 
     private sealed class Drawing(Action<DrawList> draw) : View
