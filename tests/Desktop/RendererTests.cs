@@ -258,13 +258,15 @@ public sealed class RendererTests
         var pixels = new Pixels(1, 1, [255, 0, 0, 255]);
         var (picture, tint, glow) = (new Texture(pixels), Material.Flat(), Material.Flat());
         glow.Blend = Blend.Additive;
-        var (width, covered, coverX, frame) = (1f, false, -2f, 0);
+        var (width, covered, coverX, sparkle, frame) = (1f, false, -2f, false, 0);
         new Node("Drawing").Add(new Drawing(list =>
         {
             Quad(list, new Vector3(0, 2.5f, 0), 2.5f, new Color(0.2f, 0.4f, 0.6f), null);
             Quad(list, new Vector3(-1, 2, 0), width, new Color(1, 1, 1, 0.5f), picture);
             for (var i = 0; i < 4; i++)
                 Quad(list, new Vector3(i - 1.5f, 1.5f, 0), 0.8f, new Color(0.5f, 0.5f, 0.5f, 0.5f), null, i == 0 ? tint : null);
+            if (sparkle)
+                Quad(list, new Vector3(2.6f, 4.6f, 0), 0.05f, Color.White, null);
             Quad(list, new Vector3(frame % 2 == 0 ? -1 : 1, -0.45f, 0), 0.25f, new Color(0, 0, 1), null);
             Quad(list, new Vector3(0, -2.6f, 0), 1.8f, new Color(0.6f, 0.3f, 0.3f), null);
             for (var i = 0; i < 4; i++)
@@ -304,6 +306,19 @@ public sealed class RendererTests
             Assert.Equal(15, Photographer.DrawsCopied);
         }
 
+        // A draw that comes or goes ahead of two of the runs, such as a sparkle, moves them along the list: they are found
+        // there, with nothing taken afresh.
+        var before = Next();
+        foreach (var shown in (bool[])[true, false])
+        {
+            Next();
+            sparkle = shown;
+            var moved = Next();
+            Assert.Equal(15, Photographer.DrawsCopied);
+            Assert.Equal(shown ? 0xFFFFFF : 0x000000, Pixel(moved, 530, 20));
+            Assert.Equal(Pixel(before, 150, 330), Pixel(moved, 150, 330));
+        }
+
         Pixels Next()
         {
             run.Step();
@@ -323,7 +338,6 @@ public sealed class RendererTests
 
             Assert.True(worst <= 2, $"Pixel {at / 4 % 540}, {at / 4 / 540} differs by {worst} when {how}.");
         }
-
     }
 
     [Fact]

@@ -19,8 +19,7 @@ internal sealed class StillRuns : IDisposable
 
     private readonly GL _gl;
     private readonly PictureProgram _program;
-    private readonly Dictionary<(int List, int First), Picture> _pictures = [];
-    private readonly List<(int List, int First)> _unused = [];
+    private readonly List<Picture> _pictures = [];
     private Frame _now = new(), _last = new();
     private int _frame;
     private long _pixels;
@@ -48,17 +47,14 @@ internal sealed class StillRuns : IDisposable
     public bool Still(int list, int at) =>
         _last.Has(list, at, _frame - 1) && _now.Of(list, at).SameAs(_last.Of(list, at));
 
-    /// <summary>The picture of the run of draws from <paramref name="at"/> on, if one is kept that they ask for.</summary>
+    /// <summary>
+    /// The picture of the run of draws from <paramref name="at"/> on, if one is kept that they ask for. It is looked for by
+    /// what the draws ask for, not by their place in the list, which a draw that comes or goes ahead of them moves.
+    /// </summary>
     public Picture? Find(int list, int at, int count, PixelRect area)
     {
-        if (!_pictures.TryGetValue((list, at), out var picture) || picture.Area != area || at + picture.Count > count)
+        if (Kept(list, at, count, area) is not { } picture)
             return null;
-        for (var i = 0; i < picture.Count; i++)
-        {
-            if (!_now.Of(list, at + i).SameAs(picture.Signatures[i]))
-                return null;
-        }
-
         picture.UsedIn = _frame;
         Copied += picture.Count;
         _pixels += (long)picture.Box.Width * picture.Box.Height;
@@ -75,12 +71,12 @@ internal sealed class StillRuns : IDisposable
     /// </summary>
     public Picture Take(int list, int at, int count, PixelRect box, PixelRect area)
     {
-        if (!_pictures.TryGetValue((list, at), out var picture)
-            || picture.Box.Width != box.Width || picture.Box.Height != box.Height)
+        // The run's last picture covers the same box, and no run of this frame has found it.
+        var picture = _pictures.Find(kept => kept.List == list && kept.Box == box && kept.UsedIn != _frame);
+        if (picture is null)
         {
-            picture?.Dispose();
-            var target = new RenderTarget(_gl, box.Width, box.Height, depthAndStencil: false, readable: true);
-            picture = _pictures[(list, at)] = new Picture(target);
+            picture = new Picture(new RenderTarget(_gl, box.Width, box.Height, depthAndStencil: false, readable: true), list);
+            _pictures.Add(picture);
         }
 
         (picture.Box, picture.Area, picture.UsedIn) = (box, area, _frame);
@@ -104,17 +100,12 @@ internal sealed class StillRuns : IDisposable
     /// <summary>Frees the pictures that this frame did not use, and makes its draws the ones that the next is held to.</summary>
     public void EndFrame()
     {
-        _unused.Clear();
-        foreach (var (key, picture) in _pictures)
+        for (var i = _pictures.Count - 1; i >= 0; i--)
         {
-            if (picture.UsedIn != _frame)
-                _unused.Add(key);
-        }
-
-        foreach (var key in _unused)
-        {
-            _pictures[key].Dispose();
-            _pictures.Remove(key);
+            if (_pictures[i].UsedIn == _frame)
+                continue;
+            _pictures[i].Dispose();
+            _pictures.RemoveAt(i);
         }
 
         (_now, _last) = (_last, _now);
@@ -123,7 +114,7 @@ internal sealed class StillRuns : IDisposable
     /// <summary>Frees every picture; the next frames take others when their runs stay the same.</summary>
     public void Forget()
     {
-        foreach (var picture in _pictures.Values)
+        foreach (var picture in _pictures)
             picture.Dispose();
         _pictures.Clear();
     }
@@ -131,9 +122,12 @@ internal sealed class StillRuns : IDisposable
     public void Dispose() => Forget();
 
     /// <summary>A run's pixels, premultiplied by how much they cover, over a box of the output.</summary>
-    internal sealed class Picture(RenderTarget target) : IDisposable
+    internal sealed class Picture(RenderTarget target, int list) : IDisposable
     {
         public RenderTarget Target => target;
+
+        /// <summary>The frame's list that the run lies in.</summary>
+        public int List => list;
 
         /// <summary>The pixels of the output that the picture covers.</summary>
         public PixelRect Box { get; set; }
@@ -148,6 +142,28 @@ internal sealed class StillRuns : IDisposable
         public int UsedIn { get; set; }
 
         public void Dispose() => target.Dispose();
+    }
+
+    private Picture? Kept(int list, int at, int count, PixelRect area)
+    {
+        foreach (var picture in _pictures)
+        {
+            if (picture.List == list && picture.Area == area && at + picture.Count <= count && Holds(picture, list, at))
+                return picture;
+        }
+
+        return null;
+    }
+
+    private bool Holds(Picture picture, int list, int at)
+    {
+        for (var i = 0; i < picture.Count; i++)
+        {
+            if (!_now.Of(list, at + i).SameAs(picture.Signatures[i]))
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>The signatures of one frame's draws, by list and place.</summary>
