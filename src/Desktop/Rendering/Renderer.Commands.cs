@@ -129,6 +129,7 @@ public sealed partial class Renderer
                 _gl.Viewport(area.X - run.Box.X, area.Y - run.Box.Y, (uint)area.Width, (uint)area.Height);
                 while (at < end)
                     Draw(list, index, at++, area, run.Box);
+                _runs.Fill(picture);
                 _gl.BindFramebuffer(FramebufferTarget.Framebuffer, output);
                 _gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
                 Blend(picture);

@@ -148,6 +148,9 @@ public sealed partial class Renderer : IDisposable
             SetState(MergeState.Open with { DepthWrite = false });
             Scissor(area);
             _still.CopyTo(area);
+
+            // A screenful to rasterise, handed over at once to be made while the rest of the frame is issued.
+            HandOverNow();
         }
         else
         {

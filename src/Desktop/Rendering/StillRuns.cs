@@ -8,6 +8,11 @@ namespace Brelvanto.Desktop;
 /// merge by premultiplied alpha and touch neither depth nor stencil, so that drawing them onto a clear picture and that
 /// picture onto the output gives what drawing them onto the output does, to the rounding of a step of colour. Each draw
 /// is compared in full, as <see cref="StillLists"/> compares lists, so that a change of any kind draws its run afresh.
+/// <para>
+/// A run is drawn on a canvas of the output's size and copied from there into its picture, which is never drawn on. A
+/// software driver may otherwise, in every later frame that reads a picture it once drew into, wait for the rasteriser
+/// to finish all that the frame has issued so far.
+/// </para>
 /// </summary>
 internal sealed class StillRuns : IDisposable
 {
@@ -20,6 +25,7 @@ internal sealed class StillRuns : IDisposable
     private readonly GL _gl;
     private readonly PictureProgram _program;
     private readonly List<Picture> _pictures = [];
+    private RenderTarget? _canvas;
     private Frame _now = new(), _last = new();
     private int _frame;
     private long _pixels;
@@ -66,8 +72,9 @@ internal sealed class StillRuns : IDisposable
         _pixels + (long)box.Width * box.Height <= MostScreens * (long)area.Width * area.Height;
 
     /// <summary>
-    /// Binds a clear picture of the box for the run of draws from <paramref name="at"/> on, and keeps it for the frames
-    /// that ask for the same.
+    /// Keeps a picture of the box for the run of draws from <paramref name="at"/> on, for the frames that ask for the same,
+    /// and binds the canvas, clear over the box placed at its corner, for the run to be drawn on; <see cref="Fill"/> then
+    /// copies it into the picture.
     /// </summary>
     public Picture Take(int list, int at, int count, PixelRect box, PixelRect area)
     {
@@ -87,11 +94,29 @@ internal sealed class StillRuns : IDisposable
         for (var i = 0; i < count; i++)
             picture.Signatures[i].CopyFrom(_now.Of(list, at + i));
 
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, picture.Target.Framebuffer);
-        _gl.Disable(EnableCap.ScissorTest);
+        if (_canvas?.Area != area with { X = 0, Y = 0 })
+        {
+            _canvas?.Dispose();
+            _canvas = new RenderTarget(_gl, area.Width, area.Height, depthAndStencil: false);
+        }
+
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _canvas.Framebuffer);
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.Scissor(0, 0, (uint)box.Width, (uint)box.Height);
         _gl.ClearColor(0, 0, 0, 0);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
         return picture;
+    }
+
+    /// <summary>Copies the run drawn on the canvas into its picture, texel for texel, and leaves no scissor set.</summary>
+    public void Fill(Picture picture)
+    {
+        var (width, height) = (picture.Box.Width, picture.Box.Height);
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _canvas!.Framebuffer);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, picture.Target.Framebuffer);
+        _gl.BlitFramebuffer(
+            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     /// <summary>Blends the picture into the bound output, within the scissor that the caller has set to its box.</summary>
@@ -108,6 +133,8 @@ internal sealed class StillRuns : IDisposable
             _pictures.RemoveAt(i);
         }
 
+        if (_pictures.Count == 0)
+            FreeCanvas();
         (_now, _last) = (_last, _now);
     }
 
@@ -117,6 +144,7 @@ internal sealed class StillRuns : IDisposable
         foreach (var picture in _pictures)
             picture.Dispose();
         _pictures.Clear();
+        FreeCanvas();
     }
 
     public void Dispose() => Forget();
@@ -142,6 +170,12 @@ internal sealed class StillRuns : IDisposable
         public int UsedIn { get; set; }
 
         public void Dispose() => target.Dispose();
+    }
+
+    private void FreeCanvas()
+    {
+        _canvas?.Dispose();
+        _canvas = null;
     }
 
     private Picture? Kept(int list, int at, int count, PixelRect area)
