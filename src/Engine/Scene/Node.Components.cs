@@ -6,6 +6,9 @@ public partial class Node
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The components as they are now; a component added or removed meanwhile may or may not show.</summary>
+    internal ReadOnlySpan<Component> ComponentSpan => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_components);
+
     /// <summary>Adds a component; on a live node it is created and enabled before this returns.</summary>
     public T Add<T>() where T : Component, new() => Add(new T());
 

@@ -36,6 +36,9 @@ public sealed class Canvas : View
     }
 
     /// <summary>Orders canvases as they are drawn: the greater one is in front.</summary>
+    /// <summary>The view that the canvas was last drawn in, and a number that changes with it.</summary>
+    internal (Lens Seen, int Era) Lens { get; set; }
+
     internal (int Camera, int Order, float Nearness) Rank =>
         (Root.Camera is { } camera ? Camera.Main?.Stack.IndexOf(camera) ?? -1 : int.MaxValue, SortingOrder, -Root.PlaneDistance);
 

@@ -14,6 +14,8 @@ internal readonly record struct CanvasPainter
     private readonly Canvas _root;
     private readonly DrawList _list;
     private readonly float _pixelScale;
+    private readonly int _era;
+    private static int _eras;
 
     public CanvasPainter(Canvas canvas, DrawList list)
     {
@@ -21,6 +23,12 @@ internal readonly record struct CanvasPainter
         _pixelScale = canvas.ScaleFactor * Screen.Density;
         for (var node = canvas.Node.Parent; node is not null; node = node.Parent)
             Alpha *= node.Get<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1;
+
+        var lens = new Lens(
+            _root.Camera is { } camera ? Sight.Of(camera) : null, Sight.Of(list.Camera), Screen.Size, Screen.Density, _pixelScale);
+        if (canvas.Lens.Era == 0 || canvas.Lens.Seen != lens)
+            canvas.Lens = (lens, ++_eras);
+        _era = canvas.Lens.Era;
     }
 
     private float Alpha { get; init; } = 1;
@@ -29,34 +37,50 @@ internal readonly record struct CanvasPainter
 
     public void Paint() => Paint(_canvas.Node);
 
-    /// <summary>Draws the triangles gathered so far, faded by the canvas groups above.</summary>
+    private bool Overlay => _root.Camera is null;
+
+    private float Depth => Overlay ? _list.Camera.Near * 1.01f : _root.PlaneDistance;
+
+    /// <summary>Draws the triangles gathered so far.</summary>
     private void Flush(Material? material, Texture? texture)
     {
         var triangles = CollectionsMarshal.AsSpan(Scratch);
-        var overlay = _root.Camera is null;
-        var depth = overlay ? _list.Camera.Near * 1.01f : _root.PlaneDistance;
+        Place(triangles);
+        Add(triangles, material, texture);
+        Scratch.Clear();
+    }
+
+    /// <summary>Fades triangles by the canvas groups above, and brings those of an overlay from the screen into the world.</summary>
+    private void Place(Span<Vertex> triangles)
+    {
+        var (overlay, depth) = (Overlay, Depth);
         foreach (ref var vertex in triangles)
         {
             vertex.Color = vertex.Color.WithAlpha(vertex.Color.A * Alpha);
             if (overlay)
                 vertex.Position = _list.Camera.ScreenToWorld(vertex.Position with { Z = depth });
         }
+    }
 
-        var order = _canvas.SortingOrder + (overlay ? OverlayOrder : 0);
-        _list.AddTriangles(triangles, material.OrNull() ?? Canvas.PlainMaterial, texture ?? Texture.White, order, depth, Clip);
-        Scratch.Clear();
+    private void Add(ReadOnlySpan<Vertex> triangles, Material? material, Texture? texture)
+    {
+        var order = _canvas.SortingOrder + (Overlay ? OverlayOrder : 0);
+        _list.AddTriangles(triangles, material.OrNull() ?? Canvas.PlainMaterial, texture ?? Texture.White, order, Depth, Clip);
     }
 
     private void Paint(Node node)
     {
-        if (!node.Active || (node != _canvas.Node && node.Get<Canvas>() is { Enabled: true }))
+        if (!node.Active)
             return;
-        var own = node.Get<CanvasGroup>() is { Enabled: true } group ? this with { Alpha = Alpha * group.Alpha } : this;
+        var (canvas, group, clip) = Parts(node.ComponentSpan);
+        if (node != _canvas.Node && canvas is { Enabled: true })
+            return;
+        var own = group is { Enabled: true } ? this with { Alpha = Alpha * group.Alpha } : this;
         if (own.Alpha <= 0)
             return;
         own.PaintComponents(node);
 
-        if (node.Get<Clip>() is { Enabled: true } clip)
+        if (clip is { Enabled: true })
         {
             var window = clip.RectNode.ScreenRect(_root);
             own = own with { Clip = Clip?.Intersect(window) ?? window };
@@ -66,17 +90,85 @@ internal readonly record struct CanvasPainter
             own.Paint(node.Child(i));
     }
 
+    // The first canvas, group and clip of a node, found in one pass, as each node of every canvas is walked every frame.
+    private static (Canvas?, CanvasGroup?, Engine.Clip?) Parts(ReadOnlySpan<Component> components)
+    {
+        (Canvas? Canvas, CanvasGroup? Group, Engine.Clip? Clip) found = default;
+        foreach (var component in components)
+        {
+            if (component is Canvas canvas)
+                found.Canvas ??= canvas;
+            else if (component is CanvasGroup group)
+                found.Group ??= group;
+            else if (component is Engine.Clip clip)
+                found.Clip ??= clip;
+        }
+
+        return found;
+    }
+
     private void PaintComponents(Node node)
     {
-        for (var i = 0; i < node.Components.Count; i++)
+        foreach (var component in node.ComponentSpan)
         {
-            if (node.Components[i] is Graphic { Enabled: true, Alpha: > 0 } graphic && !IsClippedAway(graphic)
-                && graphic.GetMesh(_pixelScale) is var mesh && IsOnScreen(mesh.Extent, node))
-            {
-                Paint(mesh, node.LocalToWorld, graphic.Material);
-            }
-            else if (node.Components[i] is ParticleEffect { Enabled: true } particles)
+            if (component is Graphic { Enabled: true, Alpha: > 0 } graphic)
+                Paint(graphic, node);
+            else if (component is ParticleEffect { Enabled: true } particles)
                 Paint(particles);
+        }
+    }
+
+    // Most of the interface stands still from one frame to the next, so a graphic's triangles are made again only when
+    // the graphic, its place, its fading, its clip or the view has changed since it was last drawn.
+    private void Paint(Graphic graphic, Node node)
+    {
+        var painted = graphic.Painted ??= new PaintedGraphic();
+        var placing = (node.LocalToWorld, graphic.RectNode.Rect, Clip, _era, graphic.Changes);
+        if (painted.Placing != placing)
+            (painted.Placing, painted.ClippedAway, painted.Made) = (placing, IsClippedAway(graphic), PaintedGraphic.Unmade);
+        if (painted.ClippedAway)
+            return;
+
+        var mesh = graphic.GetMesh(_pixelScale);
+        if (painted.Made != (graphic.Builds, Alpha))
+        {
+            (painted.Made, painted.Shown) = ((graphic.Builds, Alpha), IsOnScreen(mesh.Extent, node));
+            if (painted.Shown)
+                Make(painted, mesh, node.LocalToWorld);
+        }
+
+        if (!painted.Shown)
+            return;
+        var triangles = CollectionsMarshal.AsSpan(painted.Triangles);
+        foreach (var (texture, count) in painted.Runs)
+        {
+            Add(triangles[..count], graphic.Material, texture);
+            triangles = triangles[count..];
+        }
+    }
+
+    // Each run of quads with one texture becomes one run of triangles.
+    private void Make(PaintedGraphic painted, GraphicMesh mesh, in Matrix4x4 toWorld)
+    {
+        painted.Triangles.Clear();
+        painted.Runs.Clear();
+        var made = 0;
+        for (var quad = 0; quad < mesh.QuadCount; quad++)
+        {
+            var corners = mesh.Quad(quad);
+            foreach (var index in CornerOrder)
+            {
+                var corner = corners[index];
+                painted.Triangles.Add(
+                    new Vertex(Vector3.Transform(new Vector3(corner.Position, 0), toWorld), corner.Color, corner.Uv, corner.Uv1));
+            }
+
+            if (quad + 1 == mesh.QuadCount || mesh.Textures[quad + 1] != mesh.Textures[quad])
+            {
+                Place(CollectionsMarshal.AsSpan(painted.Triangles)[made..]);
+                painted.Runs.Add((mesh.Textures[quad], painted.Triangles.Count - made));
+                made = painted.Triangles.Count;
+            }
         }
     }
 
@@ -109,21 +201,34 @@ internal readonly record struct CanvasPainter
 
         return max.X > 0 && max.Y > 0 && min.X < Screen.Width && min.Y < Screen.Height;
     }
+}
 
-    private void Paint(GraphicMesh mesh, in Matrix4x4 toWorld, Material? material)
-    {
-        for (var quad = 0; quad < mesh.QuadCount; quad++)
-        {
-            var corners = mesh.Quad(quad);
-            foreach (var index in CornerOrder)
-            {
-                var corner = corners[index];
-                Scratch.Add(
-                    new Vertex(Vector3.Transform(new Vector3(corner.Position, 0), toWorld), corner.Color, corner.Uv, corner.Uv1));
-            }
+/// <summary>Everything outside a graphic that decides where its corners fall: the cameras, the screen and the canvas's scale.</summary>
+internal readonly record struct Lens(Sight? Canvas, Sight List, Vector2 Screen, float Density, float PixelScale);
 
-            if (quad + 1 == mesh.QuadCount || mesh.Textures[quad + 1] != mesh.Textures[quad])
-                Flush(material, mesh.Textures[quad]);
-        }
-    }
+/// <summary>What a camera's pose and settings do to a point.</summary>
+internal readonly record struct Sight(
+    Vector3 Position, Quaternion Rotation, bool Orthographic, float OrthographicSize, float FieldOfView, float Near)
+{
+    public static Sight Of(Camera camera) =>
+        new(camera.Node.Position, camera.Node.Rotation, camera.Orthographic, camera.OrthographicSize, camera.FieldOfView, camera.Near);
+}
+
+/// <summary>The triangles that a canvas made of a graphic, and what they were made from.</summary>
+internal sealed class PaintedGraphic
+{
+    public static readonly (int Builds, float Alpha) Unmade = (-1, 0);
+
+    public (Matrix4x4 ToWorld, Rect Area, Rect? Clip, int Era, int Changes) Placing;
+
+    public bool ClippedAway;
+
+    public (int Builds, float Alpha) Made = Unmade;
+
+    public bool Shown;
+
+    public List<Vertex> Triangles { get; } = [];
+
+    /// <summary>The texture of each run of <see cref="Triangles"/>, and how many corners the run has.</summary>
+    public List<(Texture? Texture, int Count)> Runs { get; } = [];
 }

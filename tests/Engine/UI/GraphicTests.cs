@@ -42,6 +42,62 @@ public sealed class GraphicTests : CanvasTest
     }
 
     [Theory]
+    [InlineData("moved")]
+    [InlineData("parent scaled")]
+    [InlineData("faded")]
+    [InlineData("recoloured")]
+    [InlineData("retexted")]
+    [InlineData("clipped away")]
+    [InlineData("camera moved")]
+    [InlineData("camera zoomed")]
+    [InlineData("source changed")] // Made again because of something outside it, as a text is when its letters move.
+    public void A_graphic_kept_from_the_last_frame_is_drawn_as_if_it_were_new(string change)
+    {
+        // The same face on a canvas of the camera and on one that lies over the screen.
+        var camera = Camera.Main!;
+        var faces = new[] { Sheet, Surfaces.NewCanvas("Overlay", camera: null) }.Select(canvas =>
+        {
+            var window = canvas.Box("Window", 500, 500).Carrying(new Clip());
+            var group = window.Box("Group", 400, 400).Carrying(new CanvasGroup());
+            var image = group.Box("Tile", 200, 100).At(-100, 150).Add(new Image { Color = Color.White });
+            return (window, group, image, label: group.Note("Tap", width: 200), swatch: group.Box("Swatch").Add(new Swatch()));
+        }).ToArray();
+        Run.Step();
+        var before = Drawn();
+        foreach (var (window, group, image, label, swatch) in faces)
+        {
+            Action act = change switch
+            {
+                "moved" => () => image.Node.LocalPosition += new Vector3(30, 0, 0),
+                "parent scaled" => () => group.SetScale(0.8f),
+                "faded" => () => group.Get<CanvasGroup>()!.Alpha = 0.5f,
+                "recoloured" => () => image.Color = Color.Hex(0xE04040),
+                "retexted" => () => label.Text = "Tap here",
+                "clipped away" => () => window.SizeDelta = new Vector2(500, 10),
+                "camera moved" => () => camera.Node.Position += new Vector3(0.5f, 0, 0),
+                "camera zoomed" => () => camera.OrthographicSize *= 1.5f,
+                _ => () => swatch.Version++,
+            };
+            act();
+        }
+
+        var kept = Drawn();
+        foreach (var graphic in faces.SelectMany(face => new Graphic[] { face.image, face.label, face.swatch }))
+            graphic.Invalidate();
+        var fresh = Drawn();
+        Assert.Equal(fresh.Vertices, kept.Vertices);
+        Assert.Equal(fresh.Draws, kept.Draws);
+        Assert.NotEqual(before.Vertices, kept.Vertices);
+
+        (Vertex[] Vertices, (Texture?, int, Rect?)[] Draws) Drawn()
+        {
+            var list = DrawList.CollectFrame()[0];
+            var draws = list.Commands.ToArray().Select(command => (command.Texture, command.Count, command.Clip));
+            return (list.Vertices.ToArray(), draws.ToArray());
+        }
+    }
+
+    [Theory]
     [InlineData(0, 0, false, 6)]
     [InlineData(560, 0, false, 6)] // Half over the right edge.
     [InlineData(700, 0, false, 0)]
@@ -116,5 +172,15 @@ public sealed class GraphicTests : CanvasTest
         Assert.Same(first.Material, second.Material);
         Assert.Equal((1, 1f), (first.Material!.StencilReference, first.Material.GetFloat("_Cutoff")));
         Assert.Equal(0, Canvas.PlainMaterial.StencilReference);
+    }
+
+    private sealed class Swatch : Graphic
+    {
+        public int Version { get; set; }
+
+        protected override int SourceVersion => Version;
+
+        protected override void Build(GraphicMesh mesh, Rect area, float pixelScale) =>
+            mesh.AddQuad(null, Color, area.Min, area.Max + new Vector2(Version, 0), Vector2.Zero, Vector2.One);
     }
 }

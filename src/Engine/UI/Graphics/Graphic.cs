@@ -32,7 +32,16 @@ public abstract class Graphic : Component
     /// <summary>Changes whenever something outside the graphic, such as its texture, makes the mesh out of date.</summary>
     protected virtual int SourceVersion => 0;
 
-    public void Invalidate() => _stale = true;
+    /// <summary>Counts the changes made to the graphic, whether or not its mesh has been built since.</summary>
+    internal int Changes { get; private set; }
+
+    /// <summary>Counts the times that the mesh was built.</summary>
+    internal int Builds { get; private set; }
+
+    /// <summary>What the canvas made of the graphic when it was last drawn, kept while nothing that it depends on changes.</summary>
+    internal PaintedGraphic? Painted { get; set; }
+
+    public void Invalidate() => MarkStale();
 
     /// <summary>The mesh with every enabled effect applied, for a canvas of so many pixels to the unit.</summary>
     public GraphicMesh GetMesh(float pixelScale = 1)
@@ -45,6 +54,7 @@ public abstract class Graphic : Component
             ApplyEffects();
             _mesh.MeasureExtent();
             (_stale, _builtFor) = (false, wanted);
+            Builds++;
         }
 
         return _mesh;
@@ -57,8 +67,14 @@ public abstract class Graphic : Component
         if (!EqualityComparer<T>.Default.Equals(setting, value))
         {
             setting = value;
-            _stale = true;
+            MarkStale();
         }
+    }
+
+    private void MarkStale()
+    {
+        _stale = true;
+        Changes++;
     }
 
     private void ApplyEffects()
