@@ -139,7 +139,7 @@ internal readonly record struct CanvasPainter
 
         if (!painted.Shown)
             return;
-        var triangles = CollectionsMarshal.AsSpan(painted.Triangles);
+        ReadOnlySpan<Vertex> triangles = painted.Triangles;
         foreach (var (texture, count) in painted.Runs)
         {
             Add(triangles[..count], graphic.Material, texture);
@@ -150,24 +150,24 @@ internal readonly record struct CanvasPainter
     // Each run of quads with one texture becomes one run of triangles.
     private void Make(PaintedGraphic painted, GraphicMesh mesh, in Matrix4x4 toWorld)
     {
-        painted.Triangles.Clear();
+        var triangles = painted.MakeRoom(mesh.QuadCount * CornerOrder.Length);
         painted.Runs.Clear();
-        var made = 0;
+        var (made, corner) = (0, 0);
         for (var quad = 0; quad < mesh.QuadCount; quad++)
         {
             var corners = mesh.Quad(quad);
             foreach (var index in CornerOrder)
             {
-                var corner = corners[index];
-                painted.Triangles.Add(
-                    new Vertex(Vector3.Transform(new Vector3(corner.Position, 0), toWorld), corner.Color, corner.Uv, corner.Uv1));
+                var from = corners[index];
+                triangles[corner++] =
+                    new Vertex(Vector3.Transform(new Vector3(from.Position, 0), toWorld), from.Color, from.Uv, from.Uv1);
             }
 
             if (quad + 1 == mesh.QuadCount || mesh.Textures[quad + 1] != mesh.Textures[quad])
             {
-                Place(CollectionsMarshal.AsSpan(painted.Triangles)[made..]);
-                painted.Runs.Add((mesh.Textures[quad], painted.Triangles.Count - made));
-                made = painted.Triangles.Count;
+                Place(triangles[made..corner]);
+                painted.Runs.Add((mesh.Textures[quad], corner - made));
+                made = corner;
             }
         }
     }
@@ -227,7 +227,33 @@ internal sealed class PaintedGraphic
 
     public bool Shown;
 
-    public List<Vertex> Triangles { get; } = [];
+    private Vertex[]? _triangles;
+
+    private int _corners;
+
+    public ReadOnlySpan<Vertex> Triangles => _triangles.AsSpan(0, _corners);
+
+    /// <summary>Room for so many corners of triangles, kept from the last time if it is large enough.</summary>
+    public Span<Vertex> MakeRoom(int corners)
+    {
+        if (_triangles is null || _triangles.Length < corners)
+        {
+            if (_triangles is not null)
+                TrianglePool.Return(_triangles);
+            _triangles = TrianglePool.Rent(corners);
+        }
+
+        _corners = corners;
+        return _triangles.AsSpan(0, corners);
+    }
+
+    /// <summary>Hands the triangles back to the pool, to be made again if the graphic is drawn again.</summary>
+    public void Release()
+    {
+        if (_triangles is not null)
+            TrianglePool.Return(_triangles);
+        (_triangles, _corners, Made) = (null, 0, Unmade);
+    }
 
     /// <summary>The texture of each run of <see cref="Triangles"/>, and how many corners the run has.</summary>
     public List<(Texture? Texture, int Count)> Runs { get; } = [];

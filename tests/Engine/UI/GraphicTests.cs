@@ -51,6 +51,7 @@ public sealed class GraphicTests : CanvasTest
     [InlineData("camera moved")]
     [InlineData("camera zoomed")]
     [InlineData("source changed")] // Made again because of something outside it, as a text is when its letters move.
+    [InlineData("hidden, and shown again")] // A graphic that is not drawn gives its triangles up.
     public void A_graphic_kept_from_the_last_frame_is_drawn_as_if_it_were_new(string change)
     {
         // The same face on a canvas of the camera and on one that lies over the screen.
@@ -76,6 +77,14 @@ public sealed class GraphicTests : CanvasTest
                 "clipped away" => () => window.SizeDelta = new Vector2(500, 10),
                 "camera moved" => () => camera.Node.Position += new Vector3(0.5f, 0, 0),
                 "camera zoomed" => () => camera.OrthographicSize *= 1.5f,
+                "hidden, and shown again" => () =>
+                {
+                    image.Node.Active = false;
+                    DrawList.CollectFrame();
+                    group.Box("Another").Add(new Image { Color = Color.Black });
+                    DrawList.CollectFrame();
+                    image.Node.Active = true;
+                },
                 _ => () => swatch.Version++,
             };
             act();

@@ -62,6 +62,12 @@ public abstract class Graphic : Component
 
     protected abstract void Build(GraphicMesh mesh, Rect area, float pixelScale);
 
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Painted?.Release();
+    }
+
     protected void Change<T>(ref T setting, T value)
     {
         if (!EqualityComparer<T>.Default.Equals(setting, value))
