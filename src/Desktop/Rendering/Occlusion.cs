@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Texture = Brelvanto.Engine.Texture;
 
 namespace Brelvanto.Desktop;
@@ -40,6 +41,7 @@ internal sealed class Occlusion
     public Cut CutOf(int list, int index) => list < _cuts.Count && index < _cuts[list].Length ? _cuts[list][index] : Cut.Whole;
 
     /// <summary>Plans the lists of a frame; with <paramref name="plan"/> false, every draw is drawn whole.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Plan(ReadOnlySpan<DrawList> lists, PixelRect area, bool plan)
     {
         _covers.Clear();
@@ -62,6 +64,7 @@ internal sealed class Occlusion
             PlanList(lists[i], area, _cuts[i]);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool WritesDepth(DrawList list)
     {
         foreach (ref readonly var command in list.Commands)
@@ -77,6 +80,7 @@ internal sealed class Occlusion
     private static bool CanBeHidden(Material material) =>
         material is { ColorWrite: true, DepthWrite: false, StencilWrite: false };
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static PixelRect Intersect(PixelRect a, PixelRect b)
     {
         var (left, bottom) = (Math.Max(a.X, b.X), Math.Max(a.Y, b.Y));
@@ -87,6 +91,7 @@ internal sealed class Occlusion
     private static long AreaOf(PixelRect rect) => rect.IsEmpty ? 0 : (long)rect.Width * rect.Height;
 
     /// <summary>Not a number for a point behind the eye.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Vector2 ToPixels(Vector3 position, in Matrix4x4 viewProjection, PixelRect area)
     {
         var clip = Vector4.Transform(new Vector4(position, 1), viewProjection);
@@ -96,6 +101,7 @@ internal sealed class Occlusion
         return new Vector2(area.X + (device.X + 1) / 2 * area.Width, area.Y + (device.Y + 1) / 2 * area.Height);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void PlanList(DrawList list, PixelRect area, Cut[] cuts)
     {
         var viewProjection = list.Camera.ViewMatrix * list.Camera.ProjectionMatrix;
@@ -121,6 +127,7 @@ internal sealed class Occlusion
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Cut CutAround(PixelRect bounds, bool banded)
     {
         if (bounds.IsEmpty)
@@ -166,6 +173,7 @@ internal sealed class Occlusion
     /// The whole pixels that the triangles may touch, or all of the area if some lie behind the eye. The box of the world
     /// that holds them is projected, which bounds them on the screen too, at the cost of eight points.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static PixelRect BoundsOf(ReadOnlySpan<Vertex> vertices, in Matrix4x4 viewProjection, PixelRect area)
     {
         var (least, most) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
@@ -195,6 +203,7 @@ internal sealed class Occlusion
     /// A flat picture whose opaque texels replace what lies below: the flat shader, merged over or in place of the picture,
     /// on every pixel that it covers, tested against nothing.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool CanCover(in DrawCommand command, bool depthWritten)
     {
         var material = command.Material;
@@ -210,6 +219,7 @@ internal sealed class Occlusion
         return passes && (!material.Numbers.TryGetValue("_BaseColor", out var color) || color.Length < 4 || color[3] == 1);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddCovers(
         in DrawCommand command, ReadOnlySpan<Vertex> vertices, in Matrix4x4 viewProjection, PixelRect area, PixelRect scissor)
     {
@@ -229,6 +239,7 @@ internal sealed class Occlusion
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddCover(PixelRect cover)
     {
         if (AreaOf(cover) < LeastPixels)
@@ -254,6 +265,7 @@ internal sealed class Occlusion
     /// The pixels that a whole picture, as <see cref="Vertex.Quad"/> lays it out and upright on the screen, fills with
     /// texels of full opacity and a colour of full opacity; null if there are none to speak of.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private PixelRect? Opaque(ReadOnlySpan<Vertex> quad, Texture? texture, in Matrix4x4 viewProjection, PixelRect area)
     {
         // Corners: 0 and 5 at the top left, 1 at the top right, 2 and 3 at the bottom right, 4 at the bottom left.
@@ -313,6 +325,7 @@ internal sealed class Occlusion
     /// Of the texture coordinates from (u0, v0) to (u1, v1), those whose samples are of full opacity at any detail level that
     /// a picture of this size on the screen may read; null if there are none.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private ((float, float) U, (float, float) V)? OpaqueTexels(
         Texture texture, Vector2 size, float u0, float u1, float v0, float v1)
     {
@@ -357,6 +370,7 @@ internal sealed class Occlusion
     }
 
     /// <summary>The largest rectangle of texels of full opacity within a part of the picture.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static TexelRect? LargestOpaque(Pixels pixels, TexelRect within)
     {
         var width = within.Right - within.Left;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using Texture = Brelvanto.Engine.Texture;
 
@@ -77,6 +78,7 @@ public sealed partial class Renderer
         VertexInputs.Feed(_gl, VertexInputs.Uv1, 2, Stride, 9);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Execute(DrawList list, int index, PixelRect area, uint output, bool keepRuns = false)
     {
         _gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
@@ -142,6 +144,7 @@ public sealed partial class Renderer
     }
 
     /// <summary>Carries out one command, into a picture of <paramref name="box"/> when one is given.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Draw(DrawList list, int index, int at, PixelRect area, PixelRect? box)
     {
         ref readonly var command = ref list.Commands[at];
@@ -192,6 +195,7 @@ public sealed partial class Renderer
     /// The draws from <paramref name="at"/> on that ask for what they asked for in the last frame and may be kept in a
     /// picture: how many they are, how many of them draw anything, and the pixels that those touch.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private (int Count, int Drawn, PixelRect Box) StillRun(DrawList list, int index, int at, PixelRect area)
     {
         var commands = list.Commands;
@@ -243,6 +247,7 @@ public sealed partial class Renderer
         && MergeState.Of(material).OnClearDepth() is { DepthTest: Compare.Always, DepthWrite: false };
 
     /// <summary>The whole pixels that a flat draw's triangles may touch, within the area.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static (Vector2 Min, Vector2 Max) Bounds(DrawList list, in DrawCommand command, PixelRect area)
     {
         var camera = list.Camera;
@@ -274,6 +279,7 @@ public sealed partial class Renderer
     }
 
     /// <summary>All that a list drawn straight to the output decides of its pixels, for <see cref="StillLists"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Describe(DrawList list, int index, StillLists.Signature signature)
     {
         if (index == 0)
@@ -285,6 +291,7 @@ public sealed partial class Renderer
             DescribeCommand(list, index, at, signature);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void DescribeCamera(Camera camera, StillLists.Signature signature)
     {
         signature.Add(camera.ViewMatrix);
@@ -293,6 +300,7 @@ public sealed partial class Renderer
         signature.Add(camera.Node.Forward);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void DescribeCommand(DrawList list, int index, int at, StillLists.Signature signature)
     {
         ref readonly var command = ref list.Commands[at];
@@ -321,6 +329,7 @@ public sealed partial class Renderer
         signature.Add(list.Vertices.Slice(command.First, command.Count));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Describe(Material material, StillLists.Signature signature)
     {
         signature.Name(material.Shader);
@@ -343,6 +352,7 @@ public sealed partial class Renderer
     }
 
     /// <summary>What the draw's shader may leave out; see Common.glsl.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Shortcuts ShortcutsOf(in DrawCommand command)
     {
         var shortcuts = command.Material.GetFloat("_Cutoff") > 0 ? Shortcuts.None : Shortcuts.NoCutoff;
@@ -411,6 +421,7 @@ public sealed partial class Renderer
         _gl.BufferData(BufferTargetARB.ArrayBuffer, data, BufferUsageARB.StreamDraw);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void SetState(MergeState state)
     {
         if (_state is { } current && current == state)

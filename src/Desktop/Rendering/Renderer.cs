@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Brelvanto.Desktop;
@@ -116,6 +117,7 @@ public sealed partial class Renderer : IDisposable
     // Only meshes have hard edges. Flat pictures bring their own soft ones, so the cameras after the last with a mesh
     // draw straight to the output, at a fraction of the cost of multisampling. Of a frame drawn straight, the first lists
     // may be copied from a picture of them (see StillLists); a list drawn instead of the frame is always drawn.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Draw(ReadOnlySpan<DrawList> lists, uint output, PixelRect area, bool keep = false)
     {
         _drawsSinceFlush = 0;

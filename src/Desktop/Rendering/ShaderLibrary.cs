@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Silk.NET.OpenGL;
 
@@ -41,6 +42,7 @@ internal sealed partial class ShaderLibrary(GL gl) : IDisposable
     /// Null for a shader that is missing or faulty, which is logged once. Of the shortcuts, those that the shader does not
     /// offer are ignored.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public ShaderProgram? Find(string name, Shortcuts shortcuts = Shortcuts.None)
     {
         shortcuts &= Offered(name);

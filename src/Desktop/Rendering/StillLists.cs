@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Brelvanto.Engine.Texture;
@@ -30,6 +31,7 @@ internal sealed class StillLists(GL gl, PictureProgram program) : IDisposable
     /// picture holds as they are now; 0 when they are to be drawn.
     /// </summary>
     /// <param name="describe">Writes what a list asks for of the output, given its place in the frame.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int Match(ReadOnlySpan<DrawList> lists, PixelRect area, Action<DrawList, int, Signature> describe)
     {
         var usable = _picture?.Area == area with { X = 0, Y = 0 } ? _kept.Count : 0;
@@ -145,6 +147,7 @@ internal sealed class StillLists(GL gl, PictureProgram program) : IDisposable
                 Add(picture.Version, picture.Repeats ? 1 : 0, picture.Mipmaps ? 1 : 0, picture.Width);
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public bool SameAs(Signature other)
         {
             if (!CollectionsMarshal.AsSpan(_bits).SequenceEqual(CollectionsMarshal.AsSpan(other._bits))

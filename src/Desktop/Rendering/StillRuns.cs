@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Brelvanto.Desktop;
@@ -42,6 +43,7 @@ internal sealed class StillRuns : IDisposable
     }
 
     /// <summary>The signature of a draw of this frame, cleared, for the caller to write.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public StillLists.Signature Describing(int list, int at)
     {
         var signature = _now.Slot(list, at, _frame);
@@ -57,6 +59,7 @@ internal sealed class StillRuns : IDisposable
     /// The picture of the run of draws from <paramref name="at"/> on, if one is kept that they ask for. It is looked for by
     /// what the draws ask for, not by their place in the list, which a draw that comes or goes ahead of them moves.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Picture? Find(int list, int at, int count, PixelRect area)
     {
         if (Kept(list, at, count, area) is not { } picture)
@@ -178,6 +181,7 @@ internal sealed class StillRuns : IDisposable
         _canvas = null;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Picture? Kept(int list, int at, int count, PixelRect area)
     {
         foreach (var picture in _pictures)
@@ -189,6 +193,7 @@ internal sealed class StillRuns : IDisposable
         return null;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool Holds(Picture picture, int list, int at)
     {
         for (var i = 0; i < picture.Count; i++)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 using Texture = Brelvanto.Engine.Texture;
@@ -12,6 +13,7 @@ internal sealed class TextureCache(GL gl) : GpuCache<Entity, TextureCache.Copy>
 
     private static readonly TextureArray WhiteArray = new([Texture.White]);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Bind(int unit, Texture? texture)
     {
         texture = texture.OrNull() ?? Texture.White;
@@ -24,6 +26,7 @@ internal sealed class TextureCache(GL gl) : GpuCache<Entity, TextureCache.Copy>
         SetSampling(TextureTarget.Texture2D, texture);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Bind(int unit, TextureArray? array)
     {
         array = array is { IsDestroyed: false, Layers.Count: > 0 } ? array : WhiteArray;
@@ -44,6 +47,7 @@ internal sealed class TextureCache(GL gl) : GpuCache<Entity, TextureCache.Copy>
     /// Keeps the copies of what a draw would read, as if it had been drawn: a draw that other draws hide for a while
     /// must not cost uploads when it shows again.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Keep(Material material, Texture? baseMap)
     {
         if (baseMap is not null)
@@ -85,6 +89,7 @@ internal sealed class TextureCache(GL gl) : GpuCache<Entity, TextureCache.Copy>
     }
 
     /// <summary>True when the caller must upload the picture.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool BindAndCheck(int unit, TextureTarget target, Entity source, int version)
     {
         var copy = CopyOf(source);

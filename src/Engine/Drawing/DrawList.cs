@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Brelvanto.Engine;
@@ -33,6 +34,7 @@ public sealed class DrawList
     public ReadOnlySpan<Matrix4x4> Transforms => CollectionsMarshal.AsSpan(_transforms);
 
     /// <summary>The lists of the main camera and of its stack, good until the next call.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static ReadOnlySpan<DrawList> CollectFrame()
     {
         Frame.Clear();
@@ -73,6 +75,7 @@ public sealed class DrawList
     /// Adds world-space triangles, clipped to a rectangle of the screen if one is given. Draws of equal queue, order and
     /// depth keep the order in which they were added, and neighbours that are alike become one draw.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AddTriangles(
         ReadOnlySpan<Vertex> vertices, Material material, Texture? texture, int order, float depth, Rect? clip = null)
     {
@@ -93,6 +96,7 @@ public sealed class DrawList
         Add(command);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Collect(Camera camera)
     {
         if (Pool.Count == Frame.Count)
@@ -118,6 +122,7 @@ public sealed class DrawList
     }
 
     // Solid things go front to back, so that hidden fragments are dropped early.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static int DrawingOrder(DrawCommand a, DrawCommand b)
     {
         if (a.Material.Queue != b.Material.Queue)
@@ -132,6 +137,7 @@ public sealed class DrawList
     private void Add(DrawCommand command) => _commands.Add(command with { Sequence = _commands.Count });
 
     /// <summary>Drawn pixels for each unit of the texture, along the less stretched side of the first triangle.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float DensityOf(ReadOnlySpan<Vertex> vertices, Texture texture, float depth)
     {
         var size = new Vector2(texture.Width, texture.Height);

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Brelvanto.Engine;
 
@@ -47,6 +48,7 @@ internal static class ComponentSchedule
     }
 
     /// <summary>Drops the components that have stopped. Never called during a pass.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Sweep()
     {
         if (All.RemoveAll(static component => !(component.Scheduled = component.IsRunning)) == 0)
@@ -61,6 +63,7 @@ internal static class ComponentSchedule
         Sweep();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Run(List<Component> components, Action<Component> call)
     {
         StartNewcomers();

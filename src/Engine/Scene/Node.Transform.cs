@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brelvanto.Engine;
 
 // Left-handed, y up, z forward. Matrices take row vectors, as System.Numerics does.
@@ -129,6 +131,7 @@ public partial class Node
             child.Invalidate();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Freshen()
     {
         if (!_stale)

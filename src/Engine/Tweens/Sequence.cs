@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brelvanto.Engine;
 
 /// <summary>Tweens, pauses and calls on one timeline. Give a step its delay and loops before adding it.</summary>
@@ -42,6 +44,7 @@ public sealed class Sequence(object? target = null) : Tween(target, Ease.Linear)
             step.Tween.Reopen();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private protected override void Apply(float progress)
     {
         var position = progress * Duration;
@@ -52,6 +55,7 @@ public sealed class Sequence(object? target = null) : Tween(target, Ease.Linear)
         _position = position;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void PlayOnTo(float position, bool toEnd)
     {
         for (var i = 0; i < _steps.Count && !IsDone; i++)
@@ -59,6 +63,7 @@ public sealed class Sequence(object? target = null) : Tween(target, Ease.Linear)
     }
 
     // On the way back of a yoyo, later steps are undone first so that earlier ones have the last word.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void PlayBackTo(float position)
     {
         for (var i = _steps.Count - 1; i >= 0; i--)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brelvanto.Engine;
 
 public abstract partial class Tween
@@ -39,6 +41,7 @@ public abstract partial class Tween
 
     internal static void Reset() => Playing.Clear();
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static void AdvanceAll()
     {
         for (int i = 0, count = Playing.Count; i < count; i++)

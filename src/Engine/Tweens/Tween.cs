@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brelvanto.Engine;
 
 public enum LoopMode
@@ -114,6 +116,7 @@ public abstract partial class Tween : Wait
     }
 
     /// <summary>Shows the tween as it is that long after it was made.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Seek(double time)
     {
         const double Slack = 1e-5;
@@ -160,6 +163,7 @@ public abstract partial class Tween : Wait
 
     private protected abstract void Apply(float progress);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Play(double time)
     {
         try

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Brelvanto.Engine;
@@ -35,6 +36,7 @@ internal readonly record struct CanvasPainter
 
     private Rect? Clip { get; init; }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Paint() => Paint(_canvas.Node);
 
     private bool Overlay => _root.Camera is null;
@@ -42,6 +44,7 @@ internal readonly record struct CanvasPainter
     private float Depth => Overlay ? _list.Camera.Near * 1.01f : _root.PlaneDistance;
 
     /// <summary>Draws the triangles gathered so far.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Flush(Material? material, Texture? texture)
     {
         var triangles = CollectionsMarshal.AsSpan(Scratch);
@@ -51,6 +54,7 @@ internal readonly record struct CanvasPainter
     }
 
     /// <summary>Fades triangles by the canvas groups above, and brings those of an overlay from the screen into the world.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Place(Span<Vertex> triangles)
     {
         var (overlay, depth) = (Overlay, Depth);
@@ -62,12 +66,14 @@ internal readonly record struct CanvasPainter
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Add(ReadOnlySpan<Vertex> triangles, Material? material, Texture? texture)
     {
         var order = _canvas.SortingOrder + (Overlay ? OverlayOrder : 0);
         _list.AddTriangles(triangles, material.OrNull() ?? Canvas.PlainMaterial, texture ?? Texture.White, order, Depth, Clip);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Paint(Node node)
     {
         if (!node.Active)
@@ -91,6 +97,7 @@ internal readonly record struct CanvasPainter
     }
 
     // The first canvas, group and clip of a node, found in one pass, as each node of every canvas is walked every frame.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static (Canvas?, CanvasGroup?, Engine.Clip?) Parts(ReadOnlySpan<Component> components)
     {
         (Canvas? Canvas, CanvasGroup? Group, Engine.Clip? Clip) found = default;
@@ -107,6 +114,7 @@ internal readonly record struct CanvasPainter
         return found;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void PaintComponents(Node node)
     {
         foreach (var component in node.ComponentSpan)
@@ -120,6 +128,7 @@ internal readonly record struct CanvasPainter
 
     // Most of the interface stands still from one frame to the next, so a graphic's triangles are made again only when
     // the graphic, its place, its fading, its clip or the view has changed since it was last drawn.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Paint(Graphic graphic, Node node)
     {
         var painted = graphic.Painted ??= new PaintedGraphic();
@@ -148,6 +157,7 @@ internal readonly record struct CanvasPainter
     }
 
     // Each run of quads with one texture becomes one run of triangles.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Make(PaintedGraphic painted, GraphicMesh mesh, in Matrix4x4 toWorld)
     {
         var triangles = painted.MakeRoom(mesh.QuadCount * CornerOrder.Length);
@@ -172,12 +182,14 @@ internal readonly record struct CanvasPainter
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Paint(ParticleEffect particles)
     {
         particles.WriteTriangles(Scratch);
         Flush(particles.Material, particles.Sprite?.Texture);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool IsClippedAway(Graphic graphic)
     {
         // Shadows and outlines reach a little beyond a graphic's rectangle.
@@ -189,6 +201,7 @@ internal readonly record struct CanvasPainter
     }
 
     // Pages beside the one shown, and whatever slides in or out, are laid out off the screen, and cost as much to draw.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool IsOnScreen(Rect extent, Node node)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));

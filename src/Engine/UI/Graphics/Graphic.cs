@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brelvanto.Engine;
 
 /// <summary>
@@ -44,6 +46,7 @@ public abstract class Graphic : Component
     public void Invalidate() => MarkStale();
 
     /// <summary>The mesh with every enabled effect applied, for a canvas of so many pixels to the unit.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public GraphicMesh GetMesh(float pixelScale = 1)
     {
         var wanted = (RectNode.Rect, pixelScale, SourceVersion);
