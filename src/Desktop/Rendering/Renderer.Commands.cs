@@ -33,6 +33,39 @@ public sealed partial class Renderer
     private Color _background;
     private PixelRect _area;
 
+    // The program of each command of the frame's lists, by list and command, found on first asking: describing a command,
+    // looking for a still run and drawing it each ask for it.
+    private readonly List<(bool Found, ShaderProgram? Program)[]> _programsOf = [];
+
+    /// <summary>Forgets the programs found for the last frame's commands.</summary>
+    private void BeginPrograms(ReadOnlySpan<DrawList> lists)
+    {
+        while (_programsOf.Count < lists.Length)
+            _programsOf.Add([]);
+        for (var i = 0; i < lists.Length; i++)
+        {
+            var count = lists[i].Commands.Length;
+            if (_programsOf[i].Length < count)
+                _programsOf[i] = new (bool, ShaderProgram?)[Math.Max(count, _programsOf[i].Length * 2)];
+            else
+                Array.Clear(_programsOf[i], 0, count);
+        }
+    }
+
+    /// <summary>Null for a shader that is missing or faulty.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private ShaderProgram? ProgramOf(DrawList list, int index, int at)
+    {
+        ref var slot = ref _programsOf[index][at];
+        if (!slot.Found)
+        {
+            ref readonly var command = ref list.Commands[at];
+            slot = (true, _shaders.Find(command.Material.Shader, ShortcutsOf(command)));
+        }
+
+        return slot.Program;
+    }
+
     private static bool NeedsDepthOrStencil(DrawList list)
     {
         foreach (ref readonly var command in list.Commands)
@@ -159,7 +192,7 @@ public sealed partial class Renderer
             return;
         }
 
-        if (command.Count == 0 || _shaders.Find(command.Material.Shader, ShortcutsOf(command)) is not { } program)
+        if (command.Count == 0 || ProgramOf(list, index, at) is not { } program)
             return;
 
         // The solid things come first and are the heaviest part of a level to rasterise. They are handed over as
@@ -206,8 +239,7 @@ public sealed partial class Renderer
             ref readonly var command = ref commands[end];
             var scissor = command.Clip is { } clip ? Within(area, clip) : area;
             var cut = _occlusion.CutOf(index, end);
-            if (scissor.IsEmpty || cut.Count == 0 || command.Count == 0
-                || _shaders.Find(command.Material.Shader, ShortcutsOf(command)) is null)
+            if (scissor.IsEmpty || cut.Count == 0 || command.Count == 0 || ProgramOf(list, index, end) is null)
             {
                 continue;
             }
@@ -316,7 +348,7 @@ public sealed partial class Renderer
         var scissor = command.Clip is { } within ? Within(_area, within) : _area;
         if (cut.Count == 0 || scissor.IsEmpty || command.Count == 0)
             return;
-        var program = _shaders.Find(command.Material.Shader, ShortcutsOf(command));
+        var program = ProgramOf(list, index, at);
         signature.Name(program);
         if (program is null)
             return;

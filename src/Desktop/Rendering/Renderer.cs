@@ -127,6 +127,7 @@ public sealed partial class Renderer : IDisposable
             smoothed--;
 
         Multisampled = smoothed > 0;
+        BeginPrograms(lists);
         _occlusion.Plan(lists, area, plan: smoothed == 0);
         var (copied, takeAfter) = (0, 0);
         if (keep)
