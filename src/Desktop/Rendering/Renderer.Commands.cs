@@ -128,17 +128,6 @@ public sealed partial class Renderer
 
         (_depthWritten, _stencilRead, _drawingMeshes, _queue) = (false, ReadsStencil(list), null, int.MaxValue);
         var commands = list.Commands;
-        if (keepRuns)
-        {
-            for (var at = 0; at < commands.Length; at++)
-            {
-                var signature = _runs.Describing(index, at);
-                signature.Add(area.X, area.Y, area.Width, area.Height);
-                DescribeCamera(list.Camera, signature);
-                DescribeCommand(list, index, at, signature);
-            }
-        }
-
         for (var at = 0; at < commands.Length;)
         {
             if (keepRuns && _runs.Find(index, at, commands.Length, area) is { } kept)
@@ -310,17 +299,33 @@ public sealed partial class Renderer
         HandOver();
     }
 
-    /// <summary>All that a list drawn straight to the output decides of its pixels, for <see cref="StillLists"/>.</summary>
+    /// <summary>
+    /// Writes all that each draw of a frame drawn straight to the output decides of its pixels, for <see cref="StillRuns"/>
+    /// and, with <see cref="Describe"/>, for <see cref="StillLists"/>.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void DescribeDraws(ReadOnlySpan<DrawList> lists, PixelRect area)
+    {
+        for (var index = 0; index < lists.Length; index++)
+        {
+            var list = lists[index];
+            for (var at = 0; at < list.Commands.Length; at++)
+            {
+                var signature = _runs.Describing(index, at);
+                signature.Add(area.X, area.Y, area.Width, area.Height);
+                DescribeCamera(list.Camera, signature);
+                DescribeCommand(list, index, at, signature);
+            }
+        }
+    }
+
+    /// <summary>What a list decides of its pixels besides its draws, which <see cref="DescribeDraws"/> has written.</summary>
     private void Describe(DrawList list, int index, StillLists.Signature signature)
     {
         if (index == 0)
             signature.Add(in _background);
         DescribeCamera(list.Camera, signature);
-        var commands = list.Commands;
-        signature.Add(commands.Length);
-        for (var at = 0; at < commands.Length; at++)
-            DescribeCommand(list, index, at, signature);
+        signature.Add(list.Commands.Length);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

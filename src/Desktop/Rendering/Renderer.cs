@@ -26,7 +26,8 @@ public sealed partial class Renderer : IDisposable
         (_gl, _shaders, _textures, _meshes) = (gl, new ShaderLibrary(gl), new TextureCache(gl), new MeshCache(gl));
         (_flatArray, _flatVertices, _transforms) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         _pictures = new PictureProgram(gl);
-        (_still, _runs, _describe) = (new StillLists(gl, _pictures), new StillRuns(gl, _pictures), Describe);
+        _runs = new StillRuns(gl, _pictures);
+        (_still, _describe) = (new StillLists(gl, _pictures, _runs), Describe);
         DescribeFlatVertices();
     }
 
@@ -135,6 +136,7 @@ public sealed partial class Renderer : IDisposable
         if (keep && smoothed == 0)
         {
             (_background, _area) = (background, area);
+            DescribeDraws(lists, area);
             copied = _still.Match(lists, area, _describe);
             takeAfter = _still.TakeAfter;
         }
@@ -170,7 +172,7 @@ public sealed partial class Renderer : IDisposable
         {
             Execute(lists[i], i, area, output, keepRuns: keep && smoothed == 0);
             if (i + 1 == takeAfter)
-                _still.Take(output, area);
+                _still.Take(output, area, lists);
         }
 
         if (keep)

@@ -12,9 +12,9 @@ namespace Brelvanto.Desktop;
 /// rasteriser's for each pixel. Lists are compared in full, down to the bits of every vertex, uniform and cut, so that a
 /// change of any kind draws them afresh.
 /// </summary>
-internal sealed class StillLists(GL gl, PictureProgram program) : IDisposable
+internal sealed class StillLists(GL gl, PictureProgram program, StillRuns draws) : IDisposable
 {
-    private readonly List<Signature> _kept = [];
+    private readonly List<Kept> _kept = [];
     private List<Signature> _current = [];
     private List<Signature> _last = [];
     private int _lastCount;
@@ -28,9 +28,10 @@ internal sealed class StillLists(GL gl, PictureProgram program) : IDisposable
 
     /// <summary>
     /// Compares the frame's first lists with the last frame's and with the picture's, and gives how many of them the
-    /// picture holds as they are now; 0 when they are to be drawn.
+    /// picture holds as they are now; 0 when they are to be drawn. The draws of every list are compared as the signatures
+    /// that this frame has written of them for <see cref="StillRuns"/>, which stop a comparison at the first that differs.
     /// </summary>
-    /// <param name="describe">Writes what a list asks for of the output, given its place in the frame.</param>
+    /// <param name="describe">Writes what a list asks for of the output besides its draws, given its place in the frame.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int Match(ReadOnlySpan<DrawList> lists, PixelRect area, Action<DrawList, int, Signature> describe)
     {
@@ -44,9 +45,13 @@ internal sealed class StillLists(GL gl, PictureProgram program) : IDisposable
             signature.Clear();
             signature.Add(area.X, area.Y, area.Width, area.Height);
             describe(lists[count], count, signature);
-            if (stable == count && count < _lastCount && signature.SameAs(_last[count]))
+            if (stable == count && count < _lastCount && signature.SameAs(_last[count])
+                && draws.AllStill(count, lists[count].Commands.Length))
+            {
                 stable++;
-            if (matched == count && count < usable && signature.SameAs(_kept[count]))
+            }
+
+            if (matched == count && count < usable && _kept[count].Holds(signature, draws, count))
                 matched++;
         }
 
@@ -54,12 +59,12 @@ internal sealed class StillLists(GL gl, PictureProgram program) : IDisposable
         (_current, _last, _lastCount) = (_last, _current, count);
 
         Copied = usable > 0 && matched == usable ? usable : 0;
-        var draws = 0;
+        var commands = 0;
         for (var i = 0; i < stable; i++)
-            draws += lists[i].Commands.Length;
+            commands += lists[i].Commands.Length;
 
         // A single draw costs about what the copy does.
-        TakeAfter = stable > Copied && draws > 1 ? stable : 0;
+        TakeAfter = stable > Copied && commands > 1 ? stable : 0;
         return Copied;
     }
 
@@ -67,7 +72,7 @@ internal sealed class StillLists(GL gl, PictureProgram program) : IDisposable
     public void CopyTo(PixelRect area) => program.Draw(_picture!, area.X, area.Y);
 
     /// <summary>Takes the picture of the area of the output, as the lists up to <see cref="TakeAfter"/> left it.</summary>
-    public void Take(uint output, PixelRect area)
+    public void Take(uint output, PixelRect area, ReadOnlySpan<DrawList> lists)
     {
         if (_picture?.Area != area with { X = 0, Y = 0 })
         {
@@ -77,10 +82,10 @@ internal sealed class StillLists(GL gl, PictureProgram program) : IDisposable
 
         Copy(output, area, _picture.Framebuffer, _picture.Area, output);
         while (_kept.Count < TakeAfter)
-            _kept.Add(new Signature());
+            _kept.Add(new Kept());
         _kept.RemoveRange(TakeAfter, _kept.Count - TakeAfter);
         for (var i = 0; i < TakeAfter; i++)
-            _kept[i].CopyFrom(_last[i]);
+            _kept[i].Take(_last[i], draws, i, lists[i].Commands.Length);
     }
 
     /// <summary>Frees the picture; the next frames take another when their first lists stay the same.</summary>
@@ -104,6 +109,38 @@ internal sealed class StillLists(GL gl, PictureProgram program) : IDisposable
             target.X, target.Y, target.X + target.Width, target.Y + target.Height,
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, output);
+    }
+
+    /// <summary>What a list of the picture asked for: the list's own signature and those of its draws.</summary>
+    private sealed class Kept
+    {
+        private readonly Signature _list = new();
+        private readonly List<Signature> _draws = [];
+
+        public void Take(Signature list, StillRuns draws, int index, int count)
+        {
+            _list.CopyFrom(list);
+            while (_draws.Count < count)
+                _draws.Add(new Signature());
+            _draws.RemoveRange(count, _draws.Count - count);
+            for (var at = 0; at < count; at++)
+                _draws[at].CopyFrom(draws.Described(index, at));
+        }
+
+        /// <summary>Whether the list at <paramref name="index"/> asks for the same now; its signature holds its count of draws.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public bool Holds(Signature list, StillRuns draws, int index)
+        {
+            if (!list.SameAs(_list))
+                return false;
+            for (var at = 0; at < _draws.Count; at++)
+            {
+                if (!draws.Described(index, at).SameAs(_draws[at]))
+                    return false;
+            }
+
+            return true;
+        }
     }
 
     /// <summary>All that a list asks for, as bits and as the things that it names.</summary>

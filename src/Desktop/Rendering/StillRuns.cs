@@ -55,6 +55,22 @@ internal sealed class StillRuns : IDisposable
     public bool Still(int list, int at) =>
         _last.Has(list, at, _frame - 1) && _now.Of(list, at).SameAs(_last.Of(list, at));
 
+    /// <summary>Whether each of the first <paramref name="count"/> draws of the list is <see cref="Still"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public bool AllStill(int list, int count)
+    {
+        for (var at = 0; at < count; at++)
+        {
+            if (!Still(list, at))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>The signature that this frame wrote of a draw.</summary>
+    public StillLists.Signature Described(int list, int at) => _now.Of(list, at);
+
     /// <summary>
     /// The picture of the run of draws from <paramref name="at"/> on, if one is kept that they ask for. It is looked for by
     /// what the draws ask for, not by their place in the list, which a draw that comes or goes ahead of them moves.
