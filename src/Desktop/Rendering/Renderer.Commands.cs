@@ -128,6 +128,7 @@ public sealed partial class Renderer
 
         (_depthWritten, _stencilRead, _drawingMeshes, _queue) = (false, ReadsStencil(list), null, int.MaxValue);
         var commands = list.Commands;
+        var viewProjection = list.Camera.ViewMatrix * list.Camera.ProjectionMatrix;
         for (var at = 0; at < commands.Length;)
         {
             if (keepRuns && _runs.Find(index, at, commands.Length, area) is { } kept)
@@ -137,7 +138,7 @@ public sealed partial class Renderer
                 Blend(kept);
                 at += kept.Count;
             }
-            else if (keepRuns && StillRun(list, index, at, area) is { Count: > 0 } run)
+            else if (keepRuns && StillRun(list, index, at, area, viewProjection) is { Count: > 0 } run)
             {
                 var end = at + run.Count;
                 if (run.Drawn < StillRuns.FewestDraws || !_runs.MayTake(run.Box, area))
@@ -218,7 +219,8 @@ public sealed partial class Renderer
     /// picture: how many they are, how many of them draw anything, and the pixels that those touch.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private (int Count, int Drawn, PixelRect Box) StillRun(DrawList list, int index, int at, PixelRect area)
+    private (int Count, int Drawn, PixelRect Box) StillRun(
+        DrawList list, int index, int at, PixelRect area, in Matrix4x4 viewProjection)
     {
         var commands = list.Commands;
         var (end, drawn, covered) = (at, 0, 0f);
@@ -238,7 +240,7 @@ public sealed partial class Renderer
 
             // The draw's own pixels, and the box of the run with them, which must not be mostly empty: blending a picture
             // in costs the driver and the rasteriser for every pixel of its box.
-            var (low, high) = Bounds(list, command, area);
+            var (low, high) = Bounds(list, command, area, viewProjection);
             var (from, to, pixels) = (min, max, 0f);
             for (var band = 0; band < (cut.IsWhole ? 1 : cut.Count); band++)
             {
@@ -269,10 +271,9 @@ public sealed partial class Renderer
 
     /// <summary>The whole pixels that a flat draw's triangles may touch, within the area.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static (Vector2 Min, Vector2 Max) Bounds(DrawList list, in DrawCommand command, PixelRect area)
+    private static (Vector2 Min, Vector2 Max) Bounds(
+        DrawList list, in DrawCommand command, PixelRect area, in Matrix4x4 viewProjection)
     {
-        var camera = list.Camera;
-        var viewProjection = camera.ViewMatrix * camera.ProjectionMatrix;
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (ref readonly var vertex in list.Vertices.Slice(command.First, command.Count))
         {
@@ -309,11 +310,12 @@ public sealed partial class Renderer
         for (var index = 0; index < lists.Length; index++)
         {
             var list = lists[index];
+            var camera = (list.Camera.ViewMatrix, list.Camera.ProjectionMatrix, list.Camera.Node.Position, list.Camera.Node.Forward);
             for (var at = 0; at < list.Commands.Length; at++)
             {
                 var signature = _runs.Describing(index, at);
                 signature.Add(area.X, area.Y, area.Width, area.Height);
-                DescribeCamera(list.Camera, signature);
+                DescribeCamera(camera, signature);
                 DescribeCommand(list, index, at, signature);
             }
         }
@@ -329,12 +331,18 @@ public sealed partial class Renderer
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void DescribeCamera(Camera camera, StillLists.Signature signature)
+    private static void DescribeCamera(Camera camera, StillLists.Signature signature) => DescribeCamera(
+        (camera.ViewMatrix, camera.ProjectionMatrix, camera.Node.Position, camera.Node.Forward), signature);
+
+    // Worked out once for all the draws of a list.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void DescribeCamera(
+        in (Matrix4x4 View, Matrix4x4 Projection, Vector3 Position, Vector3 Forward) camera, StillLists.Signature signature)
     {
-        signature.Add(camera.ViewMatrix);
-        signature.Add(camera.ProjectionMatrix);
-        signature.Add(camera.Node.Position);
-        signature.Add(camera.Node.Forward);
+        signature.Add(camera.View);
+        signature.Add(camera.Projection);
+        signature.Add(camera.Position);
+        signature.Add(camera.Forward);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
