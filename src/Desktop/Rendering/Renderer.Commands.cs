@@ -371,7 +371,7 @@ public sealed partial class Renderer
         signature.Name(command.Texture);
         signature.Name(command.Mesh);
         signature.Add(command.Count);
-        signature.Add(list.Vertices.Slice(command.First, command.Count));
+        signature.Add(list, command.First, command.Count);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -16,8 +16,11 @@ public record struct DrawCommand(
 /// <summary>What one camera draws in a frame, in drawing order. Lists are reused, so a steady frame allocates nothing.</summary>
 public sealed class DrawList
 {
-    private static readonly List<DrawList> Pool = [];
+    // Two sets, used in turn, so that the lists of the last frame stay as they were while this frame is drawn.
+    private static readonly List<DrawList>[] Pools = [[], []];
     private static readonly List<DrawList> Frame = [];
+    private static int _pool;
+    private static int _begun;
 
     private readonly List<DrawCommand> _commands = [];
     private readonly List<Vertex> _vertices = [];
@@ -33,11 +36,21 @@ public sealed class DrawList
 
     public ReadOnlySpan<Matrix4x4> Transforms => CollectionsMarshal.AsSpan(_transforms);
 
-    /// <summary>The lists of the main camera and of its stack, good until the next call.</summary>
+    /// <summary>
+    /// Changes whenever the list is begun again, and differs between any two lists: while it is the same, what the list
+    /// holds is what it held.
+    /// </summary>
+    public int Stamp { get; private set; }
+
+    /// <summary>
+    /// The lists of the main camera and of its stack. They stay as they are through the next call, and are reused by the
+    /// one after it.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static ReadOnlySpan<DrawList> CollectFrame()
     {
         Frame.Clear();
+        _pool = 1 - _pool;
         if (Camera.Main is { } main)
         {
             Collect(main);
@@ -54,7 +67,7 @@ public sealed class DrawList
     /// <summary>Empties the list, to be filled with what that camera sees.</summary>
     public void Begin(Camera camera)
     {
-        (Camera, _eye, _forward) = (camera, camera.Node.Position, camera.Node.Forward);
+        (Camera, _eye, _forward, Stamp) = (camera, camera.Node.Position, camera.Node.Forward, ++_begun);
         _commands.Clear();
         _vertices.Clear();
         _transforms.Clear();
@@ -99,9 +112,10 @@ public sealed class DrawList
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Collect(Camera camera)
     {
-        if (Pool.Count == Frame.Count)
-            Pool.Add(new DrawList());
-        var list = Pool[Frame.Count];
+        var pool = Pools[_pool];
+        if (pool.Count == Frame.Count)
+            pool.Add(new DrawList());
+        var list = pool[Frame.Count];
         Frame.Add(list);
         list.Begin(camera);
         for (var i = 0; i < View.Running.Count; i++)
