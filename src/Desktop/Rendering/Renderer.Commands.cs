@@ -310,7 +310,8 @@ public sealed partial class Renderer
         for (var index = 0; index < lists.Length; index++)
         {
             var list = lists[index];
-            var camera = (list.Camera.ViewMatrix, list.Camera.ProjectionMatrix, list.Camera.Node.Position, list.Camera.Node.Forward);
+            var eye = list.Camera;
+            var camera = (eye.ViewMatrix, eye.ProjectionMatrix, eye.Node.Position, eye.Node.Forward);
             for (var at = 0; at < list.Commands.Length; at++)
             {
                 var signature = _runs.Describing(index, at);

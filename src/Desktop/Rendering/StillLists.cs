@@ -127,7 +127,9 @@ internal sealed class StillLists(GL gl, PictureProgram program, StillRuns draws)
                 _draws[at].CopyFrom(draws.Described(index, at));
         }
 
-        /// <summary>Whether the list at <paramref name="index"/> asks for the same now; its signature holds its count of draws.</summary>
+        /// <summary>
+        /// Whether the list at <paramref name="index"/> asks for the same now; its signature holds its count of draws.
+        /// </summary>
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public bool Holds(Signature list, StillRuns draws, int index)
         {
@@ -144,26 +146,26 @@ internal sealed class StillLists(GL gl, PictureProgram program, StillRuns draws)
     }
 
     /// <summary>
-    /// All that a list asks for, as bits, as the things that it names, and as runs of the vertices of a draw list. A run is
-    /// held as a place in its list while the list stays as it was, and compared with the vertices there, which spares
+    /// All that a list asks for, as bits, as the things that it names, and as stretches of the vertices of a draw list. A
+    /// stretch is held as a place in its list while the list stays as it was, and compared with the vertices there, which spares
     /// copying them in every frame; a signature that is kept beyond the next frame holds a copy of them.
     /// </summary>
     internal sealed class Signature
     {
         private readonly List<int> _bits = [];
         private readonly List<object?> _things = [];
-        private readonly List<Run> _runs = [];
+        private readonly List<Stretch> _stretches = [];
         private readonly List<Vertex[]> _copies = [];
 
         public void Clear()
         {
             _bits.Clear();
             _things.Clear();
-            _runs.Clear();
+            _stretches.Clear();
         }
 
         /// <summary>So many of the list's vertices from the first.</summary>
-        public void Add(DrawList list, int first, int count) => _runs.Add(new Run(list, list.Stamp, first, count, null));
+        public void Add(DrawList list, int first, int count) => _stretches.Add(new Stretch(list, list.Stamp, first, count, null));
 
         public void Add(int value) => _bits.Add(value);
 
@@ -210,11 +212,11 @@ internal sealed class StillLists(GL gl, PictureProgram program, StillRuns draws)
                     return false;
             }
 
-            if (_runs.Count != other._runs.Count)
+            if (_stretches.Count != other._stretches.Count)
                 return false;
-            for (var i = 0; i < _runs.Count; i++)
+            for (var i = 0; i < _stretches.Count; i++)
             {
-                var (mine, theirs) = (_runs[i], other._runs[i]);
+                var (mine, theirs) = (_stretches[i], other._stretches[i]);
                 if (!mine.Holds || !theirs.Holds
                     || !MemoryMarshal.AsBytes(mine.Vertices).SequenceEqual(MemoryMarshal.AsBytes(theirs.Vertices)))
                 {
@@ -225,35 +227,35 @@ internal sealed class StillLists(GL gl, PictureProgram program, StillRuns draws)
             return true;
         }
 
-        /// <summary>Makes this signature the same as the other, with copies of its runs of vertices.</summary>
+        /// <summary>Makes this signature the same as the other, with copies of its stretches of vertices.</summary>
         public void CopyFrom(Signature other)
         {
             Clear();
             _bits.AddRange(other._bits);
             _things.AddRange(other._things);
-            for (var i = 0; i < other._runs.Count; i++)
+            for (var i = 0; i < other._stretches.Count; i++)
             {
-                // A run whose list has been reused since can no longer be known, and is the same as nothing.
-                if (!other._runs[i].Holds)
+                // A stretch whose list has been begun again since can no longer be known, and is the same as nothing.
+                if (!other._stretches[i].Holds)
                 {
-                    _runs.Add(new Run(null, 0, 0, 0, null));
+                    _stretches.Add(new Stretch(null, 0, 0, 0, null));
                     continue;
                 }
 
-                var vertices = other._runs[i].Vertices;
+                var vertices = other._stretches[i].Vertices;
                 if (_copies.Count == i)
                     _copies.Add([]);
                 if (_copies[i].Length < vertices.Length)
                     _copies[i] = new Vertex[vertices.Length];
                 vertices.CopyTo(_copies[i]);
-                _runs.Add(new Run(null, 0, 0, vertices.Length, _copies[i]));
+                _stretches.Add(new Stretch(null, 0, 0, vertices.Length, _copies[i]));
             }
         }
 
         /// <summary>Vertices of a draw list, or a copy of them.</summary>
-        private readonly record struct Run(DrawList? List, int Stamp, int First, int Count, Vertex[]? Copy)
+        private readonly record struct Stretch(DrawList? List, int Stamp, int First, int Count, Vertex[]? Copy)
         {
-            /// <summary>Whether <see cref="Vertices"/> are those that the run was made of.</summary>
+            /// <summary>Whether <see cref="Vertices"/> are those that the stretch was made of.</summary>
             public bool Holds => Copy is not null || (List is not null && List.Stamp == Stamp);
 
             public ReadOnlySpan<Vertex> Vertices =>
