@@ -29,6 +29,9 @@ public sealed partial class Renderer
     private bool? _drawingMeshes;
     private int _queue;
 
+    // Of the list being carried out: the indices that its solid meshes draw, and how many of them have been issued.
+    private long _solidIndices, _solidIssued;
+
     // What the lists of the frame being drawn are described against; see Describe.
     private Color _background;
     private PixelRect _area;
@@ -80,6 +83,18 @@ public sealed partial class Renderer
         return false;
     }
 
+    private static long SolidIndicesOf(DrawList list)
+    {
+        long indices = 0;
+        foreach (ref readonly var command in list.Commands)
+        {
+            if (command.Mesh is { } mesh && command.Material.Queue <= Material.OpaqueQueue)
+                indices += (long)mesh.Indices.Length * command.Count;
+        }
+
+        return indices;
+    }
+
     private static bool ReadsStencil(DrawList list)
     {
         foreach (ref readonly var command in list.Commands)
@@ -127,6 +142,7 @@ public sealed partial class Renderer
         Upload(_transforms, list.Transforms);
 
         (_depthWritten, _stencilRead, _drawingMeshes, _queue) = (false, ReadsStencil(list), null, int.MaxValue);
+        (_solidIndices, _solidIssued) = (SolidIndicesOf(list), 0);
         var commands = list.Commands;
         var viewProjection = list.Camera.ViewMatrix * list.Camera.ProjectionMatrix;
         for (var at = 0; at < commands.Length;)
@@ -185,8 +201,17 @@ public sealed partial class Renderer
         if (command.Count == 0 || ProgramOf(list, index, at) is not { } program)
             return;
 
-        // The solid things come first and are the heaviest part of a level to rasterise. They are handed over as
-        // soon as the last of them is issued, so that the rasteriser starts on them while the screws are issued.
+        // The solid things come first and are the heaviest part of a level to rasterise. Their first quarter is handed
+        // over before the draw that passes it is issued, and the rest as soon as the last of them is, so that the
+        // rasteriser starts on them while the rest of the frame is issued.
+        if (command.Mesh is { } solid && command.Material.Queue <= Material.OpaqueQueue)
+        {
+            var (quarter, before) = (_solidIndices / 4, _solidIssued);
+            _solidIssued += (long)solid.Indices.Length * command.Count;
+            if (before < quarter && _solidIssued >= quarter && _drawsSinceFlush > 0)
+                HandOverNow();
+        }
+
         if (_queue <= Material.OpaqueQueue && command.Material.Queue > Material.OpaqueQueue && _drawsSinceFlush > 0)
             HandOverNow();
         _queue = command.Material.Queue;
