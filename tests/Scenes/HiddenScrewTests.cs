@@ -25,4 +25,30 @@ public class HiddenScrewTests
             Assert.Equal(hidden, BlockView.FindCover(Mesh.Cube.Bounds, place, camera, likely: null) is not null);
         }
     }
+
+    // A ball of radius 2 hides a box behind it well off its middle, where the box inside it does not reach; its faces hide
+    // it only while they are whole, and a ring's hole hides nothing.
+    [Theory]
+    [InlineData("Ball_4x4x4", 0, true)]
+    [InlineData("Ball_4x4x4", 1.2f, true)]
+    [InlineData("Ball_4x4x4", 2.2f, false)] // Peeping round its edge.
+    [InlineData("Ball_4x4x4 less a face", 1.2f, false)]
+    [InlineData("Ring_4x1x4x0.8", 0, false)] // Seen through the hole.
+    public void A_convex_block_hides_what_lies_behind_any_of_its_faces(string shape, float x, bool hidden)
+    {
+        using var run = new GameRun().StartEmpty();
+        var camera = new Node("Camera") { Position = new Vector3(0, 0, -30) }.Add<Camera>();
+        var mesh = BlockShapes.Get(shape.Split(' ')[0]);
+        if (shape.EndsWith("less a face"))
+            mesh = new Mesh(mesh.Positions, mesh.Normals, mesh.Uvs, mesh.Indices[..^3]);
+        new Node("Block") { LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2) }
+            .Add(new BlockView { Mesh = mesh, Material = new Material("Block") });
+
+        foreach (bool orthographic in new[] { true, false })
+        {
+            camera.Orthographic = orthographic;
+            var place = Matrix4x4.CreateTranslation(orthographic ? x : x * 1.1f, 0, 3);
+            Assert.Equal(hidden, BlockView.FindCover(Mesh.Cube.Bounds, place, camera, likely: null) is not null);
+        }
+    }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brelvanto.Scenes;
 
 // Most of a model's screws lie inside it or behind it. Finding that out here costs far less than drawing them.
@@ -6,22 +8,43 @@ public sealed partial class BlockView
     /// <summary>Stands for the eye of an orthographic camera, whose lines of sight are parallel.</summary>
     private const float FarAway = 1e4f;
 
+    // A line of sight counts as passing through a convex block only where it runs this far, in world lengths, within all
+    // of its faces: far more than the rasteriser rounds an edge by or the depth buffer tells apart.
+    private const float Margin = 0.02f;
+
     private static readonly List<BlockView> Shown = [];
 
+    // The faces of each closed convex mesh; none for any other mesh.
+    private static readonly ConditionalWeakTable<Mesh, Plane[]> Hulls = [];
+
     private Bounds? core;
+    private Plane[]? hull;
     private Matrix4x4 pose;
     private Matrix4x4 worldToMesh;
+
+    // The ball around the block's bounds, in the world.
+    private Vector3 middle;
+    private float radius;
 
     /// <summary>A solid block that covers all of a placed box from the camera, if there is one.</summary>
     /// <param name="likely">Is tried first: the answer of the frame before.</param>
     public static BlockView? FindCover(in Bounds box, in Matrix4x4 boxToWorld, Camera camera, BlockView? likely)
     {
         var eye = camera.Orthographic ? boxToWorld.Translation - camera.Node.Forward * FarAway : camera.Node.Position;
-        if (likely is { IsRunning: true } && likely.Covers(box, boxToWorld, eye))
+        var from = Vector3.Transform(box.Center, boxToWorld);
+        var (corners, reach) = (new Corners(), 0f);
+        for (int i = 0; i < 8; i++)
+        {
+            corners[i] = Vector3.Transform(CornerOf(box, i), boxToWorld);
+            reach = Math.Max(reach, Vector3.Distance(corners[i], from));
+        }
+
+        var sight = new Sight(corners, from, reach, eye);
+        if (likely is { IsRunning: true } && likely.Covers(sight))
             return likely;
         foreach (var block in Shown)
         {
-            if (block.Covers(box, boxToWorld, eye))
+            if (block.Covers(sight))
                 return block;
         }
 
@@ -57,28 +80,163 @@ public sealed partial class BlockView
         return new Bounds(bounds.Center, bounds.Extents * Math.Max(share, 0));
     }
 
-    // The core is convex, so it covers the whole box if it covers its corners.
-    private bool Covers(in Bounds box, in Matrix4x4 boxToWorld, Vector3 eye)
+    /// <summary>
+    /// The planes of a mesh's faces, each with the whole mesh behind it, when the mesh is closed and nowhere bent inwards:
+    /// then what lies within all of them is what the mesh hides. None for any other mesh.
+    /// </summary>
+    private static Plane[] HullOf(Mesh mesh)
+    {
+        var (positions, indices) = (mesh.Positions, mesh.Indices);
+        if (indices.Length < 12)
+            return [];
+
+        // Corners in one place are one corner: a hard edge repeats its corners with other normals.
+        var (welded, points, ids) = (new Dictionary<Vector3, int>(), new List<Vector3>(), new int[positions.Length]);
+        for (int i = 0; i < positions.Length; i++)
+        {
+            var place = Vector3.Round(positions[i] * 1e5f);
+            if (!welded.TryGetValue(place, out ids[i]))
+            {
+                welded[place] = ids[i] = points.Count;
+                points.Add(positions[i]);
+            }
+        }
+
+        // Closed: every edge is walked as often one way as the other.
+        var edges = new Dictionary<(int, int), int>();
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            for (int k = 0; k < 3; k++)
+            {
+                var edge = (ids[indices[i + k]], ids[indices[i + (k + 1) % 3]]);
+                if (edge.Item1 != edge.Item2)
+                    edges[edge] = edges.GetValueOrDefault(edge) + 1;
+            }
+        }
+
+        foreach (var ((from, to), count) in edges)
+        {
+            if (edges.GetValueOrDefault((to, from)) != count)
+                return [];
+        }
+
+        var center = Vector3.Zero;
+        foreach (var point in points)
+            center += point;
+        center /= points.Count;
+        var tolerance = 1e-4f * mesh.Bounds.Extents.Length();
+
+        // Each face turns away from the middle, as those that are drawn do, and has every corner behind it.
+        var (planes, seen) = (new List<Plane>(), new HashSet<Vector4>());
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            var corner = positions[indices[i]];
+            var normal = Vector3.Cross(positions[indices[i + 1]] - corner, positions[indices[i + 2]] - corner);
+            if (normal.Length() < 1e-9f)
+                continue;
+            normal = Vector3.Normalize(normal);
+            var plane = new Plane(normal, -Vector3.Dot(normal, corner));
+            if (Plane.DotCoordinate(plane, center) > -tolerance)
+                return [];
+            if (seen.Add(Vector4.Round(new Vector4(plane.Normal, plane.D) * 1e4f)))
+                planes.Add(plane);
+        }
+
+        foreach (var plane in planes)
+        {
+            foreach (var point in points)
+            {
+                if (Plane.DotCoordinate(plane, point) > tolerance)
+                    return [];
+            }
+        }
+
+        return [.. planes];
+    }
+
+    // Each corner must be hidden by the core or, in a convex block, by its faces less the margin. Both lie within the
+    // block, and the core is convex, as a block with a hull is: so what hides the corners hides the whole box.
+    private bool Covers(in Sight sight)
     {
         var solid = core ??= CoreOf(Mesh!);
         if (solid.Extents == Vector3.Zero || Material.Blend != Blend.Opaque)
             return false;
         if (pose != Node.LocalToWorld)
+        {
             (pose, worldToMesh) = (Node.LocalToWorld, Node.WorldToLocal);
+            (middle, radius) = (Vector3.Transform(Mesh!.Bounds.Center, pose), 0);
+            for (int i = 0; i < 8; i++)
+                radius = Math.Max(radius, Vector3.Distance(Vector3.Transform(CornerOf(Mesh.Bounds, i), pose), middle));
+        }
 
         // A block that has shrunk to nothing has no space of its own.
         if (worldToMesh.M44 == 0)
             return false;
 
-        eye = Vector3.Transform(eye, worldToMesh);
+        // Every line of sight to the box passes within its reach of the one from its middle.
+        var way = sight.Eye - sight.From;
+        var along = Math.Clamp(Vector3.Dot(middle - sight.From, way) / way.LengthSquared(), 0, 1);
+        var near = radius + sight.Reach;
+        if (Vector3.DistanceSquared(sight.From + way * along, middle) > near * near)
+            return false;
+
+        hull ??= Hulls.GetValue(Mesh!, HullOf);
+        var (bounds, margin) = (Mesh!.Bounds, Margin * Stretch(worldToMesh));
+        var eye = Vector3.Transform(sight.Eye, worldToMesh);
         for (int i = 0; i < 8; i++)
         {
-            var side = new Vector3((i & 1) * 2 - 1, (i & 2) - 1, (i & 4) / 2 - 1);
-            var corner = Vector3.Transform(Vector3.Transform(box.Center + box.Extents * side, boxToWorld), worldToMesh);
-            if (!solid.Clip(new Ray(corner, eye - corner), out _, out _))
+            var corner = Vector3.Transform(sight.Corners[i], worldToMesh);
+            var line = new Ray(corner, eye - corner);
+            if (!solid.Clip(line, out _, out _)
+                && (hull.Length == 0 || !bounds.Clip(line, out _, out _) || !Within(hull, corner, eye, margin)))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether some stretch of the line between two points lies within every face, by the margin.</summary>
+    private static bool Within(Plane[] faces, Vector3 from, Vector3 to, float margin)
+    {
+        var (enter, exit, way) = (0f, 1f, to - from);
+        foreach (var face in faces)
+        {
+            var start = Plane.DotCoordinate(face, from) + margin;
+            var along = Vector3.Dot(face.Normal, way);
+            if (Math.Abs(along) < 1e-12f)
+            {
+                if (start > 0)
+                    return false;
+                continue;
+            }
+
+            if (along > 0)
+                exit = Math.Min(exit, -start / along);
+            else
+                enter = Math.Max(enter, -start / along);
+            if (enter >= exit)
                 return false;
         }
 
         return true;
+    }
+
+    private static Vector3 CornerOf(in Bounds box, int i) =>
+        box.Center + box.Extents * new Vector3((i & 1) * 2 - 1, (i & 2) - 1, (i & 4) / 2 - 1);
+
+    // At least as much as the transform lengthens any line.
+    private static float Stretch(in Matrix4x4 m) => MathF.Sqrt(
+        new Vector3(m.M11, m.M12, m.M13).LengthSquared() + new Vector3(m.M21, m.M22, m.M23).LengthSquared()
+        + new Vector3(m.M31, m.M32, m.M33).LengthSquared());
+
+    /// <summary>The corners of a placed box in the world, its middle, how far they lie from it, and the eye.</summary>
+    private readonly record struct Sight(Corners Corners, Vector3 From, float Reach, Vector3 Eye);
+
+    [InlineArray(8)]
+    private struct Corners
+    {
+        private Vector3 _first;
     }
 }
