@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Brelvanto.Scenes;
 
@@ -15,10 +16,10 @@ public sealed partial class BlockView
     private static readonly List<BlockView> Shown = [];
 
     // The faces of each closed convex mesh; none for any other mesh.
-    private static readonly ConditionalWeakTable<Mesh, Plane[]> Hulls = [];
+    private static readonly ConditionalWeakTable<Mesh, Faces> Hulls = [];
 
     private Bounds? core;
-    private Plane[]? hull;
+    private Faces? hull;
     private Matrix4x4 pose;
     private Matrix4x4 worldToMesh;
 
@@ -84,7 +85,9 @@ public sealed partial class BlockView
     /// The planes of a mesh's faces, each with the whole mesh behind it, when the mesh is closed and nowhere bent inwards:
     /// then what lies within all of them is what the mesh hides. None for any other mesh.
     /// </summary>
-    private static Plane[] HullOf(Mesh mesh)
+    private static Faces HullOf(Mesh mesh) => new(PlanesOf(mesh));
+
+    private static Plane[] PlanesOf(Mesh mesh)
     {
         var (positions, indices) = (mesh.Positions, mesh.Indices);
         if (indices.Length < 12)
@@ -188,36 +191,10 @@ public sealed partial class BlockView
             var corner = Vector3.Transform(sight.Corners[i], worldToMesh);
             var line = new Ray(corner, eye - corner);
             if (!solid.Clip(line, out _, out _)
-                && (hull.Length == 0 || !bounds.Clip(line, out _, out _) || !Within(hull, corner, eye, margin)))
+                && (hull.Count == 0 || !bounds.Clip(line, out _, out _) || !hull.Within(corner, eye, margin)))
             {
                 return false;
             }
-        }
-
-        return true;
-    }
-
-    /// <summary>Whether some stretch of the line between two points lies within every face, by the margin.</summary>
-    private static bool Within(Plane[] faces, Vector3 from, Vector3 to, float margin)
-    {
-        var (enter, exit, way) = (0f, 1f, to - from);
-        foreach (var face in faces)
-        {
-            var start = Plane.DotCoordinate(face, from) + margin;
-            var along = Vector3.Dot(face.Normal, way);
-            if (Math.Abs(along) < 1e-12f)
-            {
-                if (start > 0)
-                    return false;
-                continue;
-            }
-
-            if (along > 0)
-                exit = Math.Min(exit, -start / along);
-            else
-                enter = Math.Max(enter, -start / along);
-            if (enter >= exit)
-                return false;
         }
 
         return true;
@@ -233,6 +210,64 @@ public sealed partial class BlockView
 
     /// <summary>The corners of a placed box in the world, its middle, how far they lie from it, and the eye.</summary>
     private readonly record struct Sight(Corners Corners, Vector3 From, float Reach, Vector3 Eye);
+
+    /// <summary>
+    /// The planes of a convex block's faces, a coordinate to an array, so that a line is held against a vector's worth of
+    /// them at a time: a hidden screw's lines of sight must each be held against every face.
+    /// </summary>
+    private sealed class Faces
+    {
+        // Pads the arrays to whole vectors: it faces nowhere and everything lies far behind it.
+        private static readonly Plane Nowhere = new(Vector3.Zero, -1e30f);
+
+        private readonly float[] _x, _y, _z, _d;
+
+        public Faces(Plane[] planes)
+        {
+            Count = planes.Length;
+            var length = (planes.Length + Vector256<float>.Count - 1) / Vector256<float>.Count * Vector256<float>.Count;
+            (_x, _y, _z, _d) = (new float[length], new float[length], new float[length], new float[length]);
+            for (int i = 0; i < length; i++)
+            {
+                var plane = i < planes.Length ? planes[i] : Nowhere;
+                (_x[i], _y[i], _z[i], _d[i]) = (plane.Normal.X, plane.Normal.Y, plane.Normal.Z, plane.D);
+            }
+        }
+
+        public int Count { get; }
+
+        /// <summary>Whether some stretch of the line between two points lies within every face, by the margin.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public bool Within(Vector3 from, Vector3 to, float margin)
+        {
+            var way = to - from;
+            var (fromX, fromY, fromZ) = (Vector256.Create(from.X), Vector256.Create(from.Y), Vector256.Create(from.Z));
+            var (wayX, wayY, wayZ) = (Vector256.Create(way.X), Vector256.Create(way.Y), Vector256.Create(way.Z));
+            var (shift, level) = (Vector256.Create(margin), Vector256.Create(1e-12f));
+            var (enter, exit) = (Vector256<float>.Zero, Vector256<float>.One);
+            var (never, always) = (Vector256.Create(float.NegativeInfinity), Vector256.Create(float.PositiveInfinity));
+            for (int i = 0; i < _x.Length; i += Vector256<float>.Count)
+            {
+                var (x, y, z) = (Vector256.Create(_x.AsSpan(i)), Vector256.Create(_y.AsSpan(i)), Vector256.Create(_z.AsSpan(i)));
+                var start = x * fromX + y * fromY + z * fromZ + Vector256.Create(_d.AsSpan(i)) + shift;
+                var along = x * wayX + y * wayY + z * wayZ;
+                var (leaving, entering) = (Vector256.GreaterThanOrEqual(along, level), Vector256.LessThanOrEqual(along, -level));
+                var at = -start / along;
+                exit = Vector256.Min(exit, Vector256.ConditionalSelect(leaving, at, always));
+                enter = Vector256.Max(enter, Vector256.ConditionalSelect(entering, at, never));
+
+                // Running alongside a face, outside it; or, in some lane, out of one face before in at another.
+                var outside = Vector256.AndNot(Vector256.GreaterThan(start, Vector256<float>.Zero), leaving | entering);
+                if (outside != Vector256<float>.Zero || Vector256.GreaterThanOrEqualAny(enter, exit))
+                    return false;
+            }
+
+            var (first, last) = (enter.GetElement(0), exit.GetElement(0));
+            for (int lane = 1; lane < Vector256<float>.Count; lane++)
+                (first, last) = (Math.Max(first, enter.GetElement(lane)), Math.Min(last, exit.GetElement(lane)));
+            return first < last;
+        }
+    }
 
     [InlineArray(8)]
     private struct Corners
