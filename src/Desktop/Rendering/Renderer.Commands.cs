@@ -14,7 +14,7 @@ public sealed partial class Renderer
 
     // A software renderer rasterises nothing of a frame until it is handed the commands issued so far. Handing them
     // over every so many draws lets its threads rasterise the first part of the frame while the rest is being issued.
-    private const int DrawsPerFlush = 80;
+    private const int DrawsPerFlush = 60;
 
     /// <summary>The uniforms of Common.glsl, held as the properties of a material.</summary>
     private readonly Material _camera = new("Common");
