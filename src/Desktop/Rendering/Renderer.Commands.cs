@@ -14,12 +14,15 @@ public sealed partial class Renderer
 
     // A software renderer rasterises nothing of a frame until it is handed the commands issued so far. Handing them
     // over every so many draws lets its threads rasterise the first part of the frame while the rest is being issued.
-    private const int DrawsPerFlush = 60;
+    // Multisampled draws cost the threads more each, and are handed over sooner.
+    private const int DrawsPerFlush = 80;
+    private const int SmoothedDrawsPerFlush = 60;
 
     /// <summary>The uniforms of Common.glsl, held as the properties of a material.</summary>
     private readonly Material _camera = new("Common");
     private MergeState? _state;
     private int _drawsSinceFlush;
+    private int _drawsPerFlush = DrawsPerFlush;
 
     // A run of draws is kept in a picture whose box holds at most this many times the pixels that its draws cover.
     private const float MostEmpty = 2;
@@ -463,7 +466,7 @@ public sealed partial class Renderer
 
     private void HandOver()
     {
-        if (++_drawsSinceFlush >= DrawsPerFlush)
+        if (++_drawsSinceFlush >= _drawsPerFlush)
             HandOverNow();
     }
 

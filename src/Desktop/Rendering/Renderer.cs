@@ -191,8 +191,10 @@ public sealed partial class Renderer : IDisposable
         }
 
         Clear(_smooth.Framebuffer, _smooth.Area, background);
+        _drawsPerFlush = SmoothedDrawsPerFlush;
         for (var i = 0; i < lists.Length; i++)
             Execute(lists[i], i, _smooth.Area, _smooth.Framebuffer);
+        _drawsPerFlush = DrawsPerFlush;
 
         _gl.Disable(EnableCap.ScissorTest);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, output);
