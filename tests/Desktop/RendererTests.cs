@@ -404,6 +404,60 @@ public sealed class RendererTests
     }
 
     [Theory]
+    [InlineData("opaque", 0xF00000, 0x0000FF)]
+    [InlineData("blended", 0x800000, 0x0000FF)]
+    [InlineData("clipped", 0xF00000, 0x000000)]
+    public void A_draw_that_fills_the_view_stands_in_for_the_clear_only_where_no_earlier_draw_lets_the_clear_show(
+        string kind, int middle, int bottom)
+    {
+        using var run = new GameRun().StartEmpty();
+        var camera = new Node("Camera") { Position = new Vector3(0, 0, -10) }
+            .Add(new Camera { IsMain = true, OrthographicSize = 4.8f });
+        const string plain = """
+            #ifdef VERTEX
+            void main() { gl_Position = uViewProjection * aModel * vec4(aPosition, 1.0); }
+            #else
+            uniform vec4 _BaseColor;
+            void main() { fragColor = _BaseColor; }
+            #endif
+            """;
+        Assets.TextOverrides["Shaders/Plain"] = plain;
+
+        // Blue over the whole view, behind everything, as a level's backdrop is.
+        Assets.TextOverrides["Shaders/Fill"] =
+            plain.Replace("uViewProjection * aModel * vec4(aPosition, 1.0)", "vec4(aPosition.xy * 2.0, 0.99999, 1.0)");
+        var fill = new Material("Fill") { Queue = 2400, DepthWrite = false, Cull = Cull.None }
+            .Set("_BaseColor", new Color(0, 0, 1));
+        var red = new Material("Plain") { Cull = Cull.None }.Set("_BaseColor", new Color(1, 0, 0));
+        var faint = new Material("Plain") { Cull = Cull.None, Blend = Blend.Alpha }
+            .Set("_BaseColor", new Color(0.5f, 0, 0, 0.5f));
+        new Node("Drawing").Add(new Drawing(list =>
+        {
+            // Before the fill and nearer than it, over the middle of the screen: an opaque red quad, or a half-clear one
+            // through which the background must show. A fill clipped to the upper half must leave the background below.
+            list.AddMesh(Mesh.Quad, kind == "blended" ? faint : red, Matrix4x4.CreateScale(2, 2, 1));
+            if (kind == "clipped")
+            {
+                var quad = new Vertex[6];
+                Vertex.Quad(quad, Vector3.Zero, Vector3.UnitX / 2, Vector3.UnitY / 2, Color.White);
+                list.AddTriangles(quad, fill, null, 0, 0, new Rect(0, 480, 540, 480));
+            }
+            else
+            {
+                list.AddMesh(Mesh.Quad, fill, Matrix4x4.Identity);
+            }
+        }));
+
+        // What an earlier frame left in the multisampled picture must not show through in the next.
+        (camera.Background, fill.FillsView) = (new Color(0, 1, 0), false);
+        Photographer.Capture();
+        (camera.Background, fill.FillsView) = (Color.Black, true);
+        var picture = Photographer.Capture();
+        Assert.True(Photographer.Multisampled);
+        Assert.Equal([middle, bottom], [Pixel(picture, 270, 480) & 0xF0F0F0, Pixel(picture, 270, 900)]);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_renderer_tells_whether_a_frame_went_through_multisampling(bool withMesh)

@@ -72,6 +72,30 @@ public sealed partial class Renderer
         return slot.Program;
     }
 
+    /// <summary>
+    /// Whether a draw of the first list fills the view before any draw lets through the colour that it is drawn over, so
+    /// that nothing of the colour that the view was cleared to could show.
+    /// </summary>
+    private bool FillsView(DrawList list)
+    {
+        var commands = list.Commands;
+        for (var at = 0; at < commands.Length; at++)
+        {
+            ref readonly var command = ref commands[at];
+            var material = command.Material;
+            if (material is { FillsView: true, Blend: Engine.Blend.Opaque, ColorWrite: true, StencilTest: Compare.Always }
+                && command is { Clip: null, Count: > 0 } && ProgramOf(list, 0, at) is not null)
+            {
+                return true;
+            }
+
+            if (material is { ColorWrite: true, Blend: not Engine.Blend.Opaque })
+                return false;
+        }
+
+        return false;
+    }
+
     private static bool NeedsDepthOrStencil(DrawList list)
     {
         foreach (ref readonly var command in list.Commands)

@@ -190,7 +190,12 @@ public sealed partial class Renderer : IDisposable
             _smooth = new RenderTarget(_gl, area.Width, area.Height, Samples);
         }
 
-        Clear(_smooth.Framebuffer, _smooth.Area, background);
+        // Clearing a multisampled screenful is costly, and where a draw fills the view, as a level's backdrop does, nothing
+        // of the background would show.
+        if (FillsView(lists[0]))
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _smooth.Framebuffer);
+        else
+            Clear(_smooth.Framebuffer, _smooth.Area, background);
         _drawsPerFlush = SmoothedDrawsPerFlush;
         for (var i = 0; i < lists.Length; i++)
             Execute(lists[i], i, _smooth.Area, _smooth.Framebuffer);

@@ -52,6 +52,12 @@ public sealed class Material(string shader) : Entity
 
     public bool ColorWrite { get; set; } = true;
 
+    /// <summary>
+    /// Its draw gives every pixel of the view an opaque colour, wherever an earlier draw has not drawn nearer, as a
+    /// backdrop does. Nothing of what the view was cleared to can then show, and the clear may be left out.
+    /// </summary>
+    public bool FillsView { get; set; }
+
     /// <summary>A fragment passes when "reference StencilTest stored value" holds.</summary>
     public Compare StencilTest { get; set; }
 

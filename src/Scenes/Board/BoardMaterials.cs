@@ -51,9 +51,9 @@ public static class BoardMaterials
     // Blended for the sake of the contact shadow.
     public static Material Screw() => new("Screw") { Queue = ScrewQueue, Blend = Blend.Alpha, StencilWrite = true };
 
-    /// <summary>Drawn after the solid blocks, so that no pixel is shaded only to be covered.</summary>
+    /// <summary>Drawn after the solid blocks, so that no pixel is shaded only to be covered. It fills the screen.</summary>
     public static Material Backdrop(Color top, Color bottom, Color glow, float dots) =>
-        new Material("Backdrop") { Queue = BackdropQueue, DepthWrite = false }
+        new Material("Backdrop") { Queue = BackdropQueue, DepthWrite = false, FillsView = true }
             .Set("_Top", top).Set("_Bottom", bottom).Set("_Glow", glow).Set("_Dots", dots);
 
     private static Material Block(string name, string shader, float gloss = 0, float metal = 0, float glass = 0) =>
