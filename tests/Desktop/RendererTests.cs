@@ -407,6 +407,7 @@ public sealed class RendererTests
     [InlineData("opaque", 0xF00000, 0x0000FF)]
     [InlineData("blended", 0x800000, 0x0000FF)]
     [InlineData("clipped", 0xF00000, 0x000000)]
+    [InlineData("masked", 0x000000, 0x0000FF)]
     public void A_draw_that_fills_the_view_stands_in_for_the_clear_only_where_no_earlier_draw_lets_the_clear_show(
         string kind, int middle, int bottom)
     {
@@ -431,11 +432,14 @@ public sealed class RendererTests
         var red = new Material("Plain") { Cull = Cull.None }.Set("_BaseColor", new Color(1, 0, 0));
         var faint = new Material("Plain") { Cull = Cull.None, Blend = Blend.Alpha }
             .Set("_BaseColor", new Color(0.5f, 0, 0, 0.5f));
+        var masked = new Material("Plain") { Cull = Cull.None, ColorWrite = false };
         new Node("Drawing").Add(new Drawing(list =>
         {
-            // Before the fill and nearer than it, over the middle of the screen: an opaque red quad, or a half-clear one
-            // through which the background must show. A fill clipped to the upper half must leave the background below.
-            list.AddMesh(Mesh.Quad, kind == "blended" ? faint : red, Matrix4x4.CreateScale(2, 2, 1));
+            // Before the fill and nearer than it, over the middle of the screen: an opaque red quad, a half-clear one
+            // through which the background must show, or one that writes only depth, which keeps the fill off the
+            // background. A fill clipped to the upper half must leave the background below.
+            var before = kind switch { "blended" => faint, "masked" => masked, _ => red };
+            list.AddMesh(Mesh.Quad, before, Matrix4x4.CreateScale(2, 2, 1));
             if (kind == "clipped")
             {
                 var quad = new Vertex[6];

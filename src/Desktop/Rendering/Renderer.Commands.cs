@@ -73,8 +73,9 @@ public sealed partial class Renderer
     }
 
     /// <summary>
-    /// Whether a draw of the first list fills the view before any draw lets through the colour that it is drawn over, so
-    /// that nothing of the colour that the view was cleared to could show.
+    /// Whether a draw of the first list fills the view before any draw lets through the colour that it is drawn over, or
+    /// keeps the filling draw off a pixel without colouring it, so that nothing of the colour that the view was cleared to
+    /// could show.
     /// </summary>
     private bool FillsView(DrawList list)
     {
@@ -89,7 +90,7 @@ public sealed partial class Renderer
                 return true;
             }
 
-            if (material is { ColorWrite: true, Blend: not Engine.Blend.Opaque })
+            if (material is { ColorWrite: true, Blend: not Engine.Blend.Opaque } or { ColorWrite: false, DepthWrite: true })
                 return false;
         }
 
