@@ -14,15 +14,21 @@ public sealed partial class Renderer
 
     // A software renderer rasterises nothing of a frame until it is handed the commands issued so far. Handing them
     // over every so many draws lets its threads rasterise the first part of the frame while the rest is being issued.
-    // Multisampled draws cost the threads more each, and are handed over sooner.
+    // Multisampled draws cost the threads more each, and are handed over sooner. Each hand-over also costs those threads
+    // a pause, which the last few multisampled draws of a list do not repay: they go with the draws before them.
     private const int DrawsPerFlush = 80;
     private const int SmoothedDrawsPerFlush = 60;
+    private const int SmoothedFewestAlone = 20;
 
     /// <summary>The uniforms of Common.glsl, held as the properties of a material.</summary>
     private readonly Material _camera = new("Common");
     private MergeState? _state;
     private int _drawsSinceFlush;
     private int _drawsPerFlush = DrawsPerFlush;
+    private int _fewestAlone;
+
+    // The commands of the list being carried out that come after those issued.
+    private int _commandsAfter;
 
     // A run of draws is kept in a picture whose box holds at most this many times the pixels that its draws cover.
     private const float MostEmpty = 2;
@@ -179,8 +185,9 @@ public sealed partial class Renderer
             {
                 for (var i = at; i < at + kept.Count; i++)
                     _textures.Keep(commands[i].Material, commands[i].Texture);
-                Blend(kept);
                 at += kept.Count;
+                _commandsAfter = commands.Length - at;
+                Blend(kept);
             }
             else if (keepRuns && StillRun(list, index, at, area, viewProjection) is { Count: > 0 } run)
             {
@@ -201,6 +208,7 @@ public sealed partial class Renderer
                 _runs.Fill(picture);
                 _gl.BindFramebuffer(FramebufferTarget.Framebuffer, output);
                 _gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+                _commandsAfter = commands.Length - at;
                 Blend(picture);
             }
             else
@@ -215,6 +223,7 @@ public sealed partial class Renderer
     private void Draw(DrawList list, int index, int at, PixelRect area, PixelRect? box)
     {
         ref readonly var command = ref list.Commands[at];
+        _commandsAfter = list.Commands.Length - at - 1;
 
         // A draw clipped to a rectangle off the screen, such as a page beside the one on show, draws nothing; nor does
         // one that later draws hide. What they read is kept on the device for when they show.
@@ -491,7 +500,7 @@ public sealed partial class Renderer
 
     private void HandOver()
     {
-        if (++_drawsSinceFlush >= _drawsPerFlush)
+        if (++_drawsSinceFlush >= _drawsPerFlush && _commandsAfter >= _fewestAlone)
             HandOverNow();
     }
 

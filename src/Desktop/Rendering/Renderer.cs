@@ -196,10 +196,10 @@ public sealed partial class Renderer : IDisposable
             _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _smooth.Framebuffer);
         else
             Clear(_smooth.Framebuffer, _smooth.Area, background);
-        _drawsPerFlush = SmoothedDrawsPerFlush;
+        (_drawsPerFlush, _fewestAlone) = (SmoothedDrawsPerFlush, SmoothedFewestAlone);
         for (var i = 0; i < lists.Length; i++)
             Execute(lists[i], i, _smooth.Area, _smooth.Framebuffer);
-        _drawsPerFlush = DrawsPerFlush;
+        (_drawsPerFlush, _fewestAlone) = (DrawsPerFlush, 0);
 
         _gl.Disable(EnableCap.ScissorTest);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, output);
