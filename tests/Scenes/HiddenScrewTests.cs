@@ -51,4 +51,36 @@ public class HiddenScrewTests
             Assert.Equal(hidden, BlockView.FindCover(Mesh.Cube.Bounds, place, camera, likely: null) is not null);
         }
     }
+
+    // Many screws look at once, across threads: each must get the answer that it would alone, as blocks move too.
+    [Fact]
+    public void Covers_found_together_are_those_found_one_by_one()
+    {
+        using var run = new GameRun().StartEmpty();
+        var camera = new Node("Camera") { Position = new Vector3(1, 2, -30) }.Add<Camera>();
+        var cube = new Node("Cube") { LocalScale = new Vector3(4) };
+        cube.Add(new BlockView { Mesh = Mesh.Cube, Material = new Material("Block") });
+        new Node("Ball") { Position = new Vector3(6, 0, 2) }
+            .Add(new BlockView { Mesh = BlockShapes.Get("Ball_4x4x4"), Material = new Material("Block") });
+        new Node("Glass") { Position = new Vector3(-6, 0, 0), LocalScale = new Vector3(4) }
+            .Add(new BlockView { Mesh = Mesh.Cube, Material = new Material("Block") { Blend = Blend.Alpha } });
+
+        var places = (from x in Enumerable.Range(-9, 19) from z in new[] { -4, 0, 5 } select new Vector3(x, x % 3 * 0.7f, z))
+            .Select(place => Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(place)).ToArray();
+        var searches = new BlockView.CoverSearch[places.Length];
+        var likely = new BlockView?[places.Length];
+        foreach (var (orthographic, moved) in new[] { (false, false), (true, false), (false, true), (true, true) })
+        {
+            (camera.Orthographic, cube.Position) = (orthographic, moved ? new Vector3(2.5f, 0, 1) : Vector3.Zero);
+            for (var i = 0; i < places.Length; i++)
+                searches[i] = new BlockView.CoverSearch(Mesh.Cube.Bounds, places[i], likely[i]);
+            BlockView.FindCovers(searches, places.Length, camera);
+            var alone = places.Select((place, i) => BlockView.FindCover(Mesh.Cube.Bounds, place, camera, likely[i])).ToArray();
+
+            Assert.Equal(alone, searches.Select(search => search.Found));
+            Assert.Contains(alone, found => found is null);
+            Assert.Contains(alone, found => found is not null);
+            likely = alone;
+        }
+    }
 }

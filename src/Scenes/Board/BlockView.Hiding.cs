@@ -27,11 +27,40 @@ public sealed partial class BlockView
     private Vector3 middle;
     private float radius;
 
+    // The searches of a batch while it is made; see FindCovers.
+    private static CoverSearch[] _batch = [];
+    private static Viewer _batchViewer;
+    private static readonly Action<int> SearchInBatch =
+        i => _batch[i].Found = FindCover(_batch[i].Box, _batch[i].BoxToWorld, _batchViewer, _batch[i].Likely);
+
     /// <summary>A solid block that covers all of a placed box from the camera, if there is one.</summary>
     /// <param name="likely">Is tried first: the answer of the frame before.</param>
-    public static BlockView? FindCover(in Bounds box, in Matrix4x4 boxToWorld, Camera camera, BlockView? likely)
+    public static BlockView? FindCover(in Bounds box, in Matrix4x4 boxToWorld, Camera camera, BlockView? likely) =>
+        FindCover(box, boxToWorld, Viewer.Of(camera), likely);
+
+    /// <summary>
+    /// Answers the first <paramref name="count"/> searches as <see cref="FindCover"/> would one by one, but side by side
+    /// on other threads too: every frame, each of a level's screws asks.
+    /// </summary>
+    public static void FindCovers(CoverSearch[] searches, int count, Camera camera)
     {
-        var eye = camera.Orthographic ? boxToWorld.Translation - camera.Node.Forward * FarAway : camera.Node.Position;
+        // What each block keeps of its place is made ready first, so that the searches only read it.
+        foreach (var block in Shown)
+            block.Freshen();
+        (_batch, _batchViewer) = (searches, Viewer.Of(camera));
+        try
+        {
+            ParallelWork.For(count, SearchInBatch);
+        }
+        finally
+        {
+            _batch = [];
+        }
+    }
+
+    private static BlockView? FindCover(in Bounds box, in Matrix4x4 boxToWorld, in Viewer viewer, BlockView? likely)
+    {
+        var eye = viewer.Orthographic ? boxToWorld.Translation - viewer.Forward * FarAway : viewer.Position;
         var from = Vector3.Transform(box.Center, boxToWorld);
         var (corners, reach) = (new Corners(), 0f);
         for (int i = 0; i < 8; i++)
@@ -161,6 +190,39 @@ public sealed partial class BlockView
     // block, and the core is convex, as a block with a hull is: so what hides the corners hides the whole box.
     private bool Covers(in Sight sight)
     {
+        if (!Freshen())
+            return false;
+
+        // Every line of sight to the box passes within its reach of the one from its middle.
+        var way = sight.Eye - sight.From;
+        var along = Math.Clamp(Vector3.Dot(middle - sight.From, way) / way.LengthSquared(), 0, 1);
+        var near = radius + sight.Reach;
+        if (Vector3.DistanceSquared(sight.From + way * along, middle) > near * near)
+            return false;
+
+        var (solid, faces) = (core!.Value, hull!);
+        var (bounds, margin) = (Mesh!.Bounds, Margin * Stretch(worldToMesh));
+        var eye = Vector3.Transform(sight.Eye, worldToMesh);
+        for (int i = 0; i < 8; i++)
+        {
+            var corner = Vector3.Transform(sight.Corners[i], worldToMesh);
+            var line = new Ray(corner, eye - corner);
+            if (!solid.Clip(line, out _, out _)
+                && (faces.Count == 0 || !bounds.Clip(line, out _, out _) || !faces.Within(corner, eye, margin)))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Brings what the block keeps of its shape and place up to date with its node, and tells whether it can hide
+    /// anything: only a solid block with space of its own can.
+    /// </summary>
+    private bool Freshen()
+    {
         var solid = core ??= CoreOf(Mesh!);
         if (solid.Extents == Vector3.Zero || Material.Blend != Blend.Opaque)
             return false;
@@ -172,32 +234,10 @@ public sealed partial class BlockView
                 radius = Math.Max(radius, Vector3.Distance(Vector3.Transform(CornerOf(Mesh.Bounds, i), pose), middle));
         }
 
-        // A block that has shrunk to nothing has no space of its own.
-        if (worldToMesh.M44 == 0)
-            return false;
-
-        // Every line of sight to the box passes within its reach of the one from its middle.
-        var way = sight.Eye - sight.From;
-        var along = Math.Clamp(Vector3.Dot(middle - sight.From, way) / way.LengthSquared(), 0, 1);
-        var near = radius + sight.Reach;
-        if (Vector3.DistanceSquared(sight.From + way * along, middle) > near * near)
-            return false;
-
         hull ??= Hulls.GetValue(Mesh!, HullOf);
-        var (bounds, margin) = (Mesh!.Bounds, Margin * Stretch(worldToMesh));
-        var eye = Vector3.Transform(sight.Eye, worldToMesh);
-        for (int i = 0; i < 8; i++)
-        {
-            var corner = Vector3.Transform(sight.Corners[i], worldToMesh);
-            var line = new Ray(corner, eye - corner);
-            if (!solid.Clip(line, out _, out _)
-                && (hull.Count == 0 || !bounds.Clip(line, out _, out _) || !hull.Within(corner, eye, margin)))
-            {
-                return false;
-            }
-        }
 
-        return true;
+        // A block that has shrunk to nothing has no space of its own.
+        return worldToMesh.M44 != 0;
     }
 
     private static Vector3 CornerOf(in Bounds box, int i) =>
@@ -207,6 +247,12 @@ public sealed partial class BlockView
     private static float Stretch(in Matrix4x4 m) => MathF.Sqrt(
         new Vector3(m.M11, m.M12, m.M13).LengthSquared() + new Vector3(m.M21, m.M22, m.M23).LengthSquared()
         + new Vector3(m.M31, m.M32, m.M33).LengthSquared());
+
+    /// <summary>Where a camera looks from, read once for all the searches of a frame.</summary>
+    private readonly record struct Viewer(bool Orthographic, Vector3 Position, Vector3 Forward)
+    {
+        public static Viewer Of(Camera camera) => new(camera.Orthographic, camera.Node.Position, camera.Node.Forward);
+    }
 
     /// <summary>The corners of a placed box in the world, its middle, how far they lie from it, and the eye.</summary>
     private readonly record struct Sight(Corners Corners, Vector3 From, float Reach, Vector3 Eye);
@@ -267,6 +313,18 @@ public sealed partial class BlockView
                 (first, last) = (Math.Max(first, enter.GetElement(lane)), Math.Min(last, exit.GetElement(lane)));
             return first < last;
         }
+    }
+
+    /// <summary>One of the searches that <see cref="FindCovers"/> makes together: a placed box, and what covers it.</summary>
+    public struct CoverSearch(in Bounds box, in Matrix4x4 boxToWorld, BlockView? likely)
+    {
+        public readonly Bounds Box = box;
+        public readonly Matrix4x4 BoxToWorld = boxToWorld;
+
+        /// <summary>Is tried first: the answer of the frame before.</summary>
+        public readonly BlockView? Likely = likely;
+
+        public BlockView? Found;
     }
 
     [InlineArray(8)]

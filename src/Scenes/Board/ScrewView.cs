@@ -8,7 +8,16 @@ public sealed class ScrewView(Screw screw) : PieceView
     /// <summary>Turned further from the viewer than this, a seated head lies behind its own block.</summary>
     private const float HiddenBeyond = 0.75f;
 
+    // The screws on show. Each frame, the first of them to be drawn looks for the covers of all.
+    private static readonly List<ScrewView> Shown = [];
+    private static readonly List<ScrewView> Searching = [];
+    private static BlockView.CoverSearch[] _searches = [];
+    private static int _searchedList;
+
     private BlockView? cover;
+
+    // The stamp of the list for which the cover above was found, with those of the other screws.
+    private int foundFor;
 
     public override Bounds LocalBounds => ScrewMeshes.Head.Bounds;
 
@@ -20,17 +29,73 @@ public sealed class ScrewView(Screw screw) : PieceView
 
     public override void Draw(DrawList list)
     {
-        bool sunk = IsSunkInSolid;
-        if (sunk && Node.Layer != Layers.StuckOutline && Vector3.Dot(Node.Up, list.Camera.Node.Forward) > HiddenBeyond)
+        if (list.Stamp != _searchedList)
+            FindCovers(list);
+        if (!IsShown(list.Camera, out var mesh, out var hidable))
             return;
 
-        Mesh = sunk ? ScrewMeshes.Seated : ScrewMeshes.Loose;
-        bool outlined = Node.Layer is Layers.Outline or Layers.StuckOutline;
-        cover = outlined || screw.IsAnimate ? null : BlockView.FindCover(Mesh.Bounds, Node.LocalToWorld, list.Camera, cover);
+        Mesh = mesh;
+        if (!hidable)
+            cover = null;
+        else if (foundFor != list.Stamp)
+            cover = BlockView.FindCover(mesh.Bounds, Node.LocalToWorld, list.Camera, cover);
         if (screw.Destination is { } destination)
             list.AddMesh(Mesh, Material, Node.LocalToWorld * LiftTo(list.DepthOf(destination), list));
         else if (cover is null)
             base.Draw(list);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Shown.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Shown.Remove(this);
+    }
+
+    /// <summary>
+    /// Whether the screw is drawn at all, as which mesh, and whether a block may hide it: a screw that is held, stuck or
+    /// on its way stays in sight.
+    /// </summary>
+    private bool IsShown(Camera camera, out Mesh mesh, out bool hidable)
+    {
+        bool sunk = IsSunkInSolid;
+        (mesh, hidable) = (sunk ? ScrewMeshes.Seated : ScrewMeshes.Loose, false);
+        if (sunk && Node.Layer != Layers.StuckOutline && Vector3.Dot(Node.Up, camera.Node.Forward) > HiddenBeyond)
+            return false;
+
+        bool outlined = Node.Layer is Layers.Outline or Layers.StuckOutline;
+        hidable = !outlined && !screw.IsAnimate;
+        return true;
+    }
+
+    /// <summary>Looks for what covers each screw that the list draws, all at once.</summary>
+    private static void FindCovers(DrawList list)
+    {
+        _searchedList = list.Stamp;
+        Searching.Clear();
+        if (_searches.Length < Shown.Count)
+            _searches = new BlockView.CoverSearch[Math.Max(Shown.Count, _searches.Length * 2)];
+        foreach (var view in Shown)
+        {
+            if (view.IsSeenBy(list.Camera) && view.IsShown(list.Camera, out var mesh, out var hidable) && hidable)
+            {
+                _searches[Searching.Count] = new BlockView.CoverSearch(mesh.Bounds, view.Node.LocalToWorld, view.cover);
+                Searching.Add(view);
+            }
+        }
+
+        BlockView.FindCovers(_searches, Searching.Count, list.Camera);
+        for (var i = 0; i < Searching.Count; i++)
+            (Searching[i].cover, Searching[i].foundFor) = (_searches[i].Found, list.Stamp);
+
+        // Nothing of a level is kept alive by the searches once it is gone.
+        Array.Clear(_searches, 0, Searching.Count);
+        Searching.Clear();
     }
 
     /// <summary>

@@ -1,0 +1,48 @@
+namespace Brelvanto.Tests;
+
+public class ParallelWorkTests
+{
+    private static int[] _calls = [];
+    private static readonly Action<int> Count = i => Interlocked.Increment(ref _calls[i]);
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(15)] // Run in turn on the caller's thread.
+    [InlineData(16)]
+    [InlineData(5000)]
+    public void Each_step_runs_once_and_a_run_allocates_nothing(int count)
+    {
+        _calls = new int[count];
+        ParallelWork.For(count, Count);
+        Assert.All(_calls, calls => Assert.Equal(1, calls));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        ParallelWork.For(count, Count);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.All(_calls, calls => Assert.Equal(2, calls));
+    }
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(100)]
+    public void A_fault_is_thrown_once_every_other_step_has_run(int count)
+    {
+        var ran = new int[count];
+        var fault = Assert.Throws<InvalidOperationException>(() => ParallelWork.For(ran.Length, i =>
+        {
+            Interlocked.Increment(ref ran[i]);
+            if (i == 4)
+                throw new InvalidOperationException("step 4");
+        }));
+        Assert.Equal("step 4", fault.Message);
+        Assert.All(ran, calls => Assert.Equal(1, calls));
+    }
+
+    [Fact]
+    public void A_step_that_spreads_a_loop_of_its_own_runs_it_itself()
+    {
+        var inner = new int[100 * 20];
+        ParallelWork.For(100, i => ParallelWork.For(20, k => Interlocked.Increment(ref inner[i * 20 + k])));
+        Assert.All(inner, calls => Assert.Equal(1, calls));
+    }
+}
