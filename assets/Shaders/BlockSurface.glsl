@@ -1,5 +1,6 @@
-// The body of the block shaders. With TEXTURED defined the surface is _BaseMap; with CUT, times the red of _AlphaMap.
-// NO_GLOSS, NO_METAL and NO_GLASS leave out the work of a part of _Finish that is 0; see Common.glsl.
+// The body of the block shaders. With TEXTURED defined the surface is _BaseMap; with CUT, times the red of _AlphaMap,
+// and what is fainter than 0.03 is cut away. NO_GLOSS, NO_METAL and NO_GLASS leave out the work of a part of _Finish
+// that is 0, WHITE_BASE_MAP the sampling of a white _BaseMap, and UNCUT a cut that could drop nothing; see Common.glsl.
 
 #ifdef VERTEX
 out vec4 vLook; // The normal, and the place of the point among the streaks that a glossy face mirrors.
@@ -45,10 +46,10 @@ void main()
     float alpha = mix(_BaseColor.a, 0.9, _Finish.z * edge);
 #endif
     vec4 surface = vec4(_BaseColor.rgb * alpha, alpha);
-#ifdef TEXTURED
+#if defined(TEXTURED) && !defined(WHITE_BASE_MAP)
     surface *= texture(_BaseMap, vUv);
 #endif
-#ifdef CUT
+#if defined(CUT) && !defined(UNCUT)
     surface *= texture(_AlphaMap, vUv).r;
     if (surface.a < 0.03)
         discard;

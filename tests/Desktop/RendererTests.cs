@@ -403,6 +403,70 @@ public sealed class RendererTests
         static Vector2 PlaceOf(int block) => new(block % 2 * 2.6f - 1.3f, 3 - block / 2 * 2.6f);
     }
 
+    [Fact]
+    public void A_cut_that_could_drop_nothing_is_left_out_of_the_block_shaders_with_white_maps_and_changes_no_pixel()
+    {
+        using var run = new GameRun().StartEmpty();
+        new Node("Camera") { Position = new Vector3(0, 0, -10) }.Add(new Camera { IsMain = true, OrthographicSize = 4.8f });
+
+        // Which of the two a draw is given: red for the cut left out, green for the base map.
+        Assets.TextOverrides["Shaders/CutProbe"] = """
+            #ifdef VERTEX
+            void main() { gl_Position = uViewProjection * aModel * vec4(aPosition, 1.0); }
+            #else
+            void main()
+            {
+                fragColor = vec4(0.0, 0.0, 0.0, 1.0);
+            #ifdef UNCUT
+                fragColor.r = 1.0;
+            #endif
+            #ifdef WHITE_BASE_MAP
+                fragColor.g = 1.0;
+            #endif
+            }
+            #endif
+            """;
+
+        // The cut block shader as it would be without the two shortcuts, to hold the real one against.
+        Assets.TextOverrides["Shaders/CutInFull"] = "#define TEXTURED\n#define CUT\n" + Assets.Text("Shaders/BlockSurface", ".glsl")!
+            .Replace("WHITE_BASE_MAP", "FULL_BASE_MAP").Replace("UNCUT", "FULL_CUT");
+
+        var holes = new Texture(new Pixels(2, 2, [255, 0, 0, 255, 0, 0, 0, 0, 0, 0, 0, 0, 255, 0, 0, 255]));
+        var wood = new Texture(new Pixels(1, 1, [200, 150, 100, 255]));
+        (float Alpha, float Glass, Texture? BaseMap, Texture? AlphaMap, int Given)[] blocks =
+        [
+            (0.28f, 0.45f, null, null, 0xFFFF00), // A see-through copy of a block of one colour.
+            (0.02f, 0, null, null, 0x00FF00), // Faint enough to be cut.
+            (0.28f, 0.45f, Texture.White, holes, 0x00FF00),
+            (0.28f, 0.45f, wood, null, 0x000000),
+            (0.28f, 1.5f, null, null, 0x00FF00), // Glass beyond 1 could fade an edge below the alpha.
+        ];
+        var shader = "CutProbe";
+        new Node("Drawing").Add(new Drawing(list =>
+        {
+            foreach (var (i, block) in blocks.Index())
+            {
+                var material = new Material(shader) { Blend = Blend.Alpha, DepthWrite = false }
+                    .Set("_BaseColor", new Color(0.3f, 0.6f, 0.9f, block.Alpha)).Set("_Finish", new Vector4(0.2f, 0, block.Glass, 0))
+                    .SetTexture("_BaseMap", block.BaseMap).SetTexture("_AlphaMap", block.AlphaMap);
+                var turned = Matrix4x4.CreateScale(1.5f) * Matrix4x4.CreateFromYawPitchRoll(0.7f + i * 0.4f, 0.5f, 0.2f);
+                list.AddMesh(Mesh.Cube, material, turned * Matrix4x4.CreateTranslation(new(PlaceOf(i), 0)));
+            }
+        }));
+
+        var probe = Photographer.Capture();
+        Assert.Equal(blocks.Select(block => block.Given), blocks.Select((_, i) => InView(probe, PlaceOf(i).X, PlaceOf(i).Y)));
+
+        shader = "BlockCut";
+        var quick = Photographer.Capture();
+        shader = "CutInFull";
+        var full = Photographer.Capture();
+        Assert.True(full.Bytes.Distinct().Count() > 100, "The blocks did not draw.");
+        Assert.Equal(full.Bytes, quick.Bytes);
+
+        static Vector2 PlaceOf(int block) => new(block % 2 * 2.6f - 1.3f, 3 - block / 2 * 2.6f);
+    }
+
     [Theory]
     [InlineData("opaque", 0xF00000, 0x0000FF)]
     [InlineData("blended", 0x800000, 0x0000FF)]

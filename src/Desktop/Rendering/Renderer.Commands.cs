@@ -30,6 +30,9 @@ public sealed partial class Renderer
     // The commands of the list being carried out that come after those issued.
     private int _commandsAfter;
 
+    // What a block shader's cut drops is fainter than 0.03, which rounding must not bring a surface of this alpha under.
+    private const float FaintestUncut = 0.031f;
+
     // A run of draws is kept in a picture whose box holds at most this many times the pixels that its draws cover.
     private const float MostEmpty = 2;
 
@@ -463,19 +466,34 @@ public sealed partial class Renderer
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Shortcuts ShortcutsOf(in DrawCommand command)
     {
-        var shortcuts = command.Material.GetFloat("_Cutoff") > 0 ? Shortcuts.None : Shortcuts.NoCutoff;
+        var material = command.Material;
+        var shortcuts = material.GetFloat("_Cutoff") > 0 ? Shortcuts.None : Shortcuts.NoCutoff;
+        var finish = material.GetVector("_Finish");
 
-        // Only solid surfaces. The blended ones, among them the see-through copy that a block turns into mid-play, keep
-        // sharing one program, so that the turn does not wait for another to be built.
-        if (command.Material.Blend == Engine.Blend.Opaque)
+        // Only solid surfaces leave out parts of their finish. The blended ones, among them the see-through copy that a
+        // block turns into mid-play, keep one program for every finish, so that the turn does not wait for another to be
+        // built; they part only by whether their maps are white.
+        if (material.Blend == Engine.Blend.Opaque)
         {
-            var finish = command.Material.GetVector("_Finish");
             shortcuts |= (finish.X == 0 ? Shortcuts.NoGloss : 0) | (finish.Y == 0 ? Shortcuts.NoMetal : 0)
                 | (finish.Z == 0 ? Shortcuts.NoGlass : 0);
         }
 
-        var baseMap = command.Texture ?? command.Material.GetTexture("_BaseMap");
-        return baseMap.OrNull() is null || baseMap == Texture.White ? shortcuts | Shortcuts.WhiteBaseMap : shortcuts;
+        if (!IsWhite(command.Texture ?? material.GetTexture("_BaseMap")))
+            return shortcuts;
+
+        // A block shader's surface is at least as opaque as its _BaseColor, or as 0.9, which glass of at most 1 brightens
+        // its edges towards.
+        shortcuts |= Shortcuts.WhiteBaseMap;
+        if (IsWhite(material.GetTexture("_AlphaMap")) && material.GetVector("_BaseColor").W >= FaintestUncut
+            && finish.Z is >= 0 and <= 1)
+        {
+            shortcuts |= Shortcuts.Uncut;
+        }
+
+        return shortcuts;
+
+        static bool IsWhite(Texture? map) => map.OrNull() is null || map == Texture.White;
     }
 
     private unsafe void DrawMesh(Mesh mesh, int firstTransform, int instances, bool mirrored)

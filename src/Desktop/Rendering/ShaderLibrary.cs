@@ -24,6 +24,12 @@ internal enum Shortcuts
 
     /// <summary>NO_GLASS: the z of the draw's _Finish, how glassy it is, is 0.</summary>
     NoGlass = 16,
+
+    /// <summary>
+    /// UNCUT: the draw's _BaseMap and _AlphaMap are white, the alpha of its _BaseColor is at least 0.03 and the z of its
+    /// _Finish within 0 and 1, so that a block shader's surface is never faint enough for its cut to drop a fragment.
+    /// </summary>
+    Uncut = 32,
 }
 
 /// <summary>Compiles the shaders of assets/Shaders on first use, once for each set of shortcuts that they are asked for.</summary>
@@ -33,6 +39,7 @@ internal sealed partial class ShaderLibrary(GL gl) : IDisposable
     [
         (Shortcuts.WhiteBaseMap, "WHITE_BASE_MAP"), (Shortcuts.NoCutoff, "NO_CUTOFF"),
         (Shortcuts.NoGloss, "NO_GLOSS"), (Shortcuts.NoMetal, "NO_METAL"), (Shortcuts.NoGlass, "NO_GLASS"),
+        (Shortcuts.Uncut, "UNCUT"),
     ];
 
     private readonly Dictionary<(string, Shortcuts), ShaderProgram?> _programs = [];
