@@ -347,26 +347,7 @@ public sealed class RendererTests
         new Node("Camera") { Position = new Vector3(0, 0, -10) }.Add(new Camera { IsMain = true, OrthographicSize = 4.8f });
 
         // Which of the three a draw is given: red for no gloss, green for no metal, blue for no glass.
-        Assets.TextOverrides["Shaders/FinishProbe"] = """
-            #ifdef VERTEX
-            void main() { gl_Position = uViewProjection * aModel * vec4(aPosition, 1.0); }
-            #else
-            uniform vec4 _Finish;
-            void main()
-            {
-                fragColor = vec4(0.0, 0.0, 0.0, 1.0);
-            #ifdef NO_GLOSS
-                fragColor.r = 1.0;
-            #endif
-            #ifdef NO_METAL
-                fragColor.g = 1.0;
-            #endif
-            #ifdef NO_GLASS
-                fragColor.b = 1.0;
-            #endif
-            }
-            #endif
-            """;
+        Assets.TextOverrides["Shaders/FinishProbe"] = ShortcutProbe("NO_GLOSS", "NO_METAL", "NO_GLASS");
 
         // The block shader as it would be without the shortcuts, to hold the real one against.
         Assets.TextOverrides["Shaders/FinishInFull"] = Assets.Text("Shaders/BlockSurface", ".glsl")!
@@ -377,20 +358,11 @@ public sealed class RendererTests
         Vector4[] finishes =
             [new(0, 0, 0, 0), new(1, 0, 0, 0), new(0, 1, 0, 0), new(0, 0, 1, 0), new(0.8f, 0.7f, 0.5f, 0), new(0, 0, 0, 0)];
         var shader = "FinishProbe";
-        new Node("Drawing").Add(new Drawing(list =>
-        {
-            foreach (var (i, finish) in finishes.Index())
-            {
-                var material = new Material(shader) { Blend = i == 5 ? Blend.Alpha : Blend.Opaque }
-                    .Set("_Finish", finish).Set("_BaseColor", new Color(0.3f, 0.6f, 0.9f));
-                var turned = Matrix4x4.CreateScale(1.5f) * Matrix4x4.CreateFromYawPitchRoll(0.7f + i * 0.4f, 0.5f, 0.2f);
-                list.AddMesh(Mesh.Cube, material, turned * Matrix4x4.CreateTranslation(new(PlaceOf(i), 0)));
-            }
-        }));
+        DrawCubes(finishes.Length, i => new Material(shader) { Blend = i == 5 ? Blend.Alpha : Blend.Opaque }
+            .Set("_Finish", finishes[i]).Set("_BaseColor", new Color(0.3f, 0.6f, 0.9f)));
 
-        var probe = Photographer.Capture();
-        int[] seen = [.. Enumerable.Range(0, finishes.Length).Select(i => InView(probe, PlaceOf(i).X, PlaceOf(i).Y))];
-        Assert.Equal([0xFFFFFF, 0x00FFFF, 0xFF00FF, 0xFFFF00, 0x000000, 0x000000], seen);
+        int[] given = [0xFFFFFF, 0x00FFFF, 0xFF00FF, 0xFFFF00, 0x000000, 0x000000];
+        Assert.Equal(given, OnCubes(Photographer.Capture(), finishes.Length));
 
         shader = "Block";
         var quick = Photographer.Capture();
@@ -399,8 +371,6 @@ public sealed class RendererTests
         Assert.True(full.Bytes.Distinct().Count() > 100, "The blocks did not draw.");
         var worst = quick.Bytes.Zip(full.Bytes, (a, b) => Math.Abs(a - b)).Max();
         Assert.InRange(worst, 0, 1);
-
-        static Vector2 PlaceOf(int block) => new(block % 2 * 2.6f - 1.3f, 3 - block / 2 * 2.6f);
     }
 
     [Fact]
@@ -410,22 +380,7 @@ public sealed class RendererTests
         new Node("Camera") { Position = new Vector3(0, 0, -10) }.Add(new Camera { IsMain = true, OrthographicSize = 4.8f });
 
         // Which of the two a draw is given: red for the cut left out, green for the base map.
-        Assets.TextOverrides["Shaders/CutProbe"] = """
-            #ifdef VERTEX
-            void main() { gl_Position = uViewProjection * aModel * vec4(aPosition, 1.0); }
-            #else
-            void main()
-            {
-                fragColor = vec4(0.0, 0.0, 0.0, 1.0);
-            #ifdef UNCUT
-                fragColor.r = 1.0;
-            #endif
-            #ifdef WHITE_BASE_MAP
-                fragColor.g = 1.0;
-            #endif
-            }
-            #endif
-            """;
+        Assets.TextOverrides["Shaders/CutProbe"] = ShortcutProbe("UNCUT", "WHITE_BASE_MAP");
 
         // The cut block shader as it would be without the two shortcuts, to hold the real one against.
         Assets.TextOverrides["Shaders/CutInFull"] = "#define TEXTURED\n#define CUT\n" + Assets.Text("Shaders/BlockSurface", ".glsl")!
@@ -442,20 +397,12 @@ public sealed class RendererTests
             (0.28f, 1.5f, null, null, 0x00FF00), // Glass beyond 1 could fade an edge below the alpha.
         ];
         var shader = "CutProbe";
-        new Node("Drawing").Add(new Drawing(list =>
-        {
-            foreach (var (i, block) in blocks.Index())
-            {
-                var material = new Material(shader) { Blend = Blend.Alpha, DepthWrite = false }
-                    .Set("_BaseColor", new Color(0.3f, 0.6f, 0.9f, block.Alpha)).Set("_Finish", new Vector4(0.2f, 0, block.Glass, 0))
-                    .SetTexture("_BaseMap", block.BaseMap).SetTexture("_AlphaMap", block.AlphaMap);
-                var turned = Matrix4x4.CreateScale(1.5f) * Matrix4x4.CreateFromYawPitchRoll(0.7f + i * 0.4f, 0.5f, 0.2f);
-                list.AddMesh(Mesh.Cube, material, turned * Matrix4x4.CreateTranslation(new(PlaceOf(i), 0)));
-            }
-        }));
+        DrawCubes(blocks.Length, i => new Material(shader) { Blend = Blend.Alpha, DepthWrite = false }
+            .Set("_BaseColor", new Color(0.3f, 0.6f, 0.9f, blocks[i].Alpha))
+            .Set("_Finish", new Vector4(0.2f, 0, blocks[i].Glass, 0))
+            .SetTexture("_BaseMap", blocks[i].BaseMap).SetTexture("_AlphaMap", blocks[i].AlphaMap));
 
-        var probe = Photographer.Capture();
-        Assert.Equal(blocks.Select(block => block.Given), blocks.Select((_, i) => InView(probe, PlaceOf(i).X, PlaceOf(i).Y)));
+        Assert.Equal(blocks.Select(block => block.Given), OnCubes(Photographer.Capture(), blocks.Length));
 
         shader = "BlockCut";
         var quick = Photographer.Capture();
@@ -463,8 +410,6 @@ public sealed class RendererTests
         var full = Photographer.Capture();
         Assert.True(full.Bytes.Distinct().Count() > 100, "The blocks did not draw.");
         Assert.Equal(full.Bytes, quick.Bytes);
-
-        static Vector2 PlaceOf(int block) => new(block % 2 * 2.6f - 1.3f, 3 - block / 2 * 2.6f);
     }
 
     [Theory]
@@ -551,6 +496,32 @@ public sealed class RendererTests
 
     /// <summary>The pixel at a point of the view of a camera 4.8 units high: 100 pixels a unit, from the middle.</summary>
     private static int InView(Pixels picture, float x, float y) => Pixel(picture, (int)(270 + x * 100), (int)(480 - y * 100));
+
+    /// <summary>A shader that lights red, green and blue for the first, second and third shortcut given.</summary>
+    private static string ShortcutProbe(params string[] shortcuts)
+    {
+        var lit = shortcuts.Select((name, channel) => $"#ifdef {name}\nfragColor.{"rgb"[channel]} = 1.0;\n#endif\n");
+        return "#ifdef VERTEX\nvoid main() { gl_Position = uViewProjection * aModel * vec4(aPosition, 1.0); }\n#else\n"
+            + $"void main()\n{{\nfragColor = vec4(0.0, 0.0, 0.0, 1.0);\n{string.Concat(lit)}}}\n#endif\n";
+    }
+
+    /// <summary>Turned cubes in two columns of a camera 4.8 units high, each of its own material.</summary>
+    private static void DrawCubes(int count, Func<int, Material> material) =>
+        new Node("Drawing").Add(new Drawing(list =>
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var turn = Matrix4x4.CreateFromYawPitchRoll(0.7f + i * 0.4f, 0.5f, 0.2f);
+                var turned = Matrix4x4.CreateScale(1.5f) * turn;
+                list.AddMesh(Mesh.Cube, material(i), turned * Matrix4x4.CreateTranslation(new(PlaceOfCube(i), 0)));
+            }
+        }));
+
+    /// <summary>The pixel at the middle of each of the cubes that <see cref="DrawCubes"/> draws.</summary>
+    private static int[] OnCubes(Pixels picture, int count) =>
+        [.. Enumerable.Range(0, count).Select(i => InView(picture, PlaceOfCube(i).X, PlaceOfCube(i).Y))];
+
+    private static Vector2 PlaceOfCube(int cube) => new(cube % 2 * 2.6f - 1.3f, 3 - cube / 2 * 2.6f);
 
     private static void Quad(DrawList list, Vector3 center, float half, Color color, Texture? texture, Material? material = null)
     {
