@@ -353,15 +353,14 @@ public sealed class RendererTests
         Assets.TextOverrides["Shaders/FinishInFull"] = Assets.Text("Shaders/BlockSurface", ".glsl")!
             .Replace("NO_GLOSS", "FULL_GLOSS").Replace("NO_METAL", "FULL_METAL").Replace("NO_GLASS", "FULL_GLASS");
 
-        // The last is see-through, which a block may turn into mid-play: it keeps the whole shader, so that no program
-        // needs building then.
+        // The last is blended, as a see-through copy of a block is, and leaves out the same.
         Vector4[] finishes =
             [new(0, 0, 0, 0), new(1, 0, 0, 0), new(0, 1, 0, 0), new(0, 0, 1, 0), new(0.8f, 0.7f, 0.5f, 0), new(0, 0, 0, 0)];
         var shader = "FinishProbe";
         DrawCubes(finishes.Length, i => new Material(shader) { Blend = i == 5 ? Blend.Alpha : Blend.Opaque }
             .Set("_Finish", finishes[i]).Set("_BaseColor", new Color(0.3f, 0.6f, 0.9f)));
 
-        int[] given = [0xFFFFFF, 0x00FFFF, 0xFF00FF, 0xFFFF00, 0x000000, 0x000000];
+        int[] given = [0xFFFFFF, 0x00FFFF, 0xFF00FF, 0xFFFF00, 0x000000, 0xFFFFFF];
         Assert.Equal(given, OnCubes(Photographer.Capture(), finishes.Length));
 
         shader = "Block";

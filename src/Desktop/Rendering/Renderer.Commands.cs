@@ -468,16 +468,12 @@ public sealed partial class Renderer
     {
         var material = command.Material;
         var shortcuts = material.GetFloat("_Cutoff") > 0 ? Shortcuts.None : Shortcuts.NoCutoff;
-        var finish = material.GetVector("_Finish");
 
-        // Only solid surfaces leave out parts of their finish. The blended ones, among them the see-through copy that a
-        // block turns into mid-play, keep one program for every finish, so that the turn does not wait for another to be
-        // built; they part only by whether their maps are white.
-        if (material.Blend == Engine.Blend.Opaque)
-        {
-            shortcuts |= (finish.X == 0 ? Shortcuts.NoGloss : 0) | (finish.Y == 0 ? Shortcuts.NoMetal : 0)
-                | (finish.Z == 0 ? Shortcuts.NoGlass : 0);
-        }
+        // Blended surfaces leave out parts of their finish too: the see-through copies that blocks turn into mid-play all
+        // share one finish, so that they still part only by whether their maps are white.
+        var finish = material.GetVector("_Finish");
+        shortcuts |= (finish.X == 0 ? Shortcuts.NoGloss : 0) | (finish.Y == 0 ? Shortcuts.NoMetal : 0)
+            | (finish.Z == 0 ? Shortcuts.NoGlass : 0);
 
         if (!IsWhite(command.Texture ?? material.GetTexture("_BaseMap")))
             return shortcuts;
