@@ -75,7 +75,9 @@ public sealed partial class Renderer
         if (!slot.Found)
         {
             ref readonly var command = ref list.Commands[at];
-            slot = (true, _shaders.Find(command.Material.Shader, ShortcutsOf(command)));
+            var shader = command.Material.Shader;
+            var offered = _shaders.Offered(shader);
+            slot = (true, _shaders.Find(shader, offered == Shortcuts.None ? Shortcuts.None : ShortcutsOf(command, offered)));
         }
 
         return slot.Program;
@@ -462,21 +464,28 @@ public sealed partial class Renderer
         }
     }
 
-    /// <summary>What the draw's shader may leave out; see Common.glsl.</summary>
+    private const Shortcuts Finishes = Shortcuts.NoGloss | Shortcuts.NoMetal | Shortcuts.NoGlass;
+
+    /// <summary>What the draw's shader may leave out of what it offers; see Common.glsl.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static Shortcuts ShortcutsOf(in DrawCommand command)
+    private static Shortcuts ShortcutsOf(in DrawCommand command, Shortcuts offered)
     {
         var material = command.Material;
-        var shortcuts = material.GetFloat("_Cutoff") > 0 ? Shortcuts.None : Shortcuts.NoCutoff;
+        var shortcuts = Shortcuts.None;
+        if ((offered & Shortcuts.NoCutoff) != 0 && !(material.GetFloat("_Cutoff") > 0))
+            shortcuts = Shortcuts.NoCutoff;
 
         // Blended surfaces leave out parts of their finish too: the see-through copies that blocks turn into mid-play all
         // share one finish, so that they still part only by whether their maps are white.
-        var finish = material.GetVector("_Finish");
+        var finish = (offered & (Finishes | Shortcuts.Uncut)) != 0 ? material.GetVector("_Finish") : default;
         shortcuts |= (finish.X == 0 ? Shortcuts.NoGloss : 0) | (finish.Y == 0 ? Shortcuts.NoMetal : 0)
             | (finish.Z == 0 ? Shortcuts.NoGlass : 0);
 
-        if (!IsWhite(command.Texture ?? material.GetTexture("_BaseMap")))
+        if ((offered & (Shortcuts.WhiteBaseMap | Shortcuts.Uncut)) == 0
+            || !IsWhite(command.Texture ?? material.GetTexture("_BaseMap")))
+        {
             return shortcuts;
+        }
 
         // A block shader's surface is at least as opaque as its _BaseColor, or as 0.9, which glass of at most 1 brightens
         // its edges towards.

@@ -30,6 +30,8 @@ internal enum Shortcuts
     /// _Finish within 0 and 1, so that a block shader's surface is never faint enough for its cut to drop a fragment.
     /// </summary>
     Uncut = 32,
+
+    All = 63,
 }
 
 /// <summary>Compiles the shaders of assets/Shaders on first use, once for each set of shortcuts that they are asked for.</summary>
@@ -42,8 +44,10 @@ internal sealed partial class ShaderLibrary(GL gl) : IDisposable
         (Shortcuts.Uncut, "UNCUT"),
     ];
 
-    private readonly Dictionary<(string, Shortcuts), ShaderProgram?> _programs = [];
-    private readonly Dictionary<string, Shortcuts> _offered = [];
+    private readonly Dictionary<string, Family> _families = [];
+
+    // A frame asks for runs of draws with one shader, and mostly by the same string.
+    private Family? _last;
 
     /// <summary>
     /// Null for a shader that is missing or faulty, which is logged once. Of the shortcuts, those that the shader does not
@@ -52,17 +56,38 @@ internal sealed partial class ShaderLibrary(GL gl) : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public ShaderProgram? Find(string name, Shortcuts shortcuts = Shortcuts.None)
     {
-        shortcuts &= Offered(name);
-        return _programs.TryGetValue((name, shortcuts), out var program)
-            ? program
-            : _programs[(name, shortcuts)] = Build(name, shortcuts);
+        var family = FamilyOf(name);
+        shortcuts &= family.Offered;
+        ref var slot = ref family.Programs[(int)shortcuts];
+        if (!slot.Built)
+            slot = (true, Build(name, shortcuts));
+        return slot.Program;
     }
+
+    /// <summary>The shortcuts whose names the shader's text holds, which are all that it may be given.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public Shortcuts Offered(string name) => FamilyOf(name).Offered;
 
     public void Dispose()
     {
-        foreach (var program in _programs.Values)
-            program?.Dispose();
-        _programs.Clear();
+        foreach (var family in _families.Values)
+        {
+            foreach (var (_, program) in family.Programs)
+                program?.Dispose();
+        }
+
+        _families.Clear();
+        _last = null;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private Family FamilyOf(string name)
+    {
+        if (_last is { } last && (ReferenceEquals(last.Name, name) || last.Name == name))
+            return last;
+        if (!_families.TryGetValue(name, out var family))
+            _families[name] = family = new Family(name, OfferedBy(name));
+        return _last = family;
     }
 
     private static string Source(string name) => Include().Replace(
@@ -72,22 +97,19 @@ internal sealed partial class ShaderLibrary(GL gl) : IDisposable
     [GeneratedRegex("""^#include "(\w+)(?:\.glsl)?"[ \t]*""", RegexOptions.Multiline)]
     private static partial Regex Include();
 
-    private Shortcuts Offered(string name)
+    private static Shortcuts OfferedBy(string name)
     {
-        if (_offered.TryGetValue(name, out var offered))
-            return offered;
         try
         {
             var source = Source(name);
-            offered = Names.Where(shortcut => source.Contains(shortcut.Name, StringComparison.Ordinal))
+            return Names.Where(shortcut => source.Contains(shortcut.Name, StringComparison.Ordinal))
                 .Aggregate(Shortcuts.None, (all, shortcut) => all | shortcut.Shortcut);
         }
         catch (InvalidDataException)
         {
             // Building the shader logs what is wrong.
+            return Shortcuts.None;
         }
-
-        return _offered[name] = offered;
     }
 
     private ShaderProgram? Build(string name, Shortcuts shortcuts)
@@ -123,5 +145,15 @@ internal sealed partial class ShaderLibrary(GL gl) : IDisposable
         gl.DeleteShader(shader);
         if (fault is not null)
             throw new InvalidDataException($"{stage} {fault}");
+    }
+
+    /// <summary>A shader's programs, each built on first asking, by the set of shortcuts that it leaves out.</summary>
+    private sealed class Family(string name, Shortcuts offered)
+    {
+        public string Name { get; } = name;
+
+        public Shortcuts Offered { get; } = offered;
+
+        public (bool Built, ShaderProgram? Program)[] Programs { get; } = new (bool, ShaderProgram?)[(int)Shortcuts.All + 1];
     }
 }
