@@ -121,6 +121,31 @@ public sealed class SceneGraphTests : IDisposable
     [InlineData("Language/../../Directory.Build")]
     public void Resources_outside_the_asset_folder_are_not_found(string path) => Assert.Null(Assets.Text(path, ".props"));
 
+    [Fact]
+    public void Draws_go_by_queue_then_order_then_depth_then_as_they_were_added()
+    {
+        new Node("Eye").Add<Camera>().IsMain = true;
+
+        // Added out of order; D and E, and H and K, tie. Solid things go front to back, blended ones back to front.
+        foreach (var (name, queue, order, depth) in new[]
+        {
+            ("G", 3000, 0, 1f), ("A", 2000, 0, 5f), ("I", 2400, -3, 100f), ("D", 2000, 0, 0f), ("H", 3000, 0, 5f),
+            ("C", 2000, 1, 0.5f), ("J", 3000, -1, 0f), ("E", 2000, 0, -0f), ("B", 2000, 0, 1f), ("K", 3000, 0, 5f),
+            ("F", 2000, 0, -2f),
+        })
+        {
+            new Node(name).Add(new Stand(new Material("Unlit") { Name = name, Queue = queue }, order, depth));
+        }
+
+        var drawn = DrawList.CollectFrame()[0].Commands.ToArray().Select(command => command.Material.Name);
+        Assert.Equal("F D E B A C I J H K G", string.Join(" ", drawn));
+    }
+
     private static void Near(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"Expected {expected}, got {actual}");
+
+    private sealed class Stand(Material material, int order, float depth) : View
+    {
+        public override void Draw(DrawList list) => list.AddMesh(Mesh.Quad, material, Matrix4x4.Identity, order, depth);
+    }
 }

@@ -28,6 +28,10 @@ public sealed class DrawList
     private Vector3 _eye;
     private Vector3 _forward;
 
+    // The keys of the drawing order, and the commands put in that order: kept, so that a frame allocates nothing.
+    private UInt128[] _keys = [];
+    private DrawCommand[] _sorted = [];
+
     public Camera Camera { get; private set; } = null!;
 
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(_commands);
@@ -132,20 +136,50 @@ public sealed class DrawList
             }
         }
 
-        list._commands.Sort(DrawingOrder);
+        list.SortForDrawing();
     }
 
-    // Solid things go front to back, so that hidden fragments are dropped early.
+    // By queue, then order, then depth, and last in the order of adding. Solid things go front to back, so that hidden
+    // fragments are dropped early, and from Material.SortedQueue on things go back to front. Each command's place in that
+    // order is a number, so that the sort moves numbers rather than commands.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static int DrawingOrder(DrawCommand a, DrawCommand b)
+    private void SortForDrawing()
     {
-        if (a.Material.Queue != b.Material.Queue)
-            return a.Material.Queue - b.Material.Queue;
-        if (a.Order != b.Order)
-            return a.Order - b.Order;
-        if (a.Depth != b.Depth)
-            return a.Material.Queue < Material.SortedQueue ? a.Depth.CompareTo(b.Depth) : b.Depth.CompareTo(a.Depth);
-        return a.Sequence - b.Sequence;
+        var commands = CollectionsMarshal.AsSpan(_commands);
+        if (_keys.Length < commands.Length)
+            (_keys, _sorted) = (new UInt128[commands.Length * 2], new DrawCommand[commands.Length * 2]);
+        var keys = _keys.AsSpan(0, commands.Length);
+        for (var i = 0; i < commands.Length; i++)
+            keys[i] = DrawingKey(commands[i]);
+        keys.Sort();
+
+        var sorted = _sorted.AsSpan(0, commands.Length);
+        for (var i = 0; i < keys.Length; i++)
+            sorted[i] = commands[(int)(uint)keys[i]];
+        sorted.CopyTo(commands);
+        sorted.Clear();
+    }
+
+    // The queue and the order, each with its sign flipped so that unsigned order is signed order, then the depth, then
+    // the sequence, which is the command's place in the list as it was filled.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static UInt128 DrawingKey(in DrawCommand command)
+    {
+        var queue = command.Material.Queue;
+        var high = (ulong)(uint)(queue ^ int.MinValue) << 32 | (uint)(command.Order ^ int.MinValue);
+        var depth = SortableBits(command.Depth);
+        if (queue >= Material.SortedQueue)
+            depth = ~depth;
+        return new UInt128(high, (ulong)depth << 32 | (uint)command.Sequence);
+    }
+
+    // Bits whose unsigned order is the order of the numbers: 0 and -0 are one, and what is not a number comes first.
+    private static uint SortableBits(float value)
+    {
+        if (float.IsNaN(value))
+            return 0;
+        var bits = BitConverter.SingleToUInt32Bits(value == 0 ? 0 : value);
+        return (bits & 0x80000000) != 0 ? ~bits : bits | 0x80000000;
     }
 
     private void Add(DrawCommand command) => _commands.Add(command with { Sequence = _commands.Count });
