@@ -45,4 +45,25 @@ public class ParallelWorkTests
         ParallelWork.For(100, i => ParallelWork.For(20, k => Interlocked.Increment(ref inner[i * 20 + k])));
         Assert.All(inner, calls => Assert.Equal(1, calls));
     }
+
+    // A loop handed over goes on while the caller does other work, and is whole once the caller finishes it; a short one
+    // is not handed over.
+    [Fact]
+    public void A_loop_begun_runs_while_the_caller_works_and_is_whole_once_finished()
+    {
+        Assert.False(ParallelWork.TryBegin(15, Count));
+        _calls = new int[5000];
+        if (!ParallelWork.TryBegin(_calls.Length, Count))
+        {
+            Assert.Equal(1, Environment.ProcessorCount);
+            return;
+        }
+
+        var waiting = System.Diagnostics.Stopwatch.StartNew();
+        while (Volatile.Read(ref _calls[0]) == 0 && waiting.Elapsed < TimeSpan.FromSeconds(10))
+            Thread.Yield();
+        Assert.Equal(1, Volatile.Read(ref _calls[0]));
+        ParallelWork.Finish();
+        Assert.All(_calls, calls => Assert.Equal(1, calls));
+    }
 }

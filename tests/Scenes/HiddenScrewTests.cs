@@ -83,4 +83,44 @@ public class HiddenScrewTests
             likely = alone;
         }
     }
+
+    private static readonly Comparer<Vector3> ByPlace =
+        Comparer<Vector3>.Create((a, b) => (a.X, a.Y, a.Z).CompareTo((b.X, b.Y, b.Z)));
+
+    // The searches begin as the list is collected and end at the first screw drawn, or with the list if none is: a frame
+    // draws just the screws that no block covers, few or many, as the model turns and the answers of the last frame lead.
+    [Theory]
+    [InlineData(5)]
+    [InlineData(40)]
+    public void A_frame_draws_the_screws_that_no_block_covers(int count)
+    {
+        using var run = new GameRun().StartEmpty();
+        var camera = new Node("Camera") { Position = new Vector3(0, 0, -30) }.Add<Camera>();
+        camera.IsMain = true;
+        var model = new Node("Model");
+        new Node("Cube", model) { LocalScale = new Vector3(4) }
+            .Add(new BlockView { Mesh = Mesh.Cube, Material = new Material("Block") });
+        var material = new Material("Screw");
+        var screws = Enumerable.Range(0, count).Select(i =>
+        {
+            var screw = PieceTemplates.Screw(material).Node;
+            screw.SetParent(model);
+            screw.LocalPosition = new Vector3((i % 5 - 2) * 0.5f, i / 5 % 2 - 0.5f, i % 3 == 0 ? -5 : 5);
+            return screw;
+        }).ToArray();
+
+        foreach (var turn in new[] { 0f, 0f, 8f, 16f })
+        {
+            model.LocalEuler = new Vector3(0, turn, 0);
+            var views = screws.Select(screw => screw.Find("View")!).ToArray();
+            var shown = views.Where(view =>
+                BlockView.FindCover(ScrewMeshes.Loose.Bounds, view.LocalToWorld, camera, null) is null);
+            var list = DrawList.CollectFrame()[0];
+            var drawn = list.Commands.ToArray().Where(command => command.Material == material)
+                .Select(command => list.Transforms[command.First].Translation);
+            Assert.Equal(shown.Select(view => view.Position).Order(ByPlace), drawn.Order(ByPlace));
+            var hidden = count - shown.Count();
+            Assert.InRange(hidden, 1, count - 1);
+        }
+    }
 }

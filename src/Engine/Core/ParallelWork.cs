@@ -31,30 +31,49 @@ public static class ParallelWork
     /// </summary>
     public static void For(int count, Action<int> step)
     {
-        var helpers = Helpers();
-        if (count < FewestSpread || helpers == 0 || Interlocked.CompareExchange(ref _running, 1, 0) != 0)
+        if (TryBegin(count, step))
         {
-            Exception? first = null;
-            for (var i = 0; i < count; i++)
-            {
-                try
-                {
-                    step(i);
-                }
-                catch (Exception error)
-                {
-                    first ??= error;
-                }
-            }
-
-            if (first is not null)
-                ExceptionDispatchInfo.Throw(first);
+            Finish();
             return;
         }
+
+        Exception? first = null;
+        for (var i = 0; i < count; i++)
+        {
+            try
+            {
+                step(i);
+            }
+            catch (Exception error)
+            {
+                first ??= error;
+            }
+        }
+
+        if (first is not null)
+            ExceptionDispatchInfo.Throw(first);
+    }
+
+    /// <summary>
+    /// Hands the steps of <see cref="For"/> to the helpers and returns at once, so that the caller may do other work
+    /// meanwhile, as long as the steps do not read what it changes; <see cref="Finish"/> must follow on the same thread.
+    /// Starts nothing, and returns false, where <see cref="For"/> would run the steps in turn.
+    /// </summary>
+    public static bool TryBegin(int count, Action<int> step)
+    {
+        var helpers = Helpers();
+        if (count < FewestSpread || helpers == 0 || Interlocked.CompareExchange(ref _running, 1, 0) != 0)
+            return false;
 
         (_step, _count, _next, _fault) = (step, count, 0, null);
         Volatile.Write(ref _unfinished, helpers);
         Start.Release(helpers);
+        return true;
+    }
+
+    /// <summary>Takes on the steps of the run begun that are left, waits until all are done, and throws the first fault.</summary>
+    public static void Finish()
+    {
         Work();
         var wait = new SpinWait();
         while (Volatile.Read(ref _unfinished) != 0)

@@ -34,6 +34,12 @@ public sealed class DrawList
 
     public Camera Camera { get; private set; } = null!;
 
+    /// <summary>
+    /// Called with each list of a frame before its views draw into it, and once they all have: work that views will
+    /// need may then go on, on other threads, while the views before them draw.
+    /// </summary>
+    public static event Action<DrawList>? Collecting, Collected;
+
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(_commands);
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
@@ -122,6 +128,7 @@ public sealed class DrawList
         var list = pool[Frame.Count];
         Frame.Add(list);
         list.Begin(camera);
+        Announce(Collecting, list);
         for (var i = 0; i < View.Running.Count; i++)
         {
             var view = View.Running[i];
@@ -136,7 +143,20 @@ public sealed class DrawList
             }
         }
 
+        Announce(Collected, list);
         list.SortForDrawing();
+    }
+
+    private static void Announce(Action<DrawList>? listeners, DrawList list)
+    {
+        try
+        {
+            listeners?.Invoke(list);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error, "Collecting the draws");
+        }
     }
 
     // By queue, then order, then depth, and last in the order of adding. Solid things go front to back, so that hidden

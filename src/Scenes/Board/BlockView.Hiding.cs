@@ -44,13 +44,41 @@ public sealed partial class BlockView
     /// </summary>
     public static void FindCovers(CoverSearch[] searches, int count, Camera camera)
     {
+        if (BeginFindingCovers(searches, count, camera))
+            FinishFindingCovers();
+    }
+
+    /// <summary>
+    /// Starts the searches of <see cref="FindCovers"/> on other threads and returns, while they run, true; or makes them
+    /// at once, as few searches are, and returns false. <see cref="FinishFindingCovers"/> must follow a true before the
+    /// answers are read, and meanwhile no block may be changed.
+    /// </summary>
+    public static bool BeginFindingCovers(CoverSearch[] searches, int count, Camera camera)
+    {
         // What each block keeps of its place is made ready first, so that the searches only read it.
         foreach (var block in Shown)
             block.Freshen();
         (_batch, _batchViewer) = (searches, Viewer.Of(camera));
+        if (ParallelWork.TryBegin(count, SearchInBatch))
+            return true;
         try
         {
             ParallelWork.For(count, SearchInBatch);
+        }
+        finally
+        {
+            _batch = [];
+        }
+
+        return false;
+    }
+
+    /// <summary>Waits for the searches begun, taking on those left, and throws the first fault of any.</summary>
+    public static void FinishFindingCovers()
+    {
+        try
+        {
+            ParallelWork.Finish();
         }
         finally
         {

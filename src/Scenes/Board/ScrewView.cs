@@ -8,11 +8,21 @@ public sealed class ScrewView(Screw screw) : PieceView
     /// <summary>Turned further from the viewer than this, a seated head lies behind its own block.</summary>
     private const float HiddenBeyond = 0.75f;
 
-    // The screws on show. Each frame, the first of them to be drawn looks for the covers of all.
+    // The screws on show. Each frame, as a list begins to be collected, the covers of all that it will draw are looked
+    // for on other threads while the views before them draw; the first screw to be drawn takes the answers.
     private static readonly List<ScrewView> Shown = [];
     private static readonly List<ScrewView> Searching = [];
     private static BlockView.CoverSearch[] _searches = [];
     private static int _searchedList;
+
+    // Whether the searches for that list are still running, or their answers not yet taken.
+    private static bool _searching;
+
+    static ScrewView()
+    {
+        DrawList.Collecting += BeginSearches;
+        DrawList.Collected += FinishSearches;
+    }
 
     private BlockView? cover;
 
@@ -30,7 +40,8 @@ public sealed class ScrewView(Screw screw) : PieceView
     public override void Draw(DrawList list)
     {
         if (list.Stamp != _searchedList)
-            FindCovers(list);
+            BeginSearches(list);
+        FinishSearches(list);
         if (!IsShown(list.Camera, out var mesh, out var hidable))
             return;
 
@@ -73,11 +84,11 @@ public sealed class ScrewView(Screw screw) : PieceView
         return true;
     }
 
-    /// <summary>Looks for what covers each screw that the list draws, all at once.</summary>
-    private static void FindCovers(DrawList list)
+    /// <summary>Begins to look for what covers each screw that the list draws, all at once.</summary>
+    private static void BeginSearches(DrawList list)
     {
+        FinishSearches(list);
         _searchedList = list.Stamp;
-        Searching.Clear();
         if (_searches.Length < Shown.Count)
             _searches = new BlockView.CoverSearch[Math.Max(Shown.Count, _searches.Length * 2)];
         foreach (var view in Shown)
@@ -89,11 +100,40 @@ public sealed class ScrewView(Screw screw) : PieceView
             }
         }
 
-        BlockView.FindCovers(_searches, Searching.Count, list.Camera);
+        if (Searching.Count == 0)
+            return;
+        try
+        {
+            _searching = BlockView.BeginFindingCovers(_searches, Searching.Count, list.Camera);
+        }
+        finally
+        {
+            if (!_searching)
+                TakeCovers(list);
+        }
+    }
+
+    /// <summary>Waits for the searches begun, if they are still running, and hands their answers to the screws.</summary>
+    private static void FinishSearches(DrawList list)
+    {
+        if (!_searching)
+            return;
+        _searching = false;
+        try
+        {
+            BlockView.FinishFindingCovers();
+        }
+        finally
+        {
+            TakeCovers(list);
+        }
+    }
+
+    // Nothing of a level is kept alive by the searches once the screws have their answers.
+    private static void TakeCovers(DrawList list)
+    {
         for (var i = 0; i < Searching.Count; i++)
             (Searching[i].cover, Searching[i].foundFor) = (_searches[i].Found, list.Stamp);
-
-        // Nothing of a level is kept alive by the searches once it is gone.
         Array.Clear(_searches, 0, Searching.Count);
         Searching.Clear();
     }
