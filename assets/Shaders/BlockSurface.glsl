@@ -1,6 +1,7 @@
 // The body of the block shaders. With TEXTURED defined the surface is _BaseMap; with CUT, times the red of _AlphaMap,
 // and what is fainter than 0.03 is cut away. NO_GLOSS, NO_METAL and NO_GLASS leave out the work of a part of _Finish
-// that is 0, WHITE_BASE_MAP the sampling of a white _BaseMap, and UNCUT a cut that could drop nothing; see Common.glsl.
+// that is 0, WHITE_BASE_MAP the sampling of a white _BaseMap, UNCUT a cut that could drop nothing, and NO_OUTLINE the
+// flush of an outline that is off; see Common.glsl.
 
 #ifdef VERTEX
 out vec4 vLook; // The normal, and the place of the point among the streaks that a glossy face mirrors.
@@ -61,7 +62,10 @@ void main()
 #ifndef NO_METAL
     shade *= mix(1.0, 0.72 + 0.5 * smoothstep(0.05, 0.95, band), _Finish.y);
 #endif
-    vec3 color = mix(surface.rgb * daylight(normal) * shade, vec3(1.0, 0.22, 0.2) * surface.a, 0.45 * _OutlineOn);
+    vec3 color = surface.rgb * daylight(normal) * shade;
+#ifndef NO_OUTLINE
+    color = mix(color, vec3(1.0, 0.22, 0.2) * surface.a, 0.45 * _OutlineOn);
+#endif
 
     float shine = max(dot(normal, halfway), 0.0);
     shine *= shine;

@@ -411,6 +411,33 @@ public sealed class RendererTests
         Assert.Equal(full.Bytes, quick.Bytes);
     }
 
+    [Fact]
+    public void An_outline_that_is_off_is_left_out_of_the_block_shaders_and_changes_no_pixel()
+    {
+        using var run = new GameRun().StartEmpty();
+        new Node("Camera") { Position = new Vector3(0, 0, -10) }.Add(new Camera { IsMain = true, OrthographicSize = 4.8f });
+
+        // Red for a draw that is given the shortcut; and the block shader as it would be without it.
+        Assets.TextOverrides["Shaders/OutlineProbe"] = ShortcutProbe("NO_OUTLINE");
+        Assets.TextOverrides["Shaders/OutlineInFull"] =
+            Assets.Text("Shaders/BlockSurface", ".glsl")!.Replace("NO_OUTLINE", "FULL_OUTLINE");
+
+        // Solid and blended, each with its outline off and on.
+        float[] outlined = [0, 1, 0, 1];
+        var shader = "OutlineProbe";
+        DrawCubes(outlined.Length, i => new Material(shader) { Blend = i < 2 ? Blend.Opaque : Blend.Alpha }
+            .Set("_OutlineOn", outlined[i]).Set("_Finish", new Vector4(0.5f, 0, 0, 0))
+            .Set("_BaseColor", new Color(0.3f, 0.6f, 0.9f, i < 2 ? 1 : 0.5f)));
+        Assert.Equal([0xFF0000, 0x000000, 0xFF0000, 0x000000], OnCubes(Photographer.Capture(), outlined.Length));
+
+        shader = "Block";
+        var quick = Photographer.Capture();
+        shader = "OutlineInFull";
+        var full = Photographer.Capture();
+        Assert.True(full.Bytes.Distinct().Count() > 100, "The blocks did not draw.");
+        Assert.Equal(full.Bytes, quick.Bytes);
+    }
+
     [Theory]
     [InlineData("opaque", 0xF00000, 0x0000FF)]
     [InlineData("blended", 0x800000, 0x0000FF)]

@@ -480,6 +480,8 @@ public sealed partial class Renderer
         var finish = (offered & (Finishes | Shortcuts.Uncut)) != 0 ? material.GetVector("_Finish") : default;
         shortcuts |= (finish.X == 0 ? Shortcuts.NoGloss : 0) | (finish.Y == 0 ? Shortcuts.NoMetal : 0)
             | (finish.Z == 0 ? Shortcuts.NoGlass : 0);
+        if ((offered & Shortcuts.NoOutline) != 0 && material.GetFloat("_OutlineOn") == 0)
+            shortcuts |= Shortcuts.NoOutline;
 
         if ((offered & (Shortcuts.WhiteBaseMap | Shortcuts.Uncut)) == 0
             || !IsWhite(command.Texture ?? material.GetTexture("_BaseMap")))
