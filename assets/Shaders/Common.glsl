@@ -8,9 +8,9 @@
 // In software, every fragment pays for each texture read, for a test that may drop it and for each step of its sums.
 // The renderer defines WHITE_BASE_MAP for a draw whose _BaseMap is white, NO_CUTOFF for one whose _Cutoff is 0 or
 // less, NO_GLOSS, NO_METAL and NO_GLASS for one whose _Finish has 0 in x, y or z, NO_OUTLINE for one whose _OutlineOn
-// is 0, and UNCUT for one whose _BaseMap and _AlphaMap are white, whose _BaseColor has an alpha of at least 0.03 and
-// whose glass, the z of _Finish, lies within 0 and 1; a shader that names them may leave out that work, and the
-// renderer then builds it once for each set that it draws with.
+// is 0, WHITE_LIGHT for one whose _LightTint is white or unset, and UNCUT for one whose _BaseMap and _AlphaMap are
+// white, whose _BaseColor has an alpha of at least 0.03 and whose glass, the z of _Finish, lies within 0 and 1; a
+// shader that names them may leave out that work, and the renderer then builds it once for each set that it draws with.
 
 uniform mat4 uView;
 uniform mat4 uProjection;

@@ -439,6 +439,39 @@ public sealed class RendererTests
     }
 
     [Theory]
+    [InlineData("BlockSurface")]
+    [InlineData("Screw")]
+    public void A_white_light_is_left_out_of_the_board_shaders_and_changes_no_pixel(string shaderName)
+    {
+        using var run = new GameRun().StartEmpty();
+        new Node("Camera") { Position = new Vector3(0, 0, -10) }.Add(new Camera { IsMain = true, OrthographicSize = 4.8f });
+
+        // Red for a draw that is given the shortcut; and the shader as it would be without it.
+        Assets.TextOverrides["Shaders/LightProbe"] = ShortcutProbe("WHITE_LIGHT");
+        // Shaders are kept by name from one test to the next.
+        var inFull = "LightInFull" + shaderName;
+        Assets.TextOverrides["Shaders/" + inFull] = Assets.Text("Shaders/" + shaderName, ".glsl")!.Replace(
+            "#include \"BoardLight\"", Assets.Text("Shaders/BoardLight", ".glsl")!.Replace("WHITE_LIGHT", "FULL_LIGHT"));
+
+        // No tint, a white one, and the warm one of a challenge.
+        Color?[] tints = [null, Color.White, new Color(1.03f, 0.985f, 0.91f)];
+        var shader = "LightProbe";
+        DrawCubes(tints.Length, i =>
+        {
+            var material = new Material(shader).Set("_BaseColor", new Color(0.3f, 0.6f, 0.9f));
+            return tints[i] is { } tint ? material.Set("_LightTint", tint) : material;
+        });
+        Assert.Equal([0xFF0000, 0xFF0000, 0x000000], OnCubes(Photographer.Capture(), tints.Length));
+
+        shader = shaderName == "Screw" ? "Screw" : "Block";
+        var quick = Photographer.Capture();
+        shader = inFull;
+        var full = Photographer.Capture();
+        Assert.True(full.Bytes.Distinct().Count() > 100, "The cubes did not draw.");
+        Assert.Equal(full.Bytes, quick.Bytes);
+    }
+
+    [Theory]
     [InlineData("opaque", 0xF00000, 0x0000FF)]
     [InlineData("blended", 0x800000, 0x0000FF)]
     [InlineData("clipped", 0xF00000, 0x000000)]

@@ -482,6 +482,11 @@ public sealed partial class Renderer
             | (finish.Z == 0 ? Shortcuts.NoGlass : 0);
         if ((offered & Shortcuts.NoOutline) != 0 && material.GetFloat("_OutlineOn") == 0)
             shortcuts |= Shortcuts.NoOutline;
+        if ((offered & Shortcuts.WhiteLight) != 0
+            && (!material.Numbers.TryGetValue("_LightTint", out var tint) || tint is [1, 1, 1, ..]))
+        {
+            shortcuts |= Shortcuts.WhiteLight;
+        }
 
         if ((offered & (Shortcuts.WhiteBaseMap | Shortcuts.Uncut)) == 0
             || !IsWhite(command.Texture ?? material.GetTexture("_BaseMap")))

@@ -34,7 +34,10 @@ internal enum Shortcuts
     /// <summary>NO_OUTLINE: the draw's _OutlineOn is 0, so that a block is not flushed with the colour of alarm.</summary>
     NoOutline = 64,
 
-    All = 127,
+    /// <summary>WHITE_LIGHT: the draw's _LightTint is white, or left at its initial white, so that it tints nothing.</summary>
+    WhiteLight = 128,
+
+    All = 255,
 }
 
 /// <summary>Compiles the shaders of assets/Shaders on first use, once for each set of shortcuts that they are asked for.</summary>
@@ -44,7 +47,7 @@ internal sealed partial class ShaderLibrary(GL gl) : IDisposable
     [
         (Shortcuts.WhiteBaseMap, "WHITE_BASE_MAP"), (Shortcuts.NoCutoff, "NO_CUTOFF"),
         (Shortcuts.NoGloss, "NO_GLOSS"), (Shortcuts.NoMetal, "NO_METAL"), (Shortcuts.NoGlass, "NO_GLASS"),
-        (Shortcuts.Uncut, "UNCUT"), (Shortcuts.NoOutline, "NO_OUTLINE"),
+        (Shortcuts.Uncut, "UNCUT"), (Shortcuts.NoOutline, "NO_OUTLINE"), (Shortcuts.WhiteLight, "WHITE_LIGHT"),
     ];
 
     private readonly Dictionary<string, Family> _families = [];
