@@ -363,11 +363,7 @@ public sealed class RendererTests
         int[] given = [0xFFFFFF, 0x00FFFF, 0xFF00FF, 0xFFFF00, 0x000000, 0xFFFFFF];
         Assert.Equal(given, OnCubes(Photographer.Capture(), finishes.Length));
 
-        shader = "Block";
-        var quick = Photographer.Capture();
-        shader = "FinishInFull";
-        var full = Photographer.Capture();
-        Assert.True(full.Bytes.Distinct().Count() > 100, "The blocks did not draw.");
+        var (quick, full) = DrawnBoth(name => shader = name, "Block", "FinishInFull");
         var worst = quick.Bytes.Zip(full.Bytes, (a, b) => Math.Abs(a - b)).Max();
         Assert.InRange(worst, 0, 1);
     }
@@ -403,11 +399,7 @@ public sealed class RendererTests
 
         Assert.Equal(blocks.Select(block => block.Given), OnCubes(Photographer.Capture(), blocks.Length));
 
-        shader = "BlockCut";
-        var quick = Photographer.Capture();
-        shader = "CutInFull";
-        var full = Photographer.Capture();
-        Assert.True(full.Bytes.Distinct().Count() > 100, "The blocks did not draw.");
+        var (quick, full) = DrawnBoth(name => shader = name, "BlockCut", "CutInFull");
         Assert.Equal(full.Bytes, quick.Bytes);
     }
 
@@ -430,11 +422,7 @@ public sealed class RendererTests
             .Set("_BaseColor", new Color(0.3f, 0.6f, 0.9f, i < 2 ? 1 : 0.5f)));
         Assert.Equal([0xFF0000, 0x000000, 0xFF0000, 0x000000], OnCubes(Photographer.Capture(), outlined.Length));
 
-        shader = "Block";
-        var quick = Photographer.Capture();
-        shader = "OutlineInFull";
-        var full = Photographer.Capture();
-        Assert.True(full.Bytes.Distinct().Count() > 100, "The blocks did not draw.");
+        var (quick, full) = DrawnBoth(name => shader = name, "Block", "OutlineInFull");
         Assert.Equal(full.Bytes, quick.Bytes);
     }
 
@@ -463,11 +451,7 @@ public sealed class RendererTests
         });
         Assert.Equal([0xFF0000, 0xFF0000, 0x000000], OnCubes(Photographer.Capture(), tints.Length));
 
-        shader = shaderName == "Screw" ? "Screw" : "Block";
-        var quick = Photographer.Capture();
-        shader = inFull;
-        var full = Photographer.Capture();
-        Assert.True(full.Bytes.Distinct().Count() > 100, "The cubes did not draw.");
+        var (quick, full) = DrawnBoth(name => shader = name, shaderName == "Screw" ? "Screw" : "Block", inFull);
         Assert.Equal(full.Bytes, quick.Bytes);
     }
 
@@ -562,6 +546,17 @@ public sealed class RendererTests
         var lit = shortcuts.Select((name, channel) => $"#ifdef {name}\nfragColor.{"rgb"[channel]} = 1.0;\n#endif\n");
         return "#ifdef VERTEX\nvoid main() { gl_Position = uViewProjection * aModel * vec4(aPosition, 1.0); }\n#else\n"
             + $"void main()\n{{\nfragColor = vec4(0.0, 0.0, 0.0, 1.0);\n{string.Concat(lit)}}}\n#endif\n";
+    }
+
+    /// <summary>Pictures of what draws with the real shader and with the one that has its shortcuts written out in full.</summary>
+    private static (Pixels Quick, Pixels Full) DrawnBoth(Action<string> use, string real, string inFull)
+    {
+        use(real);
+        var quick = Photographer.Capture();
+        use(inFull);
+        var full = Photographer.Capture();
+        Assert.True(full.Bytes.Distinct().Count() > 100, "Nothing drew.");
+        return (quick, full);
     }
 
     /// <summary>Turned cubes in two columns of a camera 4.8 units high, each of its own material.</summary>
