@@ -74,7 +74,8 @@ public class HiddenScrewTests
             (camera.Orthographic, cube.Position) = (orthographic, moved ? new Vector3(2.5f, 0, 1) : Vector3.Zero);
             for (var i = 0; i < places.Length; i++)
                 searches[i] = new BlockView.CoverSearch(Mesh.Cube.Bounds, places[i], likely[i]);
-            BlockView.FindCovers(searches, places.Length, camera);
+            if (BlockView.BeginFindingCovers(searches, places.Length, camera))
+                BlockView.FinishFindingCovers();
             var alone = places.Select((place, i) => BlockView.FindCover(Mesh.Cube.Bounds, place, camera, likely[i])).ToArray();
 
             Assert.Equal(alone, searches.Select(search => search.Found));

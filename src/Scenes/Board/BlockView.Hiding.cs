@@ -27,7 +27,7 @@ public sealed partial class BlockView
     private Vector3 middle;
     private float radius;
 
-    // The searches of a batch while it is made; see FindCovers.
+    // The searches of a batch while it is made; see BeginFindingCovers.
     private static CoverSearch[] _batch = [];
     private static Viewer _batchViewer;
     private static readonly Action<int> SearchInBatch =
@@ -39,18 +39,9 @@ public sealed partial class BlockView
         FindCover(box, boxToWorld, Viewer.Of(camera), likely);
 
     /// <summary>
-    /// Answers the first <paramref name="count"/> searches as <see cref="FindCover"/> would one by one, but side by side
-    /// on other threads too: every frame, each of a level's screws asks.
-    /// </summary>
-    public static void FindCovers(CoverSearch[] searches, int count, Camera camera)
-    {
-        if (BeginFindingCovers(searches, count, camera))
-            FinishFindingCovers();
-    }
-
-    /// <summary>
-    /// Starts the searches of <see cref="FindCovers"/> on other threads and returns, while they run, true; or makes them
-    /// at once, as few searches are, and returns false. <see cref="FinishFindingCovers"/> must follow a true before the
+    /// Begins to answer the first <paramref name="count"/> searches as <see cref="FindCover"/> would one by one, but side
+    /// by side on other threads: every frame, each of a level's screws asks. Returns true while they run; or makes them at
+    /// once, as few searches are, and returns false. <see cref="FinishFindingCovers"/> must follow a true before the
     /// answers are read, and meanwhile no block may be changed.
     /// </summary>
     public static bool BeginFindingCovers(CoverSearch[] searches, int count, Camera camera)
@@ -343,7 +334,7 @@ public sealed partial class BlockView
         }
     }
 
-    /// <summary>One of the searches that <see cref="FindCovers"/> makes together: a placed box, and what covers it.</summary>
+    /// <summary>One of the searches that are made together: a placed box, and what covers it.</summary>
     public struct CoverSearch(in Bounds box, in Matrix4x4 boxToWorld, BlockView? likely)
     {
         public readonly Bounds Box = box;
