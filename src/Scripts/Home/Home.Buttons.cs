@@ -41,7 +41,7 @@ public partial class Home
         var freeSpin = Data.RollNum == 0;
         rollRedPoint.Active = rollName.Node.Active = freeSpin;
         rollCountDown.Node.Active = !freeSpin;
-        rollCountDown.Text = Countdown.Short(now.Date.AddDays(1) - now);
+        rollCountDown.Text = Countdown.Short(Week.NextMidnight(now) - now);
 
         // Set both ways, so that a new day's pack shows without leaving the screen.
         packBtn.Node.Active = Data.IsPackClicked == 0 || !Data.IsPackBuy;

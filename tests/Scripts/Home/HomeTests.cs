@@ -94,6 +94,35 @@ public sealed class HomeTests : IDisposable
         Assert.Equal(130, Data.CoinNum);
     }
 
+    /// <summary>
+    /// The calendar ends on a Friday, within a week, a ranked list and a month of challenges: its countdowns run to its
+    /// last moment.
+    /// </summary>
+    [Theory]
+    [InlineData(27, 12, "4d 11h", "11h 29m")]
+    [InlineData(31, 23, "00:29:", "29m ")]
+    public void The_home_screen_and_its_pages_run_in_the_last_week_that_a_clock_can_show(
+        int day, int hour, string weekLeft, string dayLeft)
+    {
+        var now = new DateTime(9999, 12, day, hour, 30, 0);
+        _run.WithRankedList(playerScore: 54).Now = now;
+        _run.Put("RankUpdateTime", now);
+        (_run.Store["RollNum"], _run.Store["TestChallenge"], _run.Store["OpenChallenge"]) = (1, true, true);
+        var home = _run.StartQuietHome(level: 22);
+        Assert.StartsWith(weekLeft, home.taskCountDown.Text);
+        Assert.StartsWith(dayLeft, home.rollCountDown.Text);
+
+        _run.TurnToRankPage();
+        _run.Wait(2);
+        _run.Tap(home.homeBtn);
+        _run.TapAndSettle(home.challengeBtn);
+        _run.WaitFor<ChallengePanel>();
+        _run.Wait(2);
+        GameEntry.UI.ClearAllUI();
+        _run.TapAndSettle(home.taskBtn);
+        Assert.StartsWith(weekLeft, _run.WaitFor<WeeklyTaskPanel>().endTime.Text);
+    }
+
     [Fact]
     public void The_free_box_lasts_ten_minutes_and_a_clock_set_back_ends_it()
     {

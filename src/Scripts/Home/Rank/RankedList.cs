@@ -59,7 +59,7 @@ public static class RankedList
             return true;
         }
 
-        if (now < last.AddHours(1))
+        if (now - last < TimeSpan.FromHours(1))
         {
             return false;
         }

@@ -80,7 +80,12 @@ public sealed partial class ChallengePanel
 
     private static bool IsOnCalendar(DateTime day) => RowOf(day) is >= 0 and < ChallengeCalendar.Months;
 
-    private static DateTime DayInCell(DateTime month, int cell) => month.Date.AddDays(cell - ChallengeCalendar.CellOf(month));
+    // A cell after the calendar's last day shows no day of the month.
+    private static DateTime DayInCell(DateTime month, int cell)
+    {
+        var days = cell - ChallengeCalendar.CellOf(month);
+        return days <= (DateTime.MaxValue - month.Date).TotalDays ? month.Date.AddDays(days) : DateTime.MinValue;
+    }
 
     private Node Grid(int row) => new[] { curMon, preMon, prepreMon }[row];
 
