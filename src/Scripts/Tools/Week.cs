@@ -7,15 +7,18 @@ public static class Week
 
     public static DateTime ThisMonday(DateTime now) => now.Date.AddDays(-(((int)now.DayOfWeek + 6) % 7));
 
-    /// <summary>The end of the week, and with it the end of the weekend race. The calendar's last week ends with it.</summary>
+    /// <summary>
+    /// The end of the week, and with it the end of the weekend race; in the calendar's last week, the calendar's last moment.
+    /// </summary>
     public static DateTime NextMonday(DateTime now)
     {
         var monday = ThisMonday(now);
         return monday < LastMonday ? monday.AddDays(7) : DateTime.MaxValue;
     }
 
-    /// <summary>The end of the day; the calendar's last day ends with it.</summary>
-    public static DateTime NextMidnight(DateTime now) => now.Date < DateTime.MaxValue.Date ? now.Date.AddDays(1) : DateTime.MaxValue;
+    /// <summary>The end of the day; on the calendar's last day, its last moment.</summary>
+    public static DateTime NextMidnight(DateTime now) =>
+        now.Date < DateTime.MaxValue.Date ? now.Date.AddDays(1) : DateTime.MaxValue;
 
     /// <summary>The start of this week's race: still to come from Monday to Thursday, past from Friday to Sunday.</summary>
     public static DateTime RaceFriday(DateTime now) => ThisMonday(now).AddDays(4);
