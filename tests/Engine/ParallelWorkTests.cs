@@ -3,7 +3,24 @@ namespace Brelvanto.Tests;
 public class ParallelWorkTests
 {
     private static int[] _calls = [];
-    private static readonly Action<int> Count = i => Interlocked.Increment(ref _calls[i]);
+    private static int _caller;
+    private static long _helpersAllocated;
+
+    [ThreadStatic]
+    private static long _allocatedAtLastStep;
+
+    // Counts each step. On a helper it also adds what the thread has allocated since its last step, which is all that
+    // the helper has done in between.
+    private static readonly Action<int> Count = i =>
+    {
+        Interlocked.Increment(ref _calls[i]);
+        if (Environment.CurrentManagedThreadId == _caller)
+            return;
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        if (_allocatedAtLastStep != 0)
+            Interlocked.Add(ref _helpersAllocated, allocated - _allocatedAtLastStep);
+        _allocatedAtLastStep = allocated;
+    };
 
     [Theory]
     [InlineData(0)]
@@ -12,14 +29,17 @@ public class ParallelWorkTests
     [InlineData(5000)]
     public void Each_step_runs_once_and_a_run_allocates_nothing(int count)
     {
-        _calls = new int[count];
+        (_calls, _caller) = (new int[count], Environment.CurrentManagedThreadId);
         ParallelWork.For(count, Count);
         Assert.All(_calls, calls => Assert.Equal(1, calls));
 
+        // Two runs, so that what a helper does after its last step of the first is counted at its first of the second.
+        _helpersAllocated = 0;
         var before = GC.GetAllocatedBytesForCurrentThread();
         ParallelWork.For(count, Count);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.All(_calls, calls => Assert.Equal(2, calls));
+        ParallelWork.For(count, Count);
+        Assert.Equal((0L, 0L), (GC.GetAllocatedBytesForCurrentThread() - before, Interlocked.Read(ref _helpersAllocated)));
+        Assert.All(_calls, calls => Assert.Equal(3, calls));
     }
 
     [Theory]
