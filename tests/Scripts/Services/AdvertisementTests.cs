@@ -46,8 +46,10 @@ public sealed class AdvertisementTests : ServicesTest
         Sdk.ShowBanner();
         Assert.True(Services.Ads.BannerVisible);
 
-        GameEntry.Data.IsRemoveADS = true;
-        Sdk.HideBanner();
+        var shop = GameEntry.UI.OpenPanel<ShopPanel>()!;
+        Run.Wait(1);
+        shop.buyBtns[Offer.Shop.ToList().IndexOf(new Offer(RemovesAds: true))].Click();
+        Assert.False(Services.Ads.BannerVisible);
         Sdk.ShowBanner();
         Sdk.ShowInter();
         Run.Wait(1);
