@@ -2,11 +2,13 @@ namespace Brelvanto.Tests;
 
 public sealed class SplashTests : ServicesTest
 {
+    /// <summary>The later launch is from a region that would draw other groups.</summary>
     [Theory]
-    [InlineData("BRA", true, true)]
-    [InlineData("IND", false, true)]
-    [InlineData("USA", false, false)]
-    public void Only_the_first_launch_draws_test_groups_by_region(string region, bool projection, bool challenge)
+    [InlineData("BRA", true, true, "USA")]
+    [InlineData("IND", false, true, "BRA")]
+    [InlineData("USA", false, false, "BRA")]
+    public void Only_the_first_launch_draws_test_groups_by_region(
+        string region, bool projection, bool challenge, string laterRegion)
     {
         Run.Host.Device = new DeviceFacts { Region = region };
         Run.Launch().Wait(5);
@@ -15,7 +17,8 @@ public sealed class SplashTests : ServicesTest
         Assert.Equal(60, World.TargetFrameRate);
         Run.WaitUntil(() => SceneLoader.ActiveScene == "GameScene", within: 1.7f);
 
+        Run.Host.Device = new DeviceFacts { Region = laterRegion };
         Run.Launch().Wait(5);
-        Assert.False(Splash.FirstInGame);
+        Assert.Equal((projection, challenge, false), (GameEntry.Data.TestUser, GameEntry.Data.TestChallenge, Splash.FirstInGame));
     }
 }
