@@ -9,7 +9,7 @@ public sealed class DeveloperObjectTests : BoardTest
         Node[] marked = [new Node("Object").Add(new TestObj()).Node, new Node("Button").Add(new TestBtn()).Node];
         Home.showTestBtn = true;
 
-        Run.Step(2);
+        Run.Step();
         GameManager.SwitchTestBtnShow();
 
         Assert.DoesNotContain(marked, node => node.Exists());
