@@ -2,15 +2,18 @@ namespace Brelvanto.Tests;
 
 public class SoakTests
 {
-    /// <summary>Each is planted on a board in full play.</summary>
-    private static readonly Dictionary<string, (FaultKind Kind, Action<GameManager> Plant)> Faults = new()
+    /// <summary>Each is planted on a board in full play, and is told apart by what its account says.</summary>
+    private static readonly Dictionary<string, (FaultKind Kind, string Account, Action<GameManager> Plant)> Faults = new()
     {
-        ["an error"] = (FaultKind.Error, _ => Log.Error("Planted.")),
-        ["a screw that leaves for nowhere"] = (FaultKind.LostScrew, game => game.GetScrews().First().LeaveBlock()),
-        ["screws that stay switched off"] = (FaultKind.DeadEnd, game => game.DisableScrewClick()),
-        ["coins paid on no occasion"] = (FaultKind.Reward, _ => PendingReward.Earn(new Reward(Coins: 10)).Reward.Credit()),
-        ["a balance below zero"] = (FaultKind.Reward, _ => GameEntry.Data.CoinNum = -1),
-        ["spins of the wheel counted without their prizes"] = (FaultKind.Reward, _ => GameEntry.Data.RollNum++),
+        ["an error"] = (FaultKind.Error, "The game logged an error: Planted.", _ => Log.Error("Planted.")),
+        ["a screw that leaves for nowhere"] = (FaultKind.LostScrew, "A screw of colour",
+            game => game.GetScrews().First().LeaveBlock()),
+        ["screws that stay switched off"] = (FaultKind.DeadEnd, "There is no way on", game => game.DisableScrewClick()),
+        ["coins paid on no occasion"] = (FaultKind.Reward, "A reward was paid twice, for nothing",
+            _ => PendingReward.Earn(new Reward(Coins: 10)).Reward.Credit()),
+        ["a balance below zero"] = (FaultKind.Reward, "A balance is below zero", _ => GameEntry.Data.CoinNum = -1),
+        ["spins of the wheel counted without their prizes"] = (FaultKind.Reward, "spins of the wheel were earned and never paid",
+            _ => GameEntry.Data.RollNum++),
     };
 
     public static TheoryData<string> FaultNames => [.. Faults.Keys];
@@ -43,7 +46,7 @@ public class SoakTests
     [MemberData(nameof(FaultNames))]
     public void The_soak_catches(string fault)
     {
-        var (kind, plant) = Faults[fault];
+        var (kind, account, plant) = Faults[fault];
         var soak = new Soak(seed: 1);
         (soak.Run.Store["FirstEnterGame"], soak.Run.Store["LevelIndex"]) = (1, 30);
         soak.Run.Stepped += () =>
@@ -54,6 +57,7 @@ public class SoakTests
 
         var report = soak.Play(minutes: 10);
 
-        Assert.True(report.Fault == kind, $"{report.Fault}: {report.Account}");
+        var caught = report.Fault == kind && report.Account.Contains(account, StringComparison.Ordinal);
+        Assert.True(caught, $"{report.Fault}: {report.Account}");
     }
 }
