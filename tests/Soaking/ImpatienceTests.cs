@@ -49,12 +49,14 @@ public sealed class ImpatienceTests : IDisposable
         run.Services.Ads.Delay = 1;
         var wheel = UI.OpenPanel<RollPanel>()!;
         run.Wait(1);
+        (wheel.ADraces, var coins) = ([0, 0, 0, 0, 1, 0, 0, 0], GameEntry.Data.CoinNum);
 
         run.Tap(wheel.rollBtn);
         run.Wait(0.3f);
         run.PressBack();
         run.WaitUntil(() => GameEntry.Data.RollNum == 2);
 
+        Assert.Equal(coins + 200, GameEntry.Data.CoinNum);
         Assert.True(wheel.CanClose);
         Assert.False(Prefs.Has("PendingRewards"));
     }
