@@ -15,7 +15,7 @@ internal sealed class FrameTimes
     /// <summary>Floor frames of each path that the frames took.</summary>
     public Dictionary<DrawingPath, List<double>> FloorsOf { get; } = [];
 
-    /// <summary>What the game's thread allocated within the frames.</summary>
+    /// <summary>What the game allocated within the frames, on any thread.</summary>
     public long Bytes { get; set; }
 
     public double Median => Percentile(Whole, 50);

@@ -30,7 +30,8 @@ internal sealed class TimedRun(GameWindow window) : IDisposable
         SampleFloors(times);
         return times;
 
-        void Begin() => (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        // Counted on every thread, as the helpers of a frame's parallel work allocate on their own.
+        void Begin() => (allocated, start) = (GC.GetTotalAllocatedBytes(precise: true), Stopwatch.GetTimestamp());
 
         void End()
         {
@@ -38,7 +39,7 @@ internal sealed class TimedRun(GameWindow window) : IDisposable
             var logic = MillisecondsSince(start);
             Show();
             var whole = MillisecondsSince(start);
-            times.Bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            times.Bytes += GC.GetTotalAllocatedBytes(precise: true) - allocated;
             times.Logic.Add(logic);
             times.Whole.Add(whole);
             var path = window.Renderer.Multisampled ? DrawingPath.Multisampled : DrawingPath.Straight;
