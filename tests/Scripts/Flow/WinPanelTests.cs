@@ -40,6 +40,21 @@ public sealed class WinPanelTests : ServicesTest
         Assert.Equal((180f, 1), (Data.CoinNum, Data.RankScore![0]));
     }
 
+    [Fact]
+    public void A_multiplying_advertisement_that_answers_after_a_plain_claim_still_pays_the_multiple()
+    {
+        var panel = Win(20);
+        Services.Ads.Delay = 2;
+        Run.WaitUntil(() => panel.point.AnchoredPosition.X is > 50 and < 90);
+        Run.Tap(panel.adBtn);
+        Run.Wait(0.3f);
+        Run.Tap(panel.normalBtn);
+        Run.WaitUntil(() => Data.RewardTimes == 1);
+        Run.Wait(3);
+
+        Assert.Equal(180f, Data.CoinNum);
+    }
+
     [Theory]
     [InlineData(0.1f)]
     [InlineData(2)]

@@ -19,11 +19,14 @@ public sealed partial class GameWinPanel : BasePanel
     /// <summary>Set by the first claim, before its count-up, so that no second button can claim meanwhile.</summary>
     private bool claimed;
 
+    /// <summary>Whether the claim was of the plain coins, whose multiple an advertisement on its way still owes.</summary>
+    private bool claimedPlain;
+
     public override void OnOpen()
     {
         Home.WinFromGame = false;
         sideDistance = sideDistanceTransform;
-        claimed = false;
+        claimed = claimedPlain = false;
         barAdvanced = false;
         coins = PendingReward.Earn(new Reward(LevelCoins), this);
         GameEntry.Sound.PlayEffect(SoundKey.game_win);
@@ -150,13 +153,21 @@ public sealed partial class GameWinPanel : BasePanel
         }
 
         coinParticle.Node.Position = button.Position;
+        claimedPlain = button != adBtn;
         return claimed = true;
     }
 
     private void CountUpMultipliedCoins()
     {
+        // An advertisement that answers after a plain claim still pays the rest of its multiple, once.
         if (!TryClaim(adBtn))
         {
+            if (claimedPlain)
+            {
+                claimedPlain = false;
+                PendingReward.Earn(new Reward(multipliedCoins - LevelCoins), this).Claim();
+            }
+
             return;
         }
 
