@@ -91,6 +91,22 @@ public sealed class BoosterOfferTests : BoardTest
         Assert.Empty(GameEntry.UI.OpenPanels);
     }
 
+    [Fact]
+    public void An_advertisement_that_answers_late_pays_the_booster_it_was_watched_for()
+    {
+        Run.Services.Ads.Delay = 2;
+        Run.Tap(OpenOffer(EPropItem.hammer, coins: 0).adBuyBtn);
+        Run.Wait(0.3f);
+        Run.PressBack();
+        Run.Wait(0.6f);
+        Run.Tap(Hud.ButtonOf(EPropItem.hole));
+        Run.WaitUntil(() => Data.RewardTimes == 1);
+        Run.Wait(3);
+
+        Assert.Equal((0, 1), (Data.Item1Num, Data.Item2Num));
+        Assert.True(GameEntry.UI.IsOpen<ItemBuyPanel>());
+    }
+
     private ItemBuyPanel OpenOffer(EPropItem item, int coins)
     {
         Start(Board("12", "111 222"), arrange: () =>

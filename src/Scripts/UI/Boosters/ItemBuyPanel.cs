@@ -43,7 +43,7 @@ public sealed class ItemBuyPanel : BasePanel
         }
 
         GameEntry.Data.CoinNum -= nowCostCoin;
-        Deliver();
+        Deliver(nowItem, nowNum);
     }
 
     public void AdBuyItem()
@@ -51,7 +51,10 @@ public sealed class ItemBuyPanel : BasePanel
         if (isBuy || !IsOpen)
             return;
         GameEntry.SDK.RewardType = RewardADType.item;
-        GameEntry.SDK.ShowReward(Deliver);
+
+        // The advertisement pays for the booster offered when it was asked for, whatever the panel offers by its answer.
+        var (item, count) = (nowItem, nowNum);
+        GameEntry.SDK.ShowReward(() => Deliver(item, count));
     }
 
     public void StopAnimator()
@@ -86,21 +89,22 @@ public sealed class ItemBuyPanel : BasePanel
         adBuyBtn.Clicked += AdBuyItem;
     }
 
-    private void Deliver()
+    // Another booster's offer, opened meanwhile, is left as it is.
+    private void Deliver(EPropItem item, int count)
     {
-        isBuy = true;
-        var booster = PendingReward.Earn(Reward.Booster((int)nowItem, nowNum));
-        if (IsDestroyed || !GameUI.Instance.Exists())
+        var booster = PendingReward.Earn(Reward.Booster((int)item, count));
+        if (IsDestroyed || !GameUI.Instance.Exists() || item != nowItem)
         {
             booster.Claim();
             return;
         }
 
-        var button = GameUI.Instance.ButtonOf(nowItem);
+        isBuy = true;
+        var button = GameUI.Instance.ButtonOf(item);
         button.isGetting = true;
         GameEntry.UI.Dismiss(this);
         GameEntry.Sound.PlayEffect(SoundKey.main_reward_get);
-        button.ReceiveIconFrom(itemsImage[(int)nowItem], () =>
+        button.ReceiveIconFrom(itemsImage[(int)item], () =>
         {
             booster.Claim();
             button.isGetting = false;
