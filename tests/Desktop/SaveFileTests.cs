@@ -109,6 +109,21 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_kill_while_the_last_good_save_is_being_restored_loses_neither_it_nor_its_copy()
+    {
+        Write(new() { ["Level"] = 7L });
+        Write(new() { ["Level"] = 8L });
+
+        // What a kill leaves once the damaged save is set aside and before the restored copy has taken its name.
+        File.Delete(_folder[SaveFile.FileName]);
+        File.WriteAllText(_folder["save.unreadable-1.db"], "wreck");
+        File.Copy(_folder[SaveFile.BackupName], _folder[SaveFile.FileName + ".new"]);
+
+        Assert.Equal(7L, Read().GetValueOrDefault("Level"));
+        Assert.Equal(7L, Read().GetValueOrDefault("Level"));
+    }
+
     private void Write(Dictionary<string, object?> changes)
     {
         using var save = SaveFile.Open(_folder.Path);

@@ -22,8 +22,17 @@ public sealed partial class SaveFile
         var (path, backup) = (Path.Combine(folder, FileName), Path.Combine(folder, BackupName));
         try
         {
-            if (!File.Exists(path))
+            // With no save beside a copy from the last good start, the game stopped as it was restoring that copy.
+            if (!File.Exists(path) && File.Exists(backup))
+            {
+                Replace(path, draft => File.Copy(backup, draft));
+                Log.Warning("The save was missing; the one from the last good start was restored.");
+            }
+            else if (!File.Exists(path))
+            {
                 Replace(path, CreateEmpty);
+            }
+
             var save = OpenIfSound(path) ?? Recover(path, backup);
             save.BackUp(backup);
             return save;
