@@ -51,6 +51,47 @@ public class MoveTests : BoardTest
     }
 
     [Fact]
+    public void A_press_on_a_screw_that_a_panel_covers_before_its_release_takes_nothing()
+    {
+        Start("12", "111 222");
+        var screw = Game.blocks[0].Screws[0];
+        Run.Wait(2.5f);
+        var at = Player.Reveal(screw);
+
+        Run.Press(at);
+        Run.PressBack();
+        Run.WaitUntil(() => GameEntry.UI.IsOpen<SettingInGamePanel>());
+        Run.Wait(0.5f);
+        Assert.NotNull(Pointer.HitTest(at));
+        Run.Release();
+        Run.Wait(1);
+
+        Assert.True(GameEntry.UI.IsOpen<SettingInGamePanel>());
+        Assert.Equal(6, Player.Pinning.Count());
+    }
+
+    [Fact]
+    public void A_pinch_whose_fingers_lift_one_after_the_other_takes_no_screw()
+    {
+        Start("12", "111 222");
+        var at = Player.Reveal(Game.blocks[0].Screws[0]);
+        var zoom = Game.viewController.GetScale();
+        for (var frame = 0; frame <= 20; frame++)
+        {
+            Input.FeedTouch(1, at, held: true);
+            Input.FeedTouch(2, at + new Vector2(200 + frame / 4f, 0), held: frame < 20);
+            Run.Step();
+        }
+
+        Run.Wait(0.2f);
+        Input.FeedTouch(1, at, held: false);
+        Run.Wait(1);
+
+        Assert.True(Game.viewController.GetScale() > zoom);
+        Assert.Equal(6, Player.Pinning.Count());
+    }
+
+    [Fact]
     public void Screws_tapped_faster_than_boxes_arrive_wait_in_holes_and_win()
     {
         Start("1234", "111 222 333 444");

@@ -12,6 +12,9 @@ public sealed partial class ViewController
     private bool isStartMove;
     private bool isDrag;
     private bool isScale;
+
+    /// <summary>Whether the fingers of this press have pinched: lifted one by one, the last of them is no tap.</summary>
+    private bool hasPinched;
     private Vector3 mousePosLastFrame;
 
     /// <summary>The pointer's smoothed velocity in world units a second.</summary>
@@ -48,12 +51,13 @@ public sealed partial class ViewController
         GetMousePos(isInit: true);
     }
 
+    // A press let go over a panel that has opened meanwhile takes nothing under it.
     private void Release()
     {
-        bool isTap = !isDrag && !isScale && Game.nowPointDownBlock == null;
+        bool isTap = !isDrag && !isScale && !hasPinched && Game.nowPointDownBlock == null && !IsPointOverInterface();
         Game.OnViewMouseUp();
         mousePosDelta = Vector3.Zero;
-        isScale = isStartMove = isDrag = false;
+        isScale = hasPinched = isStartMove = isDrag = false;
         if (isTap)
             Game.OnMouseClick();
         Game.GameUI.SwitchMaskImage(false);
@@ -85,7 +89,7 @@ public sealed partial class ViewController
     {
         targetScale = isScale && oldDistance > 0 ? distance / oldDistance : 1;
         oldDistance = distance;
-        isScale = true;
+        isScale = hasPinched = true;
     }
 
     /// <summary>Samples the pointer and returns how far it has moved since the last sample.</summary>
