@@ -17,6 +17,9 @@ public partial class Home
     public Node complete = null!;
     public bool hasTrigger;
 
+    // Rises as each week ends, so that points of the week before, still landing, are not drawn over the new one.
+    private int _weeksEnded;
+
     public void UpdateTaskProcess()
     {
         if (firstOpenTask)
@@ -46,14 +49,14 @@ public partial class Home
         GameEntry.Sound.PlayEffect(SoundKey.boltUp);
         if (!(now > last) || last.isMax)
             return;
-        var token = taskBtn.Node.Child("rainbowScrew");
+        var (token, week) = (taskBtn.Node.Child("rainbowScrew"), _weeksEnded);
         MoveImage.CreateMoveToPosCb(
             token.Require<Image>().Sprite!, Vector3.Zero, token.Position, GameEntry.UI.NomralPanelTransform,
             Land, 1, 0.35f, PointsPerWin, 0.2f, 0);
 
         void Land()
         {
-            if (IsDestroyed)
+            if (IsDestroyed || week != _weeksEnded)
                 return;
             if (!last.isMax)
                 PlayProgressGrow(last += 1);
@@ -105,6 +108,7 @@ public partial class Home
             return;
         Data.CurTaskLevel = new TaskInfo(1, 0, false);
         Data.IsGetRainbowScrew = false;
+        _weeksEnded++;
         if (!animating)
             ResetTaskShow();
     }

@@ -150,9 +150,12 @@ public partial class Home : Component
             entry.Pause(1).Pause(task.ps + PointsPerWin >= WeeklyTaskPanel.levelProcess[task.lv] ? 3.25f : 0);
         }
 
+        var week = _weeksEnded;
         entry.Then(() =>
         {
             animating = false;
+            if (week != _weeksEnded)
+                ResetTaskShow();
             TryOpenPanel();
         });
     }

@@ -20,4 +20,34 @@ public sealed class LadderPanelTests : HomeEventTest
         Assert.Equal(level, current.SiblingIndex);
         Assert.True(((RectNode)panel.content.Parent!).ScreenRect().Contains(current.ScreenCenter()));
     }
+
+    [Fact]
+    public void An_open_ladder_shows_the_new_week_once_the_old_one_ends()
+    {
+        Run.StartQuietHome(level: 13);
+        Data.CurTaskLevel = new TaskInfo(12, 4, false);
+        var panel = Open<WeeklyTaskPanel>(HomeScreen.taskBtn);
+        Run.Now = Week.NextMonday(Run.Now).AddSeconds(-1);
+        Run.Wait(3);
+
+        Assert.Equal(1, Data.CurTaskLevel.lv);
+        var won = panel.ccontent.Children.Skip(1).Count(row => row.Child("getFlag").Active);
+        Assert.Equal(("0/3", 0), (panel.processText.Text, won));
+    }
+
+    [Fact]
+    public void A_week_that_ends_during_the_arrival_leaves_the_task_widget_on_the_new_week()
+    {
+        Run.Now = Week.NextMonday(Run.Now).AddSeconds(-1);
+        Run.Store["CurTaskLevel"] = """{"lv":4,"ps":3,"c":false}""";
+        (Run.Store["IsGetRainbowScrew"], Run.Store["LevelIndex"]) = (true, 12);
+        Run.Start(SceneChangePanel.HomeScene);
+        Home.signOpened = Home.rollOpened = Home.raceOpened = true;
+        Data.IsPackClicked = 1;
+        Run.WaitUntil(() => !Home.animating && !HomeScreen.IsBusy);
+        Run.Wait(3);
+
+        Assert.Equal((1, 0), (Data.CurTaskLevel.lv, Data.CurTaskLevel.ps));
+        Assert.Equal("0/3", HomeScreen.processText.Text);
+    }
 }

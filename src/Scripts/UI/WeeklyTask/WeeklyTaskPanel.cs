@@ -28,6 +28,9 @@ public sealed partial class WeeklyTaskPanel : BasePanel
     public Node? rewardPos;
     public DateTime nextMonday;
 
+    // The place on the ladder as drawn: the week may end while the panel is open, and the home screen then starts anew.
+    private (int Level, int Points) _shown;
+
     public override void OnOpen()
     {
         mainCanvas.FadeIn();
@@ -41,9 +44,7 @@ public sealed partial class WeeklyTaskPanel : BasePanel
         });
         closeBtn.Node.PopIn(0.4f, 0.3f);
 
-        var task = GameEntry.Data.CurTaskLevel;
-        ShowProgress(task);
-        ShowRows(task);
+        Show(GameEntry.Data.CurTaskLevel);
     }
 
     public override void OnClose()
@@ -71,6 +72,13 @@ public sealed partial class WeeklyTaskPanel : BasePanel
     {
         ps.Stop(clear: true);
         desc.Node.OpenRules();
+    }
+
+    private void Show(TaskInfo task)
+    {
+        ShowProgress(task);
+        ShowRows(task);
+        _shown = (task.lv, task.ps);
     }
 
     private void ShowProgress(TaskInfo task)
@@ -104,6 +112,8 @@ public sealed partial class WeeklyTaskPanel : BasePanel
     {
         while (true)
         {
+            if (GameEntry.Data.CurTaskLevel is var task && (task.lv, task.ps) != _shown)
+                Show(task);
             nextMonday = Week.NextMonday(Clock.Now);
             endTime.Text = Countdown.Long(nextMonday - Clock.Now);
             point.TweenTurnBy(new Vector3(0, 0, -90), 0.2f);
