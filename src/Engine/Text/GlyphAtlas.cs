@@ -30,6 +30,7 @@ internal static class GlyphAtlas
     /// <param name="growth">How far the shape is grown on each side, in ems.</param>
     public static GlyphPicture? Get(in ShapedGlyph glyph, float pixelsPerEm, float growth)
     {
+        Room.LetGoOfRetired();
         var key = (glyph.Face, glyph.Id, Em: RasterSize(pixelsPerEm), Growth: (int)MathF.Round(growth * 200));
         if (!Pictures.TryGetValue(key, out var picture))
         {
@@ -101,11 +102,24 @@ internal static class GlyphAtlas
     private sealed class Shelves
     {
         private readonly List<Texture> _pages = [];
+
+        // The pages of the atlas before it started afresh, with the frame in which it did: the texts of that frame were
+        // built on them, and are built again from the next, so the pages are let go of only then.
+        private readonly List<Texture> _retired = [];
+        private int _retiredIn;
         private int _x;
         private int _y;
         private int _rowHeight;
 
         public int Generation { get; private set; }
+
+        public void LetGoOfRetired()
+        {
+            if (_retired.Count == 0 || Time.Frame == _retiredIn)
+                return;
+            _retired.ForEach(page => page.Destroy());
+            _retired.Clear();
+        }
 
         public (Texture Page, int X, int Y) Take(int width, int height)
         {
@@ -128,7 +142,8 @@ internal static class GlyphAtlas
             {
                 Pictures.Clear();
                 Generation++;
-                _pages.ForEach(page => page.Destroy());
+                _retiredIn = Time.Frame;
+                _retired.AddRange(_pages);
                 _pages.Clear();
             }
 

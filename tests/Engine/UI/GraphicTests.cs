@@ -154,6 +154,32 @@ public sealed class GraphicTests : CanvasTest
         Assert.Equal(expected, label.GetMesh().Vertices.Select(corner => corner.Color));
     }
 
+    /// <summary>
+    /// Large letters with outlines of many widths fill the glyph atlas until it starts afresh: no letter built in that
+    /// frame, before or after, may lie on a page let go.
+    /// </summary>
+    [Fact]
+    public void A_text_built_while_the_glyph_atlas_starts_afresh_draws_no_letter_from_a_page_let_go()
+    {
+        var label = Sheet.Box("Text", 40000, 600).Add(new Label
+        {
+            Text = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789",
+            FontSize = 400,
+            Wrap = false,
+        });
+        var built = new List<Texture?[]>();
+        for (var width = 1; width <= 40; width++)
+        {
+            label.OutlineWidth = width * 0.01f;
+            built.Add([.. label.GetMesh().Textures]);
+            var gone = built.Sum(pages => pages.Count(page => page is { IsDestroyed: true }));
+            Assert.True(gone == 0, $"With an outline of {label.OutlineWidth}, {gone} letters of the frame lie on a page let go.");
+        }
+
+        // More pages than the atlas holds at once, which is eight: it did start afresh.
+        Assert.True(built.SelectMany(pages => pages).Distinct().Count() > 8);
+    }
+
     [Fact]
     public void A_ring_outline_lies_behind_the_text_and_a_bent_text_drops_at_its_ends()
     {
