@@ -96,6 +96,31 @@ public class ReviveTests : BoardTest
         Player.Win();
     }
 
+    [Fact]
+    public void A_revive_advertisement_that_answers_after_a_retry_leaves_the_new_level_alone()
+    {
+        Start(Board("1234", "111222 333444"), arrange: () => Data.CoinNum = 0);
+        Tap("33344");
+        var panel = Run.WaitFor<GameLosePanel>();
+        Run.Wait(1.4f);
+
+        Run.Services.Ads.Delay = 4;
+        Run.Tap(panel.infoShow.Child("Face/ADKeepPlay"));
+        Run.Wait(0.3f);
+        Run.PressBack();
+        Run.Wait(0.6f);
+        var lost = Game;
+        Run.Tap(Assert.IsType<GameLoseQuitPanel>(GameEntry.UI.TopPopUp).tryAgainBtn);
+        Run.WaitUntil(() => GameManager.instance != lost && GameManager.instance != null);
+        Assert.Equal((0, 2, 5), (Data.RewardTimes, Game.avaliableBoxCount, Game.holes.Count));
+
+        // The advertisement answers once the new level is on show.
+        Run.WaitUntil(() => Data.RewardTimes == 1, within: 6);
+        Run.Wait(2);
+
+        Assert.Equal((2, 5), (Game.avaliableBoxCount, Game.holes.Count));
+    }
+
     private void Revive()
     {
         Run.WaitFor<GameLosePanel>().KeepPlay();

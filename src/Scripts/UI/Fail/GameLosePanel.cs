@@ -32,12 +32,14 @@ public sealed class GameLosePanel : BasePanel
         }
 
         GameEntry.Data.CoinNum -= RevivePrice;
-        Revive();
+        Revive(GameManager.instance);
     }
 
+    /// <summary>The advertisement revives the level that was lost, and no level played after it.</summary>
     public void ADKeepPlay()
     {
-        GameEntry.SDK.ShowReward(Revive);
+        var lost = GameManager.instance;
+        GameEntry.SDK.ShowReward(() => Revive(lost));
         GameEntry.SDK.RewardType = RewardADType.relive;
     }
 
@@ -99,15 +101,16 @@ public sealed class GameLosePanel : BasePanel
         GameEntry.SDK.ReportAnalytics("LevelFailed", "type", $"{GameEntry.Data.LevelIndex}");
     }
 
-    private void Revive()
+    private void Revive(GameManager? lost)
     {
-        if (keepPlay || IsDestroyed || SceneChangePanel.IsChanging)
+        if (keepPlay || IsDestroyed || SceneChangePanel.IsChanging || lost is null || lost != GameManager.instance)
             return;
         CanClose = keepPlay = true;
 
         // The back key may have given up in the moment before the advertisement began; the revive is owed all the same.
         var ui = GameEntry.UI;
-        ui.Dismiss(IsOpen ? this : ui.GetPanel<GameLoseQuitPanel>()!);
-        GameManager.instance?.Revive();
+        if ((IsOpen ? this : (BasePanel?)ui.GetPanel<GameLoseQuitPanel>()) is { } shown)
+            ui.Dismiss(shown);
+        lost.Revive();
     }
 }
