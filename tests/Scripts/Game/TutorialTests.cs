@@ -29,6 +29,18 @@ public sealed class TutorialTests : ServicesTest
         player.Win();
     }
 
+    /// <summary>As after turning it off in an earlier try of the first level, which starts again with its tutorial.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_tutorial_hands_the_level_over_with_auto_rotation_as_the_player_set_it(bool autoRotate)
+    {
+        var player = LevelPlayer.Start(Run, 1, () => GameEntry.Data.AutoRotate = autoRotate);
+        player.FinishTutorial();
+
+        Assert.Equal(autoRotate, player.Game.viewController.EnableAutoRotate);
+    }
+
     [Fact]
     public void A_small_turn_is_not_enough_and_the_wheel_counts_as_zooming()
     {

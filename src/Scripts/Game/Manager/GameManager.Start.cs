@@ -90,9 +90,12 @@ public sealed partial class GameManager
     {
         EnableScrewClick();
         viewController.idleTime = Time.Now;
-        viewController.EnableAutoRotate = Home.OnChallenge ? Data.AutoRotateInChallenge : Data.AutoRotate;
+        viewController.EnableAutoRotate = AutoRotateSetting;
         viewController.EnableRotate = true;
     }
+
+    /// <summary>Whether the player lets the model turn by itself, in this kind of level.</summary>
+    public static bool AutoRotateSetting => Home.OnChallenge ? Data.AutoRotateInChallenge : Data.AutoRotate;
 
     private static Quaternion StartingRotation(LevelConfig.LevelData level) =>
         FakeLevelTransform.IsOldLevel() ? Quaternion.Identity : Maths.Euler(level.RootRot);

@@ -33,7 +33,7 @@ public sealed partial class Tutorial
 
         GameUI.Instance.uiTouchEnable = true;
         uiBlock.Active = false;
-        _view.EnableAutoRotate = true;
+        _view.EnableAutoRotate = GameManager.AutoRotateSetting;
         _game.EnableBlockClick();
         HideBlackMask();
         yield return null;
