@@ -34,6 +34,18 @@ public class LevelStartTests : BoardTest
         again.Win();
     }
 
+    /// <summary>A block that heads a group and falls with another would fall on its own, or leave a member hanging.</summary>
+    [Fact]
+    public void A_block_may_fall_only_with_the_head_of_a_group()
+    {
+        var board = Board("123", "111 222 333");
+        board.blocks[1].pBlockIdx = board.blocks[2].pBlockIdx = "0";
+        Assert.Null(LevelValidator.FindProblem(board));
+
+        board.blocks[2].pBlockIdx = "1";
+        Assert.Equal("block 2 falls with block 1, which falls with another block", LevelValidator.FindProblem(board));
+    }
+
     [Theory]
     [InlineData("\"blocks\"", "blocks", "not level JSON")]
     [InlineData("\"blocks\"", "\"Blocks\"", "no screws")]

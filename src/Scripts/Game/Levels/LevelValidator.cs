@@ -17,7 +17,22 @@ public static class LevelValidator
                 return $"block {i} {problem}";
         }
 
-        return FindColorProblem(level);
+        return FindGroupProblem(level) ?? FindColorProblem(level);
+    }
+
+    // A group is one block and those that fall with it: a block that is named may name no other.
+    private static string? FindGroupProblem(LevelData level)
+    {
+        for (int i = 0; i < level.blocks.Count; i++)
+        {
+            if (int.TryParse(level.blocks[i].pBlockIdx, out int head) && head < level.blocks.Count
+                && level.blocks[head].pBlockIdx.Length > 0)
+            {
+                return $"block {i} falls with block {head}, which falls with another block";
+            }
+        }
+
+        return null;
     }
 
     private static string? FindProblem(BlockData block)
