@@ -37,6 +37,9 @@ public partial class Home
     /// <summary>The race window closed on a race whose result the player has not seen.</summary>
     public static bool raceEnd;
 
+    /// <summary>When the window closed on it: the result is shown until the next window opens, and no longer.</summary>
+    private static DateTime raceEndedAt;
+
     // Each of these panels opens by itself at most once in a run.
     public static bool rollOpened;
     public static bool signOpened;

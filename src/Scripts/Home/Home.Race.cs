@@ -19,12 +19,14 @@ public partial class Home
         var (data, now) = (GameEntry.Data, Clock.Now);
         var (friday, monday) = (Week.RaceFriday(now), Week.NextMonday(now));
         data.IsDuringRace = friday - now < TimeSpan.FromSeconds(1);
+        if (raceEnd && data.IsDuringRace && raceEndedAt < friday)
+            raceEnd = false;
         if (now < friday)
         {
             // A player who is here when the window closes is still shown how the race ended.
             if (now is { DayOfWeek: DayOfWeek.Monday, Second: 0 })
             {
-                raceEnd = WeekendRace.State != RaceStates.Stop;
+                (raceEnd, raceEndedAt) = (WeekendRace.State != RaceStates.Stop, now);
             }
 
             data.ResetRace();

@@ -13,6 +13,18 @@ public sealed class RaceTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
+    public void A_race_cut_short_at_midnight_and_never_looked_at_is_not_carried_into_the_next_weekend()
+    {
+        run.WithRace(stage: 1, 2, 1, 0, 0, 0).ResumeAtHome();
+        run.Now = Week.NextMonday(Saturday).AddSeconds(-1);
+        run.Wait(3);
+        run.Now = Week.RaceFriday(Week.NextMonday(Saturday)).AddHours(1);
+        run.Wait(3);
+
+        Assert.Equal((0, RaceStates.Stop, 0), (Data.RaceProcess, WeekendRace.State, Data.TotalProcess!.Sum()));
+    }
+
+    [Fact]
     public void Three_won_stages_each_pay_once_and_lead_back_to_the_first()
     {
         run.TapAndSettle(run.SeenOnSaturday(level: 11).ResumeAtHome().raceBtn);
