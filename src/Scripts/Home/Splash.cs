@@ -60,6 +60,8 @@ public sealed partial class Splash : Component
         yield return Wait.Seconds(FillTime);
 
         load.AllowActivation = true;
+        if (firstLaunch)
+            GameEntry.Data.MarkFirstEntered();
         GameEntry.UseInvariantCulture();
     }
 

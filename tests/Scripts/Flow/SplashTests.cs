@@ -21,4 +21,17 @@ public sealed class SplashTests : ServicesTest
         Run.Launch().Wait(5);
         Assert.Equal((projection, challenge, false), (GameEntry.Data.TestUser, GameEntry.Data.TestChallenge, Splash.FirstInGame));
     }
+
+    /// <summary>The game is killed while the splash still fills its bar, after it has read that this is the first launch.</summary>
+    [Fact]
+    public void A_first_launch_cut_short_on_the_splash_is_still_the_first_launch_next_time()
+    {
+        Run.Host.Device = new DeviceFacts { Region = "BRA" };
+        Run.Launch().Wait(4.5f);
+        Assert.Equal("SplashScene", SceneLoader.ActiveScene);
+
+        Run.Launch().WaitUntil(() => SceneLoader.ActiveScene != "SplashScene", within: 10);
+
+        Assert.Equal((SceneChangePanel.GameScene, true), (SceneLoader.ActiveScene, Splash.FirstInGame));
+    }
 }

@@ -46,21 +46,13 @@ public partial class DataModule
         set => SetBool(nameof(AutoRotateInChallenge), value);
     }
 
-    /// <summary>True on the first read of an install, and never again.</summary>
-    public bool IsFirstEnter
-    {
-        get
-        {
-            const string key = "FirstEnterGame";
-            if (Prefs.Has(key))
-            {
-                return false;
-            }
+    /// <summary>True until an install's first launch has led into the first level.</summary>
+    public bool IsFirstEnter => !Prefs.Has(FirstEnterKey);
 
-            Prefs.SetInt(key, 1);
-            return true;
-        }
-    }
+    private const string FirstEnterKey = "FirstEnterGame";
+
+    /// <summary>As the first launch leads into the first level: a launch cut short before then is still the first.</summary>
+    public void MarkFirstEntered() => Prefs.SetInt(FirstEnterKey, 1);
 
     /// <summary>The install is in the projection test group.</summary>
     public bool TestUser
