@@ -559,6 +559,45 @@ public sealed class RendererTests
         return (quick, full);
     }
 
+    [Fact]
+    public void A_layer_of_a_texture_array_whose_pixels_change_shows_its_new_pixels()
+    {
+        using var run = new GameRun().StartEmpty();
+        Assets.TextOverrides["Shaders/ChangingLayers"] = LayerShader;
+        new Node("Camera") { Position = new Vector3(0, 0, -10) }.Add(new Camera { IsMain = true, OrthographicSize = 4.8f });
+        var pixels = new Pixels(1, 1, [255, 0, 0, 255]);
+        var layer = new Texture(pixels) { Mipmaps = false };
+        var material = new Material("ChangingLayers").SetTexture("_Layers", new TextureArray([layer]));
+        new Node("Drawing").Add(new Drawing(list => list.AddMesh(Mesh.Quad, material, Matrix4x4.CreateScale(2, 2, 1))));
+
+        Assert.Equal(0xFF0000, Pixel(Photographer.Capture(), 270, 480));
+        (pixels.Bytes[0], pixels.Bytes[1]) = (0, 255);
+        layer.MarkChanged();
+        Assert.Equal(0x00FF00, Pixel(Photographer.Capture(), 270, 480));
+    }
+
+    /// <summary>The picture twice across: from 1.25 units on, a picture that repeats shows its red half again.</summary>
+    [Fact]
+    public void A_texture_set_to_repeat_after_it_was_first_drawn_repeats()
+    {
+        using var run = new GameRun().StartEmpty();
+        new Node("Camera") { Position = new Vector3(0, 0, -10) }.Add(new Camera { IsMain = true, OrthographicSize = 4.8f });
+        var halves = new Texture(new Pixels(2, 1, [255, 0, 0, 255, 0, 255, 0, 255])) { Mipmaps = false };
+        new Node("Drawing").Add(new Drawing(list =>
+        {
+            var quad = new Vertex[6];
+            Vertex.Quad(quad, Vector3.Zero, Vector3.UnitX * 2, Vector3.UnitY, Color.White);
+            for (var i = 0; i < quad.Length; i++)
+                quad[i].Uv *= new Vector2(2, 1);
+            list.AddTriangles(quad, Material.Flat(), halves, 0, 0);
+        }));
+
+        Assert.Equal(0x00FF00, Pixel(Photographer.Capture(), 320, 480));
+        halves.Repeats = true;
+        var repeated = Pixel(Photographer.Capture(), 320, 480);
+        Assert.True(repeated >> 16 > 0xF0 && (repeated >> 8 & 0xFF) < 0x10, $"{repeated:X6} is not the red half");
+    }
+
     /// <summary>Turned cubes in two columns of a camera 4.8 units high, each of its own material.</summary>
     private static void DrawCubes(int count, Func<int, Material> material) =>
         new Node("Drawing").Add(new Drawing(list =>

@@ -194,6 +194,8 @@ internal sealed class StillLists(GL gl, PictureProgram program, StillRuns draws)
             _bits.Add(texture.IsDestroyed ? 1 : 0);
             if (texture is Texture picture)
                 Add(picture.Version, picture.Repeats ? 1 : 0, picture.Mipmaps ? 1 : 0, picture.Width);
+            else if (texture is TextureArray { Layers.Count: > 0 } array)
+                Add(TextureCache.VersionOf(array));
         }
 
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]

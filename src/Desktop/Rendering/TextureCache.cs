@@ -17,7 +17,7 @@ internal sealed class TextureCache(GL gl) : GpuCache<Entity, TextureCache.Copy>
     public void Bind(int unit, Texture? texture)
     {
         texture = texture.OrNull() ?? Texture.White;
-        if (!BindAndCheck(unit, TextureTarget.Texture2D, texture, texture.Version))
+        if (!BindAndCheck(unit, TextureTarget.Texture2D, texture, VersionOf(texture)))
             return;
         var pixels = PixelsOf(texture);
         gl.TexImage2D<byte>(
@@ -30,7 +30,7 @@ internal sealed class TextureCache(GL gl) : GpuCache<Entity, TextureCache.Copy>
     public void Bind(int unit, TextureArray? array)
     {
         array = array is { IsDestroyed: false, Layers.Count: > 0 } ? array : WhiteArray;
-        if (!BindAndCheck(unit, TextureTarget.Texture2DArray, array, 0))
+        if (!BindAndCheck(unit, TextureTarget.Texture2DArray, array, VersionOf(array)))
             return;
         var layers = array.Layers.Select(PixelsOf).ToList();
         var (width, height) = (layers.Max(layer => layer.Width), layers.Max(layer => layer.Height));
@@ -57,6 +57,20 @@ internal sealed class TextureCache(GL gl) : GpuCache<Entity, TextureCache.Copy>
             if (texture is not null)
                 Touch(texture);
         }
+    }
+
+    /// <summary>
+    /// Changes whenever what the copy on the device is made from changes: the pixels, or how they are sampled, of a
+    /// picture or of any layer of an array. Versions only rise, so a sum of them changes with any one.
+    /// </summary>
+    internal static int VersionOf(Texture texture) => (texture.Version * 4) + (texture.Repeats ? 2 : 0) + (texture.Mipmaps ? 1 : 0);
+
+    internal static int VersionOf(TextureArray array)
+    {
+        var layers = 0;
+        foreach (var layer in array.Layers)
+            layers += layer.Version;
+        return (layers * 4) + VersionOf(array.Layers[0]) % 4;
     }
 
     protected override Copy Create(Entity source) => new(gl.GenTexture());
