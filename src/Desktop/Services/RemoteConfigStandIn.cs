@@ -17,15 +17,24 @@ public sealed class RemoteConfigStandIn(ServiceThreads threads) : StandIn(thread
         return Task.CompletedTask;
     }
 
-    public Task FetchAsync(TimeSpan cacheAge)
+    public async Task FetchAsync(TimeSpan cacheAge)
     {
         LastFetchTime = Clock.Now;
-        return AnswerAsync(() =>
+        try
         {
-            var found = Condition != ServiceCondition.Empty;
-            fetched = found ? new(Flags) : fetched;
-            return LastFetchStatus = found ? FetchStatus.Success : FetchStatus.Failure;
-        });
+            await AnswerAsync(() =>
+            {
+                var found = Condition != ServiceCondition.Empty;
+                fetched = found ? new(Flags) : fetched;
+                return LastFetchStatus = found ? FetchStatus.Success : FetchStatus.Failure;
+            });
+        }
+        catch
+        {
+            // A fetch that raised must not leave the last good one's status standing.
+            LastFetchStatus = FetchStatus.Failure;
+            throw;
+        }
     }
 
     public Task ActivateAsync()

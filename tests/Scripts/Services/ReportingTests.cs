@@ -71,6 +71,20 @@ public sealed class ReportingTests : ServicesTest
         Assert.Equal(offerWall, Sdk.IsOfferWallUser());
     }
 
+    [Fact]
+    public void A_fetch_that_fails_after_a_good_one_reads_as_failed()
+    {
+        Start();
+        Assert.Equal(FetchStatus.Success, Services.RemoteConfig.LastFetchStatus);
+
+        Services.RemoteConfig.Condition = ServiceCondition.Failing;
+        var fetch = Services.RemoteConfig.FetchAsync(TimeSpan.Zero);
+        Run.WaitUntil(() => fetch.IsCompleted);
+
+        Assert.True(fetch.IsFaulted);
+        Assert.Equal(FetchStatus.Failure, Services.RemoteConfig.LastFetchStatus);
+    }
+
     [Theory]
     [InlineData(0, "")]
     [InlineData(25, "vibrate(30)")]
