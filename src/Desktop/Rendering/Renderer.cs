@@ -50,6 +50,12 @@ public sealed partial class Renderer : IDisposable
     public bool Multisampled { get; private set; }
 
     /// <summary>
+    /// Whether the last frame drawn began by filling its target with the background, rather than with a draw that fills the
+    /// view or with a picture kept from earlier frames.
+    /// </summary>
+    public bool Cleared { get; private set; }
+
+    /// <summary>
     /// Draws the frame, or one list instead, into the window's back buffer, as large as fits, and fills the margins.
     /// </summary>
     public void DrawToWindow(int width, int height, DrawList? instead = null)
@@ -141,7 +147,7 @@ public sealed partial class Renderer : IDisposable
             takeAfter = _still.TakeAfter;
         }
 
-        ListsCopied = copied;
+        (ListsCopied, Cleared) = (copied, smoothed == 0 && copied == 0);
         if (smoothed > 0)
         {
             DrawSmoothed(lists[..smoothed], background, output, area);
@@ -192,10 +198,11 @@ public sealed partial class Renderer : IDisposable
 
         // Clearing a multisampled screenful is costly, and where a draw fills the view, as a level's backdrop does, nothing
         // of the background would show.
-        if (FillsView(lists[0]))
-            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _smooth.Framebuffer);
-        else
+        Cleared = !FillsView(lists[0]);
+        if (Cleared)
             Clear(_smooth.Framebuffer, _smooth.Area, background);
+        else
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _smooth.Framebuffer);
         (_drawsPerFlush, _fewestAlone) = (SmoothedDrawsPerFlush, SmoothedFewestAlone);
         for (var i = 0; i < lists.Length; i++)
             Execute(lists[i], i, _smooth.Area, _smooth.Framebuffer);

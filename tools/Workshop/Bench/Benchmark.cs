@@ -50,7 +50,7 @@ internal sealed class Benchmark
         new("leak_ratio", 1.005, bench => bench.LeakRatio()),
 
         // No worse than the 341 MB measured before the frame was made lighter, give or take a run's wander.
-        new("peak_mb", 345, _ => new Reading(Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024), "peak working set")),
+        new("peak_mb", 345, bench => bench.PeakMegabytes()),
     ];
 
     private Level Heaviest => _heaviest ??= SlowestInWorker();
@@ -132,6 +132,13 @@ internal sealed class Benchmark
         }
 
         return Report($"{what} {level}", times);
+    }
+
+    /// <summary>The peak of the process's memory, which covers the heaviest level in play even when asked for alone.</summary>
+    private Reading PeakMegabytes()
+    {
+        _ = HeaviestInPlay;
+        return new Reading(Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024), "peak working set");
     }
 
     private Reading GrowthRatio()

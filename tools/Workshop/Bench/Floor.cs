@@ -23,10 +23,17 @@ internal static class Floor
         Vertex.Quad(quad, Vector3.UnitZ, new Vector3(width / 2, 0, 0), new Vector3(0, height / 2, 0), Color.White);
         foreach (var (order, layer) in Layers.Value.Index())
         {
-            if (path == DrawingPath.Multisampled)
-                list.AddMesh(Mesh.Quad, Material.Flat().SetTexture("_BaseMap", layer), overScreen, order);
-            else
+            if (path == DrawingPath.Straight)
+            {
                 list.AddTriangles(quad, Material.Flat(), layer, order, list.DepthOf(Vector3.UnitZ));
+                continue;
+            }
+
+            // Over a first layer that fills the view, as a level's backdrop does, the target needs no filling first.
+            var material = Material.Flat().SetTexture("_BaseMap", layer);
+            if (order == 0 && path == DrawingPath.Multisampled)
+                (material.Blend, material.FillsView) = (Blend.Opaque, true);
+            list.AddMesh(Mesh.Quad, material, overScreen, order);
         }
 
         return list;

@@ -25,8 +25,7 @@ internal sealed class FrameTimes
     public double MedianLogic => Percentile(Logic, 50);
 
     /// <summary>The path that most of the frames took, and so the path of the floor that they are held against.</summary>
-    public DrawingPath Path =>
-        Paths.Count(path => path == DrawingPath.Straight) * 2 > Paths.Count ? DrawingPath.Straight : DrawingPath.Multisampled;
+    public DrawingPath Path => Paths.CountBy(path => path).MaxBy(count => count.Value).Key;
 
     public List<double> Floors => FloorsOf[Path];
 
@@ -43,8 +42,8 @@ internal sealed class FrameTimes
             var others = Paths.Count(path => path != Path);
             var spread = string.Create(
                 CultureInfo.InvariantCulture,
-                $"{Name(Path)} floor {Floor:0.00} ms (middle half {FloorSpread.Low:0.00} to {FloorSpread.High:0.00} ms)");
-            return others == 0 ? spread : $"{spread}, though {others} of the {Paths.Count} frames took the other path";
+                $"{Path.Name()} floor {Floor:0.00} ms (middle half {FloorSpread.Low:0.00} to {FloorSpread.High:0.00} ms)");
+            return others == 0 ? spread : $"{spread}, though {others} of the {Paths.Count} frames took another path";
         }
     }
 
@@ -52,8 +51,6 @@ internal sealed class FrameTimes
         CultureInfo.InvariantCulture,
         $"{Whole.Count} frames, median {Median:0.00} ms, 99th percentile {Slow:0.00} ms, "
             + $"logic {MedianLogic:0.000} ms, {FloorText}");
-
-    private static string Name(DrawingPath path) => path == DrawingPath.Multisampled ? "multisampled" : "straight";
 
     private static double Percentile(List<double> times, int percent) => times.Order().ElementAt(times.Count * percent / 100);
 }

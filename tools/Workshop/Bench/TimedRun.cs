@@ -42,7 +42,7 @@ internal sealed class TimedRun(GameWindow window) : IDisposable
             times.Bytes += GC.GetTotalAllocatedBytes(precise: true) - allocated;
             times.Logic.Add(logic);
             times.Whole.Add(whole);
-            var path = window.Renderer.Multisampled ? DrawingPath.Multisampled : DrawingPath.Straight;
+            var path = DrawingPaths.Of(window.Renderer);
             times.Paths.Add(path);
             _pathsSinceFloor.Add(path);
             if (times.Whole.Count % FramesBetweenFloors == 0)
@@ -74,6 +74,12 @@ internal sealed class TimedRun(GameWindow window) : IDisposable
                 var start = Stopwatch.GetTimestamp();
                 Show(floor);
                 floors.Add(MillisecondsSince(start));
+            }
+
+            if (DrawingPaths.Of(window.Renderer) != path)
+            {
+                throw new InvalidOperationException(
+                    $"The {path.Name()} floor was drawn {DrawingPaths.Of(window.Renderer).Name()}, so it measures another path.");
             }
         }
 

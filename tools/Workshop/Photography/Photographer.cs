@@ -23,13 +23,21 @@ public static class Photographer
     /// <summary>The textures and meshes that the renderer holds on the device.</summary>
     public static int LiveResources => _studio?.Renderer.LiveResources ?? 0;
 
-    public static Pixels Capture()
+    /// <summary>Whether the last picture began by filling its target with the background.</summary>
+    public static bool Cleared => _studio?.Renderer.Cleared == true;
+
+    public static Pixels Capture() => Capture(null);
+
+    /// <summary>Draws one list in place of the current frame, as a window shows it.</summary>
+    public static Pixels Capture(DrawList? instead)
     {
         _studio ??= GameWindow.OpenHidden();
         _studio.HoldContext(true);
         try
         {
-            return _studio.Renderer.Capture(Screen.Width, Screen.Height);
+            return instead is null
+                ? _studio.Renderer.Capture(Screen.Width, Screen.Height)
+                : _studio.Renderer.Capture([instead], Screen.Width, Screen.Height);
         }
         finally
         {
