@@ -70,6 +70,50 @@ public class MoveTests : BoardTest
         Assert.Equal(6, Player.Pinning.Count());
     }
 
+    // A window of another shape than the game's screen shows the picture between two margins.
+    [Fact]
+    public void The_margins_beside_the_picture_neither_turn_the_model_under_a_panel_nor_take_a_screw_out_of_sight()
+    {
+        var board = Board("12", "111 222");
+        board.blocks[1].WorldPos = new Vector3(9, 0, 0);
+        Start(board);
+        Run.Wait(2.5f);
+        Game.viewController.ChangeScale(1);
+        Run.Step();
+        var outOfSight = Game.blocks[1].Screws[0];
+        var at = GameRun.ScreenPosition(outOfSight.Node);
+        Assert.True(at.X > Screen.Width);
+
+        Run.Tap(at);
+        Run.Wait(1);
+        Assert.Equal(6, Player.Pinning.Count());
+
+        Run.PressBack();
+        Run.WaitUntil(() => GameEntry.UI.IsOpen<SettingInGamePanel>());
+        var (turn, zoom) = (Game.viewController.gameRoot.LocalRotation, Game.viewController.GetScale());
+        Run.Drag(new Vector2(-60, 300), new Vector2(-60, 700));
+        Run.Scroll(new Vector2(-60, 500), -3);
+        Run.Wait(1);
+        Assert.Equal((turn, zoom), (Game.viewController.gameRoot.LocalRotation, Game.viewController.GetScale()));
+    }
+
+    [Fact]
+    public void A_finger_that_slides_off_a_button_onto_a_screw_takes_nothing()
+    {
+        Start("12", "111 222");
+        var screw = Player.Reveal(Game.blocks[0].Screws[0]);
+        var button = GameRun.ScreenPosition(Game.GameUI.Node.Child("Bottom/Reset"));
+
+        Input.FeedTouch(1, button, held: true);
+        Run.Step(3);
+        Input.FeedTouch(1, screw, held: true);
+        Run.Step(3);
+        Input.FeedTouch(1, screw, held: false);
+        Run.Wait(1);
+
+        Assert.Equal(6, Player.Pinning.Count());
+    }
+
     [Fact]
     public void A_pinch_whose_fingers_lift_one_after_the_other_takes_no_screw()
     {

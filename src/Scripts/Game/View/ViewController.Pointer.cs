@@ -26,10 +26,14 @@ public sealed partial class ViewController
 
     public static bool IsPointOverInterface() => Pointer.IsOverInterface;
 
+    /// <summary>False in the margins that a window of another shape leaves beside the picture.</summary>
+    private static bool IsPointOnScreen() => new Rect(0, 0, Screen.Width, Screen.Height).Contains(Input.PointerPosition);
+
     private void FollowPointer()
     {
         // Adding or lifting a finger starts a new press.
-        if (Input.PointerDown || (Input.Touches.Count > 0 && Input.Touches.Count != lastTouchCount))
+        if ((Input.PointerDown || (Input.Touches.Count > 0 && Input.Touches.Count != lastTouchCount))
+            && (isStartMove || IsPointOnScreen()))
             Press();
         if (!isStartMove)
             return;
@@ -54,7 +58,8 @@ public sealed partial class ViewController
     // A press let go over a panel that has opened meanwhile takes nothing under it.
     private void Release()
     {
-        bool isTap = !isDrag && !isScale && !hasPinched && Game.nowPointDownBlock == null && !IsPointOverInterface();
+        bool isTap = !isDrag && !isScale && !hasPinched && Game.nowPointDownBlock == null && !IsPointOverInterface()
+            && IsPointOnScreen();
         Game.OnViewMouseUp();
         mousePosDelta = Vector3.Zero;
         isScale = hasPinched = isStartMove = isDrag = false;

@@ -68,8 +68,12 @@ public sealed partial class ViewController : Component
         {
             if (EnableRotate && EnableAutoRotate && Time.Now - idleTime > IdleDelay)
                 Node.Rotate(new Vector3(0, idleSpeed * Time.Delta, 0), Space.World);
+            // A finger that went down on a button is not a new one when it slides onto the board.
             if (IsPointOverInterface())
+            {
+                lastTouchCount = Input.Touches.Count;
                 return;
+            }
         }
 
         FollowPointer();
