@@ -101,6 +101,25 @@ public sealed class SceneGraphTests : IDisposable
     }
 
     [Fact]
+    public void A_finger_left_out_of_a_single_touch_stays_out_when_the_first_lifts()
+    {
+        Input.FeedTouch(1, new Vector2(100, 100), held: true);
+        Input.FeedTouch(2, new Vector2(300, 300), held: true);
+        _run.Step();
+        Input.FeedTouch(1, new Vector2(100, 100), held: false);
+        _run.Step();
+        Assert.True(Input.PointerUp);
+
+        // A desktop reports a finger that slides as one that is held.
+        Input.FeedTouch(2, new Vector2(302, 300), held: true);
+        _run.Step();
+        Assert.Equal((false, 0), (Input.PointerDown, Input.Touches.Count));
+        Input.FeedTouch(2, new Vector2(302, 300), held: false);
+        _run.Step();
+        Assert.False(Input.PointerUp);
+    }
+
+    [Fact]
     public void Queries_meet_the_true_shape_of_a_stretched_and_turned_mesh()
     {
         var plank = new Node("plank") { Layer = Layers.Block, LocalScale = new(4, 0.2f, 1), LocalEuler = new(0, 0, 45) };

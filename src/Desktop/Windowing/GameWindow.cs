@@ -41,6 +41,9 @@ public sealed unsafe class GameWindow : IDisposable
     public bool IsOutOfSight =>
         (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
 
+    /// <summary>Whether the pointer is over the window, or held on it.</summary>
+    public bool HasMouse => SDL_GetMouseFocus() == _window;
+
     /// <summary>In the units of pointer events, which on a dense display are larger than pixels.</summary>
     public Vector2 Size
     {

@@ -6,6 +6,10 @@ namespace Brelvanto.Desktop;
 /// <summary>Turns SDL's events into the engine's input.</summary>
 public static unsafe class WindowEvents
 {
+    // The left button as last fed, and whether SDL still holds a press whose release went to another window.
+    private static bool _held;
+    private static bool _stale;
+
     /// <summary>Feeds all waiting events; false once the player has closed the window.</summary>
     public static bool Pump(GameWindow window)
     {
@@ -17,6 +21,8 @@ public static unsafe class WindowEvents
             Feed(window, message);
         }
 
+        if (_stale)
+            CatchUpWithButton(window);
         window.SetTextEntry(Input.WantsText);
         return true;
     }
@@ -38,7 +44,13 @@ public static unsafe class WindowEvents
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                 when message.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Input.FeedMove(window.ToScreen(new Vector2(message.button.x, message.button.y)));
-                Input.FeedButton(message.button.down);
+                Input.FeedButton(_held = message.button.down);
+                _stale = false;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_HIDDEN or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED when _held:
+                // Out of sight the window no longer has the pointer: its release, if any, goes elsewhere.
+                Input.FeedButton(_held = false);
+                _stale = true;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Input.FeedWheel(message.wheel.y);
@@ -62,6 +74,18 @@ public static unsafe class WindowEvents
                 Screen.SafeArea = window.SafeArea;
                 break;
         }
+    }
+
+    // SDL takes the next press for one that it already holds and reports only its release, but the desktop knows of it.
+    private static void CatchUpWithButton(GameWindow window)
+    {
+        float x, y;
+        if (!window.HasMouse || (SDL_GetGlobalMouseState(&x, &y) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) == 0)
+            return;
+        SDL_GetMouseState(&x, &y);
+        Input.FeedMove(window.ToScreen(new Vector2(x, y)));
+        Input.FeedButton(_held = true);
+        _stale = false;
     }
 
     private static void FeedFinger(GameWindow window, in SDL_TouchFingerEvent finger, bool held)

@@ -17,6 +17,7 @@ public static class Input
 {
     private static readonly Queue<Func<bool>> Events = [];
     private static readonly List<Touch> ActiveTouches = [];
+    private static readonly HashSet<long> LeftOutTouches = [];
     private static int _keys;
 
     public static Vector2 PointerPosition { get; private set; }
@@ -62,10 +63,14 @@ public static class Input
         var index = ActiveTouches.FindIndex(touch => touch.Id == id);
         if (index >= 0)
             ActiveTouches[index] = new Touch(id, position);
-        else if (held && (MultiTouch || ActiveTouches.Count == 0))
+        else if (held && !LeftOutTouches.Contains(id) && (MultiTouch || ActiveTouches.Count == 0))
             ActiveTouches.Add(new Touch(id, position));
         else
+        {
+            // A finger that was not taken when it went down stays out, however it slides, until it is lifted.
+            _ = held ? LeftOutTouches.Add(id) : LeftOutTouches.Remove(id);
             return true;
+        }
 
         if (!held)
             ActiveTouches.RemoveAt(index);
@@ -77,6 +82,7 @@ public static class Input
     {
         Events.Clear();
         ActiveTouches.Clear();
+        LeftOutTouches.Clear();
         PointerPosition = new Vector2(-1);
         PointerHeld = MultiTouch = WantsText = false;
         Latch();

@@ -36,9 +36,41 @@ internal static class ChildPrograms
             TestCard.Build();
         });
 
+    /// <summary>The test card, with a line on the standard output for each thing that the frames read from the input.</summary>
+    public static void ReportInput(string folder) =>
+        DesktopGame.Run(new DesktopOptions(folder, ScreenSize.Default), new AdCards(), host =>
+        {
+            World.Start(host, typeof(AdCards).Assembly);
+            TestCard.Build();
+            new Node("Report").Add<InputReport>();
+        });
+
     private static void Main(string[] arguments)
     {
-        Action<string> program = arguments[0] == nameof(WriteForever) ? WriteForever : ShowTestCard;
+        Action<string> program = arguments[0] switch
+        {
+            nameof(WriteForever) => WriteForever,
+            nameof(ReportInput) => ReportInput,
+            _ => ShowTestCard,
+        };
         program(arguments[1]);
+    }
+
+    private sealed class InputReport : Component
+    {
+        protected override void OnStart() => Console.WriteLine("ready");
+
+        protected override void OnUpdate()
+        {
+            var at = $"{Input.PointerPosition.X:0} {Input.PointerPosition.Y:0}";
+            if (Input.PointerDown)
+                Console.WriteLine($"down {at}");
+            if (Input.PointerUp)
+                Console.WriteLine($"up {at}");
+            foreach (var key in Enum.GetValues<Key>().Where(Input.KeyDown))
+                Console.WriteLine(key);
+        }
+
+        protected override void OnFocus(bool focused) => Console.WriteLine(focused ? "focus" : "blur");
     }
 }

@@ -44,7 +44,7 @@ internal sealed class VirtualDisplay : IDisposable
         _folder.Dispose();
     }
 
-    private void Xdotool(string commands)
+    public void Xdotool(string commands)
     {
         using var tool = new Child(Name, "xdotool", commands.Split(' '));
         Assert.Equal(0, tool.Finish().Status);
