@@ -68,7 +68,10 @@ public static class Input
         else
         {
             // A finger that was not taken when it went down stays out, however it slides, until it is lifted.
-            _ = held ? LeftOutTouches.Add(id) : LeftOutTouches.Remove(id);
+            if (held)
+                LeftOutTouches.Add(id);
+            else
+                LeftOutTouches.Remove(id);
             return true;
         }
 
