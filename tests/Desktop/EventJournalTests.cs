@@ -20,4 +20,14 @@ public sealed class EventJournalTests : IDisposable
         Assert.Equal(["""{"name":"LevelPassed","parameter":"type","value":"200"}""", """{"token":"abc"}"""],
             File.ReadAllLines(path)[^2..]);
     }
+
+    [Fact]
+    public void An_event_after_a_line_cut_short_starts_a_line_of_its_own()
+    {
+        File.WriteAllText(path, "{\"name\":\"LevelPassed\",\"parameter\":\"type\",\"value\":\"3\"}\n{\"name\":\"Lev");
+        var journal = new EventJournal(path);
+        journal.Append(new ReportedEvent("LevelFailed", "type", "4"));
+
+        Assert.Equal("""{"name":"LevelFailed","parameter":"type","value":"4"}""", File.ReadAllLines(path)[^1]);
+    }
 }

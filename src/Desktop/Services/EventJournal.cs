@@ -37,7 +37,9 @@ public sealed class EventJournal(string? path, long maxBytes = 512 * 1024)
 
         try
         {
-            File.AppendAllText(path, JsonConvert.SerializeObject(reported) + "\n");
+            // A line that an interrupted write cut short is left as it is, and the event starts on a line of its own.
+            var line = JsonConvert.SerializeObject(reported) + "\n";
+            File.AppendAllText(path, EndsUnfinished(path) ? "\n" + line : line);
             if (new FileInfo(path).Length > maxBytes)
             {
                 var lines = File.ReadAllLines(path);
@@ -48,5 +50,18 @@ public sealed class EventJournal(string? path, long maxBytes = 512 * 1024)
         {
             Log.Warning($"An event could not be recorded: {error.Message}");
         }
+    }
+
+    private static bool EndsUnfinished(string path)
+    {
+        if (!File.Exists(path))
+            return false;
+
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        if (file.Length == 0)
+            return false;
+
+        file.Seek(-1, SeekOrigin.End);
+        return file.ReadByte() != '\n';
     }
 }
