@@ -60,6 +60,20 @@ public sealed class FailPanelTests : BoardTest
         new LevelPlayer(Run).Win();
     }
 
+    [Fact]
+    public void A_loss_is_reported_once_even_when_the_panel_is_left_at_once()
+    {
+        Start(Board("1234", "111222 333444"));
+        Tap("33344");
+        Run.WaitFor<GameLosePanel>();
+        Run.Wait(0.2f);
+        Run.PressBack();
+        Run.Wait(2);
+
+        Assert.IsType<GameLoseQuitPanel>(GameEntry.UI.TopPopUp);
+        Assert.Single(Run.Services.Journal.Recent, sent => sent is { Name: "LevelFailed", Value: "11" });
+    }
+
     private GameLosePanel Lose(int coins)
     {
         Start(Board("1234", "111222 333444"), arrange: () => Data.CoinNum = coins);

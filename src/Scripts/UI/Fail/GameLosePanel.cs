@@ -21,6 +21,9 @@ public sealed class GameLosePanel : BasePanel
 
     private PendingReward? _bundleCoins;
 
+    /// <summary>Whether this loss has been reported; a panel left before it has shown itself reports it as it closes.</summary>
+    private bool lossReported;
+
     public void KeepPlay()
     {
         if (!IsOpen)
@@ -70,6 +73,7 @@ public sealed class GameLosePanel : BasePanel
         mainCanvas.StopTweens();
         (mainCanvas.Interactable, mainCanvas.Alpha) = (false, 0);
         rewardPanel.Node.Active = false;
+        lossReported = false;
         FirstRunReports.Step("Fail");
         StartRoutine(Appear());
     }
@@ -81,8 +85,10 @@ public sealed class GameLosePanel : BasePanel
     public override void OnClose()
     {
         Node.Active = false;
-        if (!keepPlay)
-            GameEntry.UI.OpenPanel<GameLoseQuitPanel>();
+        if (keepPlay)
+            return;
+        ReportLoss();
+        GameEntry.UI.OpenPanel<GameLoseQuitPanel>();
     }
 
     protected override void OnCreate()
@@ -98,6 +104,14 @@ public sealed class GameLosePanel : BasePanel
         (mainCanvas.Interactable, mainCanvas.Alpha) = (true, 1);
         infoShow.PopIn(0.5f, 0.1f, Ease.OutQuad);
         packShow.PopIn(0.5f, 0.25f, Ease.OutQuad);
+        ReportLoss();
+    }
+
+    private void ReportLoss()
+    {
+        if (lossReported)
+            return;
+        lossReported = true;
         GameEntry.SDK.ReportAnalytics("LevelFailed", "type", $"{GameEntry.Data.LevelIndex}");
     }
 
