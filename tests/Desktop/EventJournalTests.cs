@@ -30,4 +30,37 @@ public sealed class EventJournalTests : IDisposable
 
         Assert.Equal("""{"name":"LevelFailed","parameter":"type","value":"4"}""", File.ReadAllLines(path)[^1]);
     }
+
+    [Fact]
+    public async Task A_file_being_trimmed_always_holds_the_half_it_keeps()
+    {
+        // A kill or a power cut may come at any moment of a trim: whatever is on disk then must hold what it keeps.
+        const long maxBytes = 256 * 1024;
+        var journal = new EventJournal(path, maxBytes);
+        var reported = new ReportedEvent("LevelPassed", "type", "1000");
+        var fewestKept = (int)(maxBytes / 2 / JsonLineOf(reported).Length) - 1;
+        while (new FileInfo(path).Length < maxBytes / 2)
+            journal.Append(reported);
+
+        var fewestSeen = int.MaxValue;
+        using var done = new CancellationTokenSource();
+        var watcher = Task.Run(() =>
+        {
+            while (!done.IsCancellationRequested)
+                fewestSeen = Math.Min(fewestSeen, File.ReadAllText(path).Count(c => c == '\n'));
+        });
+        for (var (trims, length) = (0, 0L); trims < 40; )
+        {
+            journal.Append(reported);
+            var now = new FileInfo(path).Length;
+            trims += now < length ? 1 : 0;
+            length = now;
+        }
+        await done.CancelAsync();
+        await watcher;
+
+        Assert.True(fewestSeen >= fewestKept, $"a reader saw {fewestSeen} whole lines, fewer than the {fewestKept} that a trim keeps");
+    }
+
+    private static string JsonLineOf(ReportedEvent reported) => Newtonsoft.Json.JsonConvert.SerializeObject(reported) + "\n";
 }

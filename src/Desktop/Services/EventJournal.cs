@@ -42,8 +42,12 @@ public sealed class EventJournal(string? path, long maxBytes = 512 * 1024)
             File.AppendAllText(path, EndsUnfinished(path) ? "\n" + line : line);
             if (new FileInfo(path).Length > maxBytes)
             {
+                // The kept half is written beside the file and then put in its place, so that a kill at any
+                // moment leaves either the whole file or the kept half.
                 var lines = File.ReadAllLines(path);
-                File.WriteAllLines(path, lines[(lines.Length / 2)..]);
+                var kept = path + ".trim";
+                File.WriteAllLines(kept, lines[(lines.Length / 2)..]);
+                File.Move(kept, path, overwrite: true);
             }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
