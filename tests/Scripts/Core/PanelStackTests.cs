@@ -91,13 +91,7 @@ public sealed class PanelStackTests : IDisposable
     {
         PendingReward.Earn(new Reward(Coins: 30));
         run.Step();
-        using var next = new GameRun();
-        foreach (var (key, value) in run.Store.Values)
-        {
-            next.Store[key] = value;
-        }
-
-        next.StartBare().StartBare();
+        using var next = run.AfterKill().StartBare().StartBare();
         Assert.Equal(130, GameEntry.Data.CoinNum);
     }
 

@@ -70,6 +70,22 @@ public sealed class WinPanelTests : ServicesTest
     }
 
     [Theory]
+    [InlineData(0.1f)]
+    [InlineData(2)]
+    public void A_process_killed_on_the_panel_keeps_the_whole_win(float after)
+    {
+        Run.Store["RaceState"] = (int)RaceStates.Playing;
+        Run.Store["TotalProcess"] = "[2,0,0,0,0]";
+        Run.Store["RankState"] = (int)RankStates.Playing;
+        Run.Store["RankScore"] = "[0,0,0,0,0,0,0,0,0,0]";
+        Win(20, after);
+
+        using var next = Run.AfterKill().StartBare();
+        Assert.Equal((110f, 21, 1), (Data.CoinNum, Data.LevelIndex, Data.rewardProcess));
+        Assert.Equal((3, (int)RaceStates.PlayerDone, 1), (Data.TotalProcess![0], Data.RaceState, Data.RankScore![0]));
+    }
+
+    [Theory]
     [InlineData(1, true)]
     [InlineData(3, false)]
     public void A_challenge_win_marks_its_day_if_the_calendar_still_holds_it(int monthsAgo, bool marked)

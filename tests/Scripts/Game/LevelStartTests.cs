@@ -19,6 +19,17 @@ public class LevelStartTests : BoardTest
     }
 
     [Fact]
+    public void The_rainbow_screws_of_a_won_level_outlive_a_kill_on_its_panel()
+    {
+        Start(Board("11233", "111111 222 333333"), TaskLevel);
+        Player.Win();
+        Run.Wait(2);
+
+        using var next = Run.AfterKill().StartBare();
+        Assert.Equal((TaskLevel + 1, true), (Data.LevelIndex, Data.IsGetRainbowScrew));
+    }
+
+    [Fact]
     public void A_rebuilt_level_starts_clean()
     {
         var board = Board("123", "111 222 333");

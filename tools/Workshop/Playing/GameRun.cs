@@ -60,6 +60,18 @@ public sealed partial class GameRun : IDisposable
 
     private TimeSpan Elapsed => TimeSpan.FromTicks(_frames * TimeSpan.TicksPerSecond / 60);
 
+    /// <summary>A new run over what this run's save holds now, as the next start finds it after a kill: no quit came between.</summary>
+    public GameRun AfterKill()
+    {
+        var next = new GameRun();
+        foreach (var (key, value) in Store.Values)
+        {
+            next.Store[key] = value;
+        }
+
+        return next;
+    }
+
     /// <summary>Starts the engine alone, with the game's templates and no scene.</summary>
     public GameRun StartEmpty()
     {

@@ -11,12 +11,12 @@ public sealed partial class GameWinPanel
     /// <summary>The drill, the hammer and the broom.</summary>
     public List<Sprite> rewardSprites = [];
 
-    private bool barAdvanced;
+    /// <summary>The win's step toward the next booster, stored as the panel opened and shown by the timeline.</summary>
+    private BoosterProgress? boosterStep;
 
     private void ShowBoosterBar()
     {
-        barAdvanced = true;
-        switch (BoosterProgress.Advance())
+        switch (boosterStep)
         {
             case { IsUnlock: true } unlock:
                 ShowFirstAddItem(unlock);

@@ -27,7 +27,6 @@ public sealed partial class GameWinPanel : BasePanel
         Home.WinFromGame = false;
         sideDistance = sideDistanceTransform;
         claimed = claimedPlain = false;
-        barAdvanced = false;
         coins = PendingReward.Earn(new Reward(LevelCoins), this);
         GameEntry.Sound.PlayEffect(SoundKey.game_win);
         ResetLook();
@@ -45,13 +44,16 @@ public sealed partial class GameWinPanel : BasePanel
             data.LevelIndex++;
         }
 
+        // The whole win is stored in the frame that raises the level number, so that no kill can keep only a part of it.
+        boosterStep = BoosterProgress.Advance();
+        WinRecords.RecordWin();
+        WinRecords.KeepRainbowScrews();
         GameManager.levelWinEnd = true;
         ReportEvent();
     }
 
     public override void OnClose()
     {
-        WinRecords.KeepRainbowScrews();
         Node.Active = false;
         if (lastIndex <= LastLevelWithoutHome && !Home.OnChallenge)
         {
@@ -115,27 +117,10 @@ public sealed partial class GameWinPanel : BasePanel
         WinReports.CoinsCollected();
         CoroInvokeManager.WaitForUpdateTime(() => GameEntry.Sound.PlayEffect(SoundKey.game_coins_collect), 0.2f);
         Home.WinFromGame = true;
-        WinRecords.RecordWin();
         coins.Upgrade(new Reward(count));
         coins.Claim(btnTrans.Position, GameEntry.UI.NomralPanelTransform);
         coinParticle.Play();
         StartRoutine(CloseWhenCoinsHaveLanded());
-    }
-
-    // The level number went up when the panel opened, so the rest of the win must not be lost with the window.
-    protected override void OnQuit()
-    {
-        if (!barAdvanced)
-        {
-            BoosterProgress.Advance();
-        }
-
-        if (!Home.WinFromGame)
-        {
-            WinRecords.RecordWin();
-        }
-
-        WinRecords.KeepRainbowScrews();
     }
 
     private static IEnumerator CloseWhenCoinsHaveLanded()
