@@ -8,13 +8,29 @@ namespace Brelvanto.Tests;
 /// </summary>
 internal static class TimeZone
 {
+    private const string East = "Asia/Shanghai";
+
     // Runs before any test can have asked for the local time zone.
 #pragma warning disable CA2255
     [ModuleInitializer]
 #pragma warning restore CA2255
-    internal static void PutEast()
+    internal static void PutEast() => Put(East);
+
+    /// <summary>Moves the machine to another zone, as a traveller or a change of setting does, until disposed.</summary>
+    internal static IDisposable In(string zone)
     {
-        Environment.SetEnvironmentVariable("TZ", "Asia/Shanghai");
+        Put(zone);
+        return new Return();
+    }
+
+    private static void Put(string zone)
+    {
+        Environment.SetEnvironmentVariable("TZ", zone);
         TimeZoneInfo.ClearCachedData();
+    }
+
+    private sealed class Return : IDisposable
+    {
+        public void Dispose() => Put(East);
     }
 }

@@ -41,7 +41,7 @@ public partial class Home
         var freeSpin = Data.RollNum == 0;
         rollRedPoint.Active = rollName.Node.Active = freeSpin;
         rollCountDown.Node.Active = !freeSpin;
-        rollCountDown.Text = Countdown.Short(Week.NextMidnight(now) - now);
+        rollCountDown.Text = Countdown.Short(Week.Left(now, Week.NextMidnight(now)));
 
         // Set both ways, so that a new day's pack shows without leaving the screen.
         packBtn.Node.Active = Data.IsPackClicked == 0 || !Data.IsPackBuy;
@@ -55,7 +55,7 @@ public partial class Home
         if (Data.MonthDate is not null)
             challengeRedPoint.Active = !Data.IsTodayChallengeDone();
 
-        taskCountDown.Text = Countdown.Long(Week.NextMonday(now) - now);
+        taskCountDown.Text = Countdown.Long(Week.Left(now, Week.NextMonday(now)));
         taskPoint.StopTweens(complete: true);
         taskPoint.TweenTurnBy(new Vector3(0, 0, -90), 0.2f);
     }

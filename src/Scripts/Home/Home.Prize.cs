@@ -31,7 +31,7 @@ public partial class Home
     public void UpdateFreeBox()
     {
         var now = Clock.Now;
-        var left = Data.FreeBoxTime - now;
+        var left = Week.Left(now, Data.FreeBoxTime);
         if (left > Reward.FreeBoxDuration)
             Data.FreeBoxTime = now;
         var open = left >= TimeSpan.Zero && left <= Reward.FreeBoxDuration;

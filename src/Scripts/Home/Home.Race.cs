@@ -32,7 +32,8 @@ public partial class Home
             data.ResetRace();
         }
 
-        var remaining = !data.IsDuringRace ? friday - now : data.ExistLastReward ? TimeSpan.Zero : monday - now;
+        var remaining = !data.IsDuringRace ? Week.Left(now, friday)
+            : data.ExistLastReward ? TimeSpan.Zero : Week.Left(now, monday);
         data.RaceRemainingTime = remaining;
         var running = data.IsDuringRace && !data.ExistLastReward;
         ComposedText.Show(raceCountDown, texts => running ? Countdown.Short(remaining) : texts.GetLanguageValueByKey("Finish"));

@@ -20,6 +20,13 @@ public static class Week
     public static DateTime NextMidnight(DateTime now) =>
         now.Date < DateTime.MaxValue.Date ? now.Date.AddDays(1) : DateTime.MaxValue;
 
+    /// <summary>
+    /// The time that really passes from now until a boundary: the clock's face would miscount it by the hour that the clocks
+    /// are put forward or back in between. The calendar's last moment has no zone to place it in.
+    /// </summary>
+    public static TimeSpan Left(DateTime now, DateTime end) =>
+        end == DateTime.MaxValue ? end - now : end.ToUniversalTime() - now.ToUniversalTime();
+
     /// <summary>The start of this week's race: still to come from Monday to Thursday, past from Friday to Sunday.</summary>
     public static DateTime RaceFriday(DateTime now) => ThisMonday(now).AddDays(4);
 }

@@ -111,6 +111,23 @@ public sealed class RaceTests : IDisposable
     }
 
     [Fact]
+    public void Racers_roll_for_the_minute_that_passes_as_the_clocks_go_forward_not_for_the_hour_they_skip()
+    {
+        using var zone = TimeZone.In("Europe/Berlin");
+        var beforeChange = new DateTime(2026, 3, 29, 1, 59, 0);
+        run.WithRace(stage: 1, 2, 0, 0, 0, 0).Put("TotalRate", new float[] { 0, 0, 1, 0, 0 });
+        run.Put("CurTime", Enumerable.Repeat(beforeChange, 5));
+        run.Put("QuitGameTime", beforeChange);
+        run.Now = beforeChange;
+        run.ResumeAtHome();
+
+        run.Now = new DateTime(2026, 3, 29, 3, 0, 0);
+        run.Wait(1.1f);
+
+        Assert.Equal((RaceStates.Playing, 1), (WeekendRace.State, Data.TotalProcess![2]));
+    }
+
+    [Fact]
     public void The_next_stage_is_not_offered_inside_a_level()
     {
         run.WithRace(stage: 0, 3, 0, 0, 0, 0).ResumeAtHome();

@@ -73,6 +73,21 @@ public sealed class RankedListTests : IDisposable
     }
 
     [Fact]
+    public void Opponents_do_not_roll_for_the_hour_that_the_clocks_skip()
+    {
+        using var zone = TimeZone.In("Europe/Berlin");
+        var beforeChange = new DateTime(2026, 3, 29, 1, 30, 0);
+        run.WithRankedList(playerScore: 0, opponentRate: 1).Put("RankUpdateTime", beforeChange);
+        run.Put("QuitGameTime", beforeChange);
+        run.Now = beforeChange;
+        run.ResumeAtHome();
+
+        Jump(new DateTime(2026, 3, 29, 3, 30, 0));
+
+        Assert.Equal(90 + 1, Data.RankScore![1]);
+    }
+
+    [Fact]
     public void A_week_turns_over_once_while_a_race_reward_waits()
     {
         run.WithRankedList(playerScore: 0).WithRace(stage: 0, 3, 0, 0, 0, 0).Now = Tuesday;

@@ -123,6 +123,25 @@ public sealed class HomeTests : IDisposable
         Assert.StartsWith(weekLeft, _run.WaitFor<WeeklyTaskPanel>().endTime.Text);
     }
 
+    /// <summary>
+    /// The clocks change at night between Saturday and Sunday: in spring that day is an hour short, in autumn an hour long,
+    /// and the countdowns that run across it count the time that is really left.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 29, "21h 59m", "21:59:5")]
+    [InlineData(10, 25, "23h 59m", "23:59:5")]
+    public void Countdowns_across_a_change_of_the_clocks_count_the_time_really_left(
+        int month, int day, string dayLeft, string weekLeft)
+    {
+        using var zone = TimeZone.In("Europe/Berlin");
+        _run.Store["RollNum"] = 1;
+        var home = _run.StartQuietHome(level: 22);
+        _run.Now = new DateTime(2026, month, day, 1, 0, 0);
+        _run.Wait(1.1f);
+        Assert.Equal(
+            (dayLeft, dayLeft, weekLeft), (home.rollCountDown.Text, home.raceCountDown.Text, home.taskCountDown.Text[..7]));
+    }
+
     [Fact]
     public void The_free_box_lasts_ten_minutes_and_a_clock_set_back_ends_it()
     {
@@ -133,6 +152,22 @@ public sealed class HomeTests : IDisposable
             _run.Now = _run.Now.AddMinutes(minutes);
             _run.Wait(1.1f);
             Assert.Equal((open, !open), (home.playBoxBtn.Node.Active, home.playBtn.Node.Active));
+        }
+    }
+
+    [Fact]
+    public void A_free_box_taken_just_before_the_clocks_go_forward_lasts_its_ten_minutes()
+    {
+        using var zone = TimeZone.In("Europe/Berlin");
+        var home = _run.StartQuietHome(level: 5);
+        var timeLeft = home.playBoxBtn.Node.Child("boxTime").Require<Label>();
+        _run.Now = new DateTime(2026, 3, 29, 1, 55, 0);
+        home.GETEXTRABOX();
+        foreach (var (hour, minute, left) in new[] { (1, 56, "08m 5"), (3, 0, "04m 5") })
+        {
+            _run.Now = new DateTime(2026, 3, 29, hour, minute, 0);
+            _run.Wait(1.1f);
+            Assert.Equal((true, left), (home.playBoxBtn.Node.Active, timeLeft.Text[..Math.Min(5, timeLeft.Text.Length)]));
         }
     }
 

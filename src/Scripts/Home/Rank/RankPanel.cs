@@ -166,7 +166,7 @@ public sealed partial class RankPanel : Component
     }
 
     private void ShowTimeLeft() => ComposedText.Show(endTime, texts => RankedList.IsRunning
-        ? Countdown.Long(Week.NextMonday(Clock.Now) - Clock.Now)
+        ? Countdown.Long(Week.Left(Clock.Now, Week.NextMonday(Clock.Now)))
         : texts.GetLanguageValueByKey("Finish"));
 
     private void OpenRules()

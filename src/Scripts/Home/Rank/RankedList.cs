@@ -30,7 +30,7 @@ public static class RankedList
         Data.RankName = names;
         Data.RankRate = rates;
         Data.RankScore = new int[DataModule.RankRowCount];
-        Roll(now - Week.ThisMonday(now));
+        Roll(Week.Left(Week.ThisMonday(now), now));
     }
 
     /// <summary>
@@ -54,18 +54,18 @@ public static class RankedList
         var end = Week.NextMonday(last);
         if (now >= end)
         {
-            Roll(end - last);
+            Roll(Week.Left(last, end));
             Data.RankState = (int)RankStates.Stop;
             return true;
         }
 
-        if (now - last < TimeSpan.FromHours(1))
+        if (Week.Left(last, now) < TimeSpan.FromHours(1))
         {
             return false;
         }
 
         Data.RankUpdateTime = now;
-        return Roll(now - last);
+        return Roll(Week.Left(last, now));
     }
 
     /// <summary>The entries from first place to last. The player wins ties, but leads nothing without a point.</summary>

@@ -94,7 +94,7 @@ public static class WeekendRace
     private static int TakeOwedRolls(int racer)
     {
         var (since, cooling) = (Data.CurTime!, Data.WaitProcessUpdateCd!);
-        var waited = Clock.Now - since[racer];
+        var waited = Week.Left(since[racer], Clock.Now);
         if (waited >= TimeSpan.Zero && waited < (cooling[racer] ? Cooldown : TimeSpan.FromMinutes(1)))
         {
             return 0;
