@@ -42,7 +42,7 @@ public sealed class PlayerDataTests : IDisposable
             """["2026-03-06T14:05:09.12345+08:00","2026-03-06T00:00:00+08:00","2026-03-06T14:05:09.12345+08:00","2026""" +
             """-03-06T14:05:09.12345+08:00","2026-03-06T14:05:09.12345+08:00"]""",
             run.Store["CurTime"]);
-        Assert.Equal("\"2026-03-02T00:00:00+08:00\"", run.Store["TurnedWeek"]);
+        Assert.Equal("\"2026-03-02T00:00:00\"", run.Store["TurnedWeek"]);
         Assert.Equal("03/05/2026 00:00:00", run.Store["DailyUpdateDay"]);
         Assert.DoesNotContain("IsRemoveADS", run.Store.Values.Keys);
         Assert.Equal((70f, false, 4, 1), (Data.CoinNum, Data.IsMusic, Data.CurTaskLevel.ps, Data.ActiveDays));

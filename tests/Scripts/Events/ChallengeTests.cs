@@ -95,6 +95,20 @@ public sealed class ChallengeTests : HomeEventTest
         Assert.Equal((85f, ChallengeChests.None), (Data.CoinNum, Data.OwedChallengeChest));
     }
 
+    [Fact]
+    public void The_months_keep_their_days_for_a_player_who_flies_west()
+    {
+        StartOn(new DateTime(2026, 4, 1, 3, 0, 0));
+        MarkDays(new DateTime(2026, 3, 10), 2);
+        MarkDays(new DateTime(2026, 4, 1), 1);
+
+        using var zone = TimeZone.In("Europe/Berlin");
+        StartOn(new DateTime(2026, 4, 1, 10, 0, 0));
+        var panel = Open<ChallengePanel>(HomeScreen.challengeBtn);
+        Assert.Equal(
+            ("April 2026", 1, 2), (panel.curMonthText.Text, ChallengeCalendar.DaysDone(0), ChallengeCalendar.DaysDone(1)));
+    }
+
     private static void MarkDays(DateTime first, int count)
     {
         for (var day = 0; day < count; day++)

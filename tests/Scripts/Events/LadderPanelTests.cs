@@ -22,6 +22,22 @@ public sealed class LadderPanelTests : HomeEventTest
     }
 
     [Fact]
+    public void A_week_that_has_begun_does_not_begin_again_for_a_player_who_flies_west()
+    {
+        Run.Now = new DateTime(2026, 3, 8, 23, 59, 58);
+        Run.StartQuietHome(level: 13);
+        Run.Wait(3);
+        Data.CurTaskLevel = new TaskInfo(5, 3, false);
+        Run.Wait(1.1f);
+
+        using var zone = TimeZone.In("Europe/Berlin");
+        Run.Now = new DateTime(2026, 3, 9, 9, 0, 0);
+        Run.StartQuietHome(level: 13);
+
+        Assert.Equal(5, Data.CurTaskLevel.lv);
+    }
+
+    [Fact]
     public void An_open_ladder_shows_the_new_week_once_the_old_one_ends()
     {
         Run.StartQuietHome(level: 13);

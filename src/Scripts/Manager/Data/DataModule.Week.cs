@@ -2,11 +2,14 @@ namespace Brelvanto;
 
 public partial class DataModule
 {
-    /// <summary>The Monday of the last week that was turned over to.</summary>
+    /// <summary>
+    /// The Monday of the last week that was turned over to. It is a day of the calendar, not a moment, so it is stored
+    /// without an offset and names the same Monday in every zone.
+    /// </summary>
     public DateTime TurnedWeek
     {
         get => saved.GetDate(nameof(TurnedWeek), DateTime.MinValue);
-        set => SavedValues.SetJson(nameof(TurnedWeek), value);
+        set => SavedValues.SetJson(nameof(TurnedWeek), DateTime.SpecifyKind(value, DateTimeKind.Unspecified));
     }
 
     /// <summary>

@@ -62,6 +62,8 @@ public static class ChallengeCalendar
         var now = Clock.Now;
         var rows = Enumerable.Range(0, Months);
         GameEntry.Data.ChallengeMonthData = [.. rows.Select(row => keptRow(row) ?? new bool[Cells])];
-        GameEntry.Data.MonthDate = [.. rows.Select(row => now.AddMonths(-row))];
+        // A month is a page of the calendar, not a moment: stored without an offset, it reads the same in every zone.
+        var month = new DateTime(now.Year, now.Month, 1);
+        GameEntry.Data.MonthDate = [.. rows.Select(row => month.AddMonths(-row))];
     }
 }
