@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.Versioning;
 using Brelvanto.Desktop;
 
 namespace Brelvanto.Tests;
@@ -23,6 +24,25 @@ public sealed class LauncherTests : IDisposable
         using var first = new Profile(_folder.Path);
         AssertRefused("already running", "--profile", _folder.Path);
         AssertRefused("cannot be created", "--profile", Path.Combine(_folder[SaveFile.FileName], "inside"));
+    }
+
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void A_save_that_cannot_be_written_is_refused_rather_than_played_without_saving()
+    {
+        using (var save = SaveFile.Open(_folder.Path))
+            Assert.True(save.Commit(new Dictionary<string, object?> { ["Level"] = 7L }));
+        File.SetUnixFileMode(_folder[SaveFile.FileName], UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+
+        // File modes bind the superuser only once it has given up passing them by.
+        string[] launch = ["dotnet", Path.Combine(AppContext.BaseDirectory, "Brelvanto.Launcher.dll"), "--profile", _folder.Path];
+        using var game = Environment.IsPrivilegedProcess
+            ? new Child(null, "setpriv", ["--bounding-set=-dac_override,-dac_read_search", .. launch])
+            : new Child(null, launch[0], launch[1..]);
+        var (status, errors) = game.Finish();
+
+        Assert.Equal(1, status);
+        Assert.Contains("Check its permissions", Assert.Single(errors.Trim().Split('\n')));
     }
 
     [Theory]

@@ -58,6 +58,10 @@ public sealed partial class SaveFile
                 return null;
             save.Load();
             save.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+
+            // SQLite opens a save that it may not write as one to read, and every commit of the run would fail:
+            // a write that is undone at once finds that out, and needs no room on the disk.
+            save.Execute("BEGIN IMMEDIATE; PRAGMA user_version = 0; ROLLBACK");
             sound = true;
             return save;
         }
