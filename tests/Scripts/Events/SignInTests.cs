@@ -66,6 +66,42 @@ public sealed class SignInTests : HomeEventTest
             (Home.Instance is null, GameEntry.UI.IsOpen<StartChallengePanel>(), Home.challengeOpened));
     }
 
+    [Fact]
+    public void An_advertisement_that_answers_while_the_free_reward_is_on_show_still_pays_its_copy()
+    {
+        Run.StartQuietHome(level: 5);
+        var before = Wallet;
+        var panel = Open<DailyPanel>(HomeScreen.dailyBtn);
+        Run.Services.Ads.Delay = 2;
+        Run.Tap(panel.claimADBtn);
+        Run.Wait(0.3f);
+        Run.Tap(panel.claimBtn);
+        Run.WaitUntil(() => Data.RewardTimes == 1);
+        Run.Wait(0.5f);
+        Collect(panel.receiveRewardBtn);
+        Run.Wait(3);
+
+        Assert.Equal((before + new Reward(60), 1, false), (Wallet, Data.SignDay, GameEntry.UI.IsOpen<DailyPanel>()));
+    }
+
+    [Fact]
+    public void A_day_that_ends_while_the_panel_is_open_offers_the_new_day()
+    {
+        Run.StartQuietHome(level: 5);
+        var panel = Open<DailyPanel>(HomeScreen.dailyBtn);
+        Run.TapAndSettle(panel.claimBtn);
+        Collect(panel.receiveRewardBtn);
+        Open<DailyPanel>(HomeScreen.dailyBtn);
+        Assert.Equal((false, true), (panel.claimBtn.Node.Active, panel.claimADBtn.Node.Active));
+
+        Run.Now = Run.Now.AddDays(1);
+        Run.Wait(1.5f);
+
+        Assert.Equal((1, 0), (Data.SignDay, Data.IsSigned));
+        Assert.Equal((true, true, true), (panel.claimBtn.Node.Active, panel.claimADBtn.Node.Active, panel.doubleMark.Active));
+        Assert.True(panel.rewardItems[1].Child("Selected").Active);
+    }
+
     private void Claim(Func<DailyPanel, Button> button)
     {
         var panel = Open<DailyPanel>(HomeScreen.dailyBtn);

@@ -28,8 +28,11 @@ public sealed partial class DailyPanel
     /// <summary>Credits today's boosters and sets its coins aside until the reward window is collected.</summary>
     public void GetReward(int multiple, bool isAd)
     {
-        if (Data.IsSigned == Complete || _coins is { IsPaid: false })
+        if (isAd ? Data.IsSigned == Complete : Data.IsSigned != Unclaimed)
             return;
+
+        // An advertisement that answers while the free reward's window is on show pays that window's coins first.
+        _coins?.Claim();
         if (IsOpen)
             ShowRewardWindow(multiple);
         var reward = loginData.OfDay(signDays + 1).Times(multiple);

@@ -42,6 +42,9 @@ public sealed partial class DailyPanel : BasePanel
 
     private static DataModule Data => GameEntry.Data;
 
+    // The day and its state as drawn: midnight may pass while the panel is open, and the home screen then starts a new day.
+    private (int Day, int State) _shown;
+
     public override void OnOpen()
     {
         rewardShowWindow.Node.Active = false;
@@ -58,12 +61,14 @@ public sealed partial class DailyPanel : BasePanel
 
         claimADBtn.Node.GrowIn(0.2f, 0.5f);
         claimBtn.Node.GrowIn(0.2f, 0.6f);
+        Home.Instance.OrNull()?.TimeUpdate += FollowDay;
     }
 
     public override void OnClose()
     {
         var claimed = getReward;
         getReward = false;
+        Home.Instance.OrNull()?.TimeUpdate -= FollowDay;
         mainCanvas.FadeUnder(0.5f);
         BG.PopOut(ease: Ease.InSine).Then(() =>
         {
@@ -85,6 +90,7 @@ public sealed partial class DailyPanel : BasePanel
         UpdateButtonInfo();
         UpdateDay();
         UpdateRewardItemShow();
+        _shown = (signDays, Data.IsSigned);
     }
 
     /// <summary>The slots have fixed places, so there is nothing to lay out.</summary>
@@ -98,6 +104,12 @@ public sealed partial class DailyPanel : BasePanel
         claimBtn.Clicked += () => GetReward(1, isAd: false);
         claimADBtn.Clicked += GetRewardByAd;
         receiveRewardBtn.Clicked += CloseRewardWindow;
+    }
+
+    private void FollowDay()
+    {
+        if (!rewardShowWindow.Node.Active && (signDays, Data.IsSigned) != _shown)
+            UpdateDailyInfo();
     }
 
     // The home screen hosts the wait, so that it ends when the player leaves for a level.
