@@ -109,6 +109,19 @@ public sealed class ChallengeTests : HomeEventTest
             ("April 2026", 1, 2), (panel.curMonthText.Text, ChallengeCalendar.DaysDone(0), ChallengeCalendar.DaysDone(1)));
     }
 
+    [Fact]
+    public void A_day_that_ends_while_the_calendar_is_open_makes_the_new_day_the_free_one()
+    {
+        StartOn(new DateTime(2026, 3, 4, 23, 59, 0));
+        var panel = Open<ChallengePanel>(HomeScreen.challengeBtn);
+        Run.Now = new DateTime(2026, 3, 5, 0, 0, 30);
+        Run.Wait(1.5f);
+        Run.Tap(panel.startBtn);
+        Run.WaitFor<GameManager>();
+
+        Assert.Equal((new DateTime(2026, 3, 5), true), (Home.challengeDay, Home.OnChallenge));
+    }
+
     private static void MarkDays(DateTime first, int count)
     {
         for (var day = 0; day < count; day++)

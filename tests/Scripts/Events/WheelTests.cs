@@ -42,4 +42,18 @@ public sealed class WheelTests : HomeEventTest
         Run.Wait(7);
         Assert.Equal((before + new Reward(200), 1), (Wallet, Data.RollNum));
     }
+
+    [Fact]
+    public void A_day_that_ends_while_the_wheel_is_open_offers_the_new_free_spin()
+    {
+        Run.StartQuietHome(level: 5);
+        Data.RollNum = 1;
+        var panel = Open<RollPanel>(HomeScreen.rollBtn);
+        Assert.False(panel.BtnFree.Active);
+
+        Run.Now = Run.Now.AddDays(1);
+        Run.Wait(1.5f);
+
+        Assert.Equal((0, true, false), (Data.RollNum, panel.BtnFree.Active, panel.BtnAd.Active));
+    }
 }

@@ -44,11 +44,13 @@ public sealed partial class ChallengePanel
     };
 
     private int _shownRow;
+    private DateTime _drawnOn;
 
     /// <summary>Everything is drawn afresh, because the month may have ended since the last time.</summary>
     public void ChangeMonth(int step)
     {
         ChallengeCalendar.Align();
+        _drawnOn = Clock.Now.Date;
         cur = IsOnCalendar(cur.AddMonths(step)) ? cur.AddMonths(step) : Clock.Now;
         _shownRow = RowOf(cur);
         nextBtn.Node.Active = _shownRow > 0;

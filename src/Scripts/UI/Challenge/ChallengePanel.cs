@@ -43,10 +43,12 @@ public sealed partial class ChallengePanel : BasePanel
         tempIdx = 0;
         ChangeMonth(0);
         PlayEntry();
+        Home.Instance.OrNull()?.TimeUpdate += FollowDay;
     }
 
     public override void OnClose()
     {
+        Home.Instance.OrNull()?.TimeUpdate -= FollowDay;
         this.StopTweens();
         desc.Node.Active = false;
         mainCanvas.FadeUnder();
@@ -114,6 +116,13 @@ public sealed partial class ChallengePanel : BasePanel
     {
         HidePreviews();
         desc.Node.OpenRules();
+    }
+
+    // Today's challenge is the free one, and midnight may pass while the calendar is on show.
+    private void FollowDay()
+    {
+        if (CanClose && Clock.Now.Date != _drawnOn)
+            ChangeMonth(0);
     }
 
     private void PlayAfterAdvertisement()

@@ -54,10 +54,14 @@ public sealed class RollPanel : BasePanel
         mainInfo.PopIn(ease: Ease.InOutSine);
         rollBtn.Node.PopIn();
         wheelActive.LocalEuler = Vector3.Zero;
+
+        // The free spin comes back at midnight, which may pass while the wheel is on show.
+        Home.Instance.OrNull()?.TimeUpdate += FollowDay;
     }
 
     public override void OnClose()
     {
+        Home.Instance.OrNull()?.TimeUpdate -= FollowDay;
         rewardShowWindow.Node.Active = false;
         mainCanvas.FadeUnder(0.5f);
         BG.PopOut(ease: Ease.InSine).Then(() => Node.Active = false);
@@ -69,6 +73,13 @@ public sealed class RollPanel : BasePanel
     {
         BtnFree.Active = GameEntry.Data.RollNum == 0;
         BtnAd.Active = !BtnFree.Active;
+    }
+
+    // A spin shows its buttons as they were until its prize is on show.
+    private void FollowDay()
+    {
+        if (CanClose)
+            UpdateInfo();
     }
 
     public void SelectRollBtnFunction()
