@@ -121,6 +121,26 @@ public class ReviveTests : BoardTest
         Assert.Equal((2, 5), (Game.avaliableBoxCount, Game.holes.Count));
     }
 
+    [Fact]
+    public void A_slot_advertisement_that_answers_after_the_level_was_given_up_lets_play_go_on()
+    {
+        Start(Board("1234", "111222 333444"));
+        Run.Services.Ads.Delay = 6;
+        Game.adBoxes[0].OnPointerClick();
+        Tap("33344");
+        var panel = Run.WaitFor<GameLosePanel>();
+        Run.Wait(1.4f);
+        Run.Tap(panel.closeBtn);
+        Assert.IsType<GameLoseQuitPanel>(GameEntry.UI.TopPopUp);
+        Assert.Equal(0, Data.RewardTimes);
+
+        Run.WaitUntil(() => Data.RewardTimes == 1, within: 8);
+        Run.Wait(2);
+
+        Assert.Equal((null, 3), (GameEntry.UI.TopPopUp, Game.avaliableBoxCount));
+        Player.Win();
+    }
+
     private void Revive()
     {
         Run.WaitFor<GameLosePanel>().KeepPlay();

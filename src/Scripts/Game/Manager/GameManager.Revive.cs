@@ -31,11 +31,17 @@ public sealed partial class GameManager
         OpenSlot(adBox, GetNextBoxAndIndex(avaliableBoxCount, null).Index);
         ReportItemUse(AdSlotItem);
 
-        // The level was lost while the advertisement's answer was on its way. The new box's arrival judges it again.
-        if (GameEntry.UI.OpenPanels.OfType<GameLosePanel>().FirstOrDefault() is { } lost)
+        // The level was lost, or even given up, while the advertisement's answer was on its way. The new box's arrival
+        // judges it again.
+        var ui = GameEntry.UI;
+        if (ui.OpenPanels.OfType<GameLosePanel>().FirstOrDefault() is { } lost)
         {
             lost.keepPlay = true;
-            GameEntry.UI.Dismiss(lost);
+            ui.Dismiss(lost);
+        }
+        else if (ui.OpenPanels.OfType<GameLoseQuitPanel>().FirstOrDefault() is { } givenUp)
+        {
+            ui.Dismiss(givenUp);
         }
     }
 
