@@ -136,6 +136,18 @@ public sealed class WinPanelTests : ServicesTest
     }
 
     [Fact]
+    public void A_rating_prompt_left_by_the_back_key_is_reported_as_dismissed()
+    {
+        Win(2);
+        Run.WaitFor<RatePanel>();
+        Run.PressBack();
+        Run.Wait(1);
+
+        Assert.False(RatePanel.HasReviewed);
+        Assert.Single(Events, "Rating type=cancel_1");
+    }
+
+    [Fact]
     public void The_not_ready_notice_ignores_the_back_key_and_leaves_even_from_under_another_pop_up()
     {
         Run.StartBare();

@@ -14,6 +14,9 @@ public sealed class RatePanel : BasePanel
     private int openCount = 1;
     private int starCount;
 
+    /// <summary>A rating was given; a prompt closed in any other way, by its button or the back key, was dismissed.</summary>
+    private bool rated;
+
     /// <summary>Once set, it cannot be cleared.</summary>
     public static bool HasReviewed
     {
@@ -35,11 +38,20 @@ public sealed class RatePanel : BasePanel
             27 => 3,
             _ => openCount,
         };
+        rated = false;
         FillStars(0);
         mainCanvas.SlideIn(bG);
     }
 
-    public override void OnClose() => mainCanvas.SlideOut(bG);
+    public override void OnClose()
+    {
+        if (!rated)
+        {
+            GameEntry.SDK.ReportAnalytics("Rating", "type", $"cancel_{openCount}");
+        }
+
+        mainCanvas.SlideOut(bG);
+    }
 
     protected override void OnCreate()
     {
@@ -80,16 +92,12 @@ public sealed class RatePanel : BasePanel
             World.Host.OpenLink($"{Publisher.Current.StoreAddress}?id=brelvanto");
         }
 
-        HasReviewed = true;
+        HasReviewed = rated = true;
         GameEntry.UI.ClosePanel<RatePanel>();
         GameEntry.SDK.ReportAnalytics("Rating", "type", $"star_{starCount}");
     }
 
-    private void Cancel()
-    {
-        GameEntry.SDK.ReportAnalytics("Rating", "type", $"cancel_{openCount}");
-        GameEntry.UI.ClosePanel<RatePanel>();
-    }
+    private void Cancel() => GameEntry.UI.ClosePanel<RatePanel>();
 
     private static void Shake(Node star)
     {
