@@ -23,6 +23,22 @@ public sealed class TextAndSoundTests : IDisposable
         Assert.Equal("*NOKEY*", texts.GetLanguageValueByKey("NoSuchKey"));
     }
 
+    /// <summary>A table cut short on the disk costs its own language only.</summary>
+    [Fact]
+    public void A_damaged_table_of_another_language_leaves_the_game_in_its_own()
+    {
+        var whole = Assets.Text("Language/German")!;
+        Assets.TextOverrides["Language/German"] = whole[..(whole.Length / 2)];
+        run.ExpectedErrors.Add("German");
+        run.Store["Language"] = (long)Language.English;
+        run.StartBare();
+        var texts = GameEntry.Localization;
+
+        Assert.Equal(Language.English, texts.CurrentLanguge);
+        Assert.DoesNotContain(Language.German, texts.Languages);
+        Assert.NotEqual(LocalizationModule.MissingText, texts.GetLanguageValueByKey("Finish"));
+    }
+
     [Fact]
     public void Requests_for_one_sound_in_one_frame_play_once()
     {

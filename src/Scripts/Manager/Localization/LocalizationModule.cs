@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Brelvanto;
@@ -56,8 +57,16 @@ public sealed class LocalizationModule : GameModule
         languageDic.Clear();
         foreach (string name in Assets.List("Language"))
         {
-            var table = JObject.Parse(Assets.Text($"Language/{name}")!).Properties();
-            languageDic.Add(Enum.Parse<Language>(name), table.ToDictionary(entry => entry.Name, entry => entry.Value.ToString()));
+            // A table that the disk has damaged costs its own language only.
+            try
+            {
+                var table = JObject.Parse(Assets.Text($"Language/{name}")!).Properties();
+                languageDic.Add(Enum.Parse<Language>(name), table.ToDictionary(entry => entry.Name, entry => entry.Value.ToString()));
+            }
+            catch (Exception error) when (error is JsonException or ArgumentException)
+            {
+                Log.Error($"The texts of {name} cannot be read and are left out: {error.Message}");
+            }
         }
     }
 
