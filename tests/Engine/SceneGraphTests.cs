@@ -140,6 +140,18 @@ public sealed class SceneGraphTests : IDisposable
     [InlineData("Language/../../Directory.Build")]
     public void Resources_outside_the_asset_folder_are_not_found(string path) => Assert.Null(Assets.Text(path, ".props"));
 
+    /// <summary>A picture file cut short or emptied on the disk is logged and drawn as white, as a missing one is.</summary>
+    [Theory]
+    [InlineData("Art/Torn/Cut", "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"64\" hei")]
+    [InlineData("Art/Torn/Empty", "")]
+    public void A_damaged_picture_draws_as_white(string path, string text)
+    {
+        _run.ExpectedErrors.Add(path);
+        Assets.TextOverrides[path] = text;
+
+        Assert.Same(Texture.White, Assets.Texture(path));
+    }
+
     [Fact]
     public void Draws_go_by_queue_then_order_then_depth_then_as_they_were_added()
     {

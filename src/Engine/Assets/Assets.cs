@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Xml;
 using SkiaSharp;
 
 namespace Brelvanto.Engine;
@@ -50,7 +51,19 @@ public static class Assets
     {
         var name = Path.GetFileName(path);
         if (Text(path, ".svg") is { } svg)
-            return new Sprite(VectorTexture.FromSvg(svg, name));
+        {
+            // A picture that the disk has damaged is taken for a missing one.
+            try
+            {
+                return new Sprite(VectorTexture.FromSvg(svg, name));
+            }
+            catch (Exception error) when (error is XmlException or InvalidDataException or FormatException)
+            {
+                Log.Error($"The picture '{path}' cannot be read: {error.Message}");
+                return null;
+            }
+        }
+
         if (Locate(path, ".png") is not { } file || SKBitmap.DecodeBounds(file) is not { Width: > 0 } size)
             return null;
         return new Sprite(new Texture(size.Width, size.Height, () => Decode(file, size.Width, size.Height)) { Name = name });
