@@ -135,6 +135,24 @@ public sealed class RankedListTests : IDisposable
     }
 
     [Fact]
+    public void A_pop_up_opened_before_the_new_list_shows_its_rules_takes_the_back_key_alone()
+    {
+        run.SeenOnSaturday(level: 16).Start(SceneChangePanel.HomeScene);
+        Home.firstOpenRank = true;
+        var home = Home.Instance!;
+        run.WaitUntil(() => !Home.animating);
+        run.Tap(home.settingBtn);
+        run.WaitUntil(() => home.rankPanel.desc.Node.Active);
+        run.Wait(1);
+
+        run.PressBack();
+        run.Wait(1);
+        Assert.Equal((false, true), (GameEntry.UI.IsOpen<SettingPanel>(), home.rankPanel.desc.Node.Active));
+        run.PressBack();
+        run.WaitUntil(() => !home.rankPanel.desc.Node.Active && home.topScroll.Enabled);
+    }
+
+    [Fact]
     public void A_damaged_list_starts_afresh_and_keeps_the_players_name()
     {
         run.WithRankedList(playerScore: 95).Put("RankScore", new int[3]);

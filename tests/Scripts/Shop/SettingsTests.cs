@@ -100,6 +100,20 @@ public sealed class SettingsTests : ServicesTest
     }
 
     [Fact]
+    public void An_offer_that_opens_over_the_board_takes_the_back_key_alone()
+    {
+        var panel = OpenAtStart<SettingPanel>();
+        Run.Tap(panel.languageBtn);
+        Run.Wait(1);
+
+        // As the next stage of the race is offered a moment after its reward was collected.
+        var offer = Reopen<StartRacePanel>();
+        Run.PressBack();
+        Run.Wait(1);
+        Assert.Equal((false, true, true), (offer.IsOpen, panel.IsOpen, panel.GetBoardBoardActive()));
+    }
+
+    [Fact]
     public void The_mail_link_escapes_its_subject_and_body()
     {
         Run.Host.Device = new DeviceFacts { Model = "R&D #2" };

@@ -117,7 +117,7 @@ public sealed partial class RankPanel : Component
 
     protected override void OnUpdate()
     {
-        if (desc.Node.Active && desc.IsUsable && Input.KeyDown(Key.Back))
+        if (desc.Node.Active && desc.IsUsable && Input.KeyDown(Key.Back) && GameEntry.UI.BackKeyReaches(null))
         {
             CloseRules();
         }

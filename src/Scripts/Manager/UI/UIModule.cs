@@ -7,6 +7,7 @@ public sealed class UIModule : GameModule
     private readonly List<BasePanel> m_PopUpPanels = [];
     private readonly List<BasePanel> m_NormalPanels = [];
     private Camera m_uiCamera = null!;
+    private int m_BackClosedFrame = -1;
 
     public RectNode NomralPanelTransform { get; private set; } = null!;
 
@@ -29,6 +30,12 @@ public sealed class UIModule : GameModule
 
     /// <summary>The active pop-up, if any is open.</summary>
     public BasePanel? TopPopUp => m_PopUpPanels.Count > 0 ? m_PopUpPanels[^1] : null;
+
+    /// <summary>
+    /// Whether this frame's back key is for <paramref name="owner"/>, the top pop-up, or with null for what lies under
+    /// every pop-up: not when another pop-up is on top, nor when the key has just closed one.
+    /// </summary>
+    public bool BackKeyReaches(BasePanel? owner) => TopPopUp == owner && m_BackClosedFrame != Time.Frame;
 
     /// <summary>Normal panels in opening order, then the pop-ups from the bottom of the stack up.</summary>
     public IEnumerable<BasePanel> OpenPanels => m_NormalPanels.Concat(m_PopUpPanels);
@@ -132,6 +139,7 @@ public sealed class UIModule : GameModule
             return false;
         }
 
+        m_BackClosedFrame = Time.Frame;
         Dismiss(panel);
         return true;
     }

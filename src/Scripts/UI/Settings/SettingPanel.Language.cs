@@ -51,7 +51,7 @@ public sealed partial class SettingPanel
 
     protected override void OnUpdate()
     {
-        if (Input.KeyDown(Key.Back) && GetBoardBoardActive() && languageBoard.Interactable)
+        if (Input.KeyDown(Key.Back) && GetBoardBoardActive() && languageBoard.Interactable && GameEntry.UI.BackKeyReaches(this))
             CloseLanguageBoard();
     }
 
