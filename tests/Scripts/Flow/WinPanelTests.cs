@@ -56,23 +56,11 @@ public sealed class WinPanelTests : ServicesTest
     }
 
     [Theory]
-    [InlineData(0.1f)]
-    [InlineData(2)]
-    public void Closing_the_window_on_the_panel_keeps_the_whole_win(float after)
-    {
-        Run.Store["RaceState"] = (int)RaceStates.Playing;
-        Run.Store["TotalProcess"] = "[2,0,0,0,0]";
-        Win(12, after);
-        Run.StartBare();
-
-        Assert.Equal((110f, 13, 1), (Data.CoinNum, Data.LevelIndex, Data.rewardProcess));
-        Assert.Equal((3, (int)RaceStates.PlayerDone), (Data.TotalProcess![0], Data.RaceState));
-    }
-
-    [Theory]
-    [InlineData(0.1f)]
-    [InlineData(2)]
-    public void A_process_killed_on_the_panel_keeps_the_whole_win(float after)
+    [InlineData(0.1f, false)]
+    [InlineData(2, false)]
+    [InlineData(0.1f, true)]
+    [InlineData(2, true)]
+    public void A_window_closed_or_a_process_killed_on_the_panel_keeps_the_whole_win(float after, bool killed)
     {
         Run.Store["RaceState"] = (int)RaceStates.Playing;
         Run.Store["TotalProcess"] = "[2,0,0,0,0]";
@@ -80,7 +68,8 @@ public sealed class WinPanelTests : ServicesTest
         Run.Store["RankScore"] = "[0,0,0,0,0,0,0,0,0,0]";
         Win(20, after);
 
-        using var next = Run.AfterKill().StartBare();
+        using var next = killed ? Run.AfterKill() : null;
+        (next ?? Run).StartBare();
         Assert.Equal((110f, 21, 1), (Data.CoinNum, Data.LevelIndex, Data.rewardProcess));
         Assert.Equal((3, (int)RaceStates.PlayerDone, 1), (Data.TotalProcess![0], Data.RaceState, Data.RankScore![0]));
     }
