@@ -95,12 +95,17 @@ public sealed class ChallengeTests : HomeEventTest
         Assert.Equal((85f, ChallengeChests.None), (Data.CoinNum, Data.OwedChallengeChest));
     }
 
-    [Fact]
-    public void The_months_keep_their_days_for_a_player_who_flies_west()
+    /// <summary>An older save holds each month as the moment that it was written, with the offset of its zone.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_months_keep_their_days_for_a_player_who_flies_west(bool olderSave)
     {
         StartOn(new DateTime(2026, 4, 1, 3, 0, 0));
         MarkDays(new DateTime(2026, 3, 10), 2);
         MarkDays(new DateTime(2026, 4, 1), 1);
+        if (olderSave)
+            Run.Store["MonthDate"] = """["2026-04-01T03:00:00+08:00","2026-03-01T03:00:00+08:00","2026-02-01T03:00:00+08:00"]""";
 
         using var zone = TimeZone.In("Europe/Berlin");
         StartOn(new DateTime(2026, 4, 1, 10, 0, 0));

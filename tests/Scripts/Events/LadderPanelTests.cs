@@ -21,14 +21,19 @@ public sealed class LadderPanelTests : HomeEventTest
         Assert.True(((RectNode)panel.content.Parent!).ScreenRect().Contains(current.ScreenCenter()));
     }
 
-    [Fact]
-    public void A_week_that_has_begun_does_not_begin_again_for_a_player_who_flies_west()
+    /// <summary>An older save holds the Monday with the offset of the zone that wrote it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_week_that_has_begun_does_not_begin_again_for_a_player_who_flies_west(bool olderSave)
     {
         Run.Now = new DateTime(2026, 3, 8, 23, 59, 58);
         Run.StartQuietHome(level: 13);
         Run.Wait(3);
         Data.CurTaskLevel = new TaskInfo(5, 3, false);
         Run.Wait(1.1f);
+        if (olderSave)
+            Run.Store["TurnedWeek"] = "\"2026-03-09T00:00:00+08:00\"";
 
         using var zone = TimeZone.In("Europe/Berlin");
         Run.Now = new DateTime(2026, 3, 9, 9, 0, 0);

@@ -151,7 +151,9 @@ public partial class DataModule
     /// <summary>The month of each calendar row.</summary>
     public DateTime[]? MonthDate
     {
-        get => saved.GetArray<DateTime>(nameof(MonthDate), ChallengeCalendar.Months, IsPlausible);
+        // An older save held each month with its writer's offset: the month read is the one that its writer's calendar showed.
+        get => saved.GetArray<DateTimeOffset>(nameof(MonthDate), ChallengeCalendar.Months, month => IsPlausible(month.DateTime))
+            ?.Select(month => month.DateTime).ToArray();
         set => SetJson(nameof(MonthDate), value);
     }
 

@@ -8,7 +8,10 @@ public partial class DataModule
     /// </summary>
     public DateTime TurnedWeek
     {
-        get => saved.GetDate(nameof(TurnedWeek), DateTime.MinValue);
+        // An older save held the day with its writer's offset: the day read is the one that its writer's calendar showed.
+        get => saved.GetJson(
+            nameof(TurnedWeek), DateTimeOffset.MinValue,
+            date => date == DateTimeOffset.MinValue || SavedValues.IsPlausible(date.DateTime)).DateTime;
         set => SavedValues.SetJson(nameof(TurnedWeek), DateTime.SpecifyKind(value, DateTimeKind.Unspecified));
     }
 
