@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Xml;
 
 namespace Brelvanto.Desktop;
 
@@ -28,8 +29,7 @@ public sealed class DesktopGame
         using var profile = new Profile(options.ProfileFolder);
 
         // The first SVG is slow whichever it is, so this also warms up the rasteriser while the window opens.
-        var icon = Task.Run(() =>
-            Assets.Text("Art/Logo/mark", ".svg") is { } svg ? VectorTexture.Rasterise(svg, IconSide, IconSide) : null);
+        var icon = Task.Run(DrawIcon);
         using var window = GameWindow.Open(options.Size);
         using var audio = AudioDevice.TryOpen();
         using var services = new LocalServices(cards, Path.Combine(profile.Folder, "events.jsonl"));
@@ -70,6 +70,22 @@ public sealed class DesktopGame
         }
 
         Log.Info("Ended in order.");
+    }
+
+    /// <summary>The window's icon; none when its picture is missing or damaged, which costs the window only its icon.</summary>
+    private static Pixels? DrawIcon()
+    {
+        if (Assets.Text("Art/Logo/mark", ".svg") is not { } svg)
+            return null;
+        try
+        {
+            return VectorTexture.Rasterise(svg, IconSide, IconSide);
+        }
+        catch (Exception error) when (error is XmlException or ArgumentException or InvalidDataException or FormatException)
+        {
+            Log.Error($"The window's icon cannot be drawn: {error.Message}");
+            return null;
+        }
     }
 
     private void RunFrames(QuitSignals signals)

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Runtime.Versioning;
 using Brelvanto.Desktop;
+using Brelvanto.Scenes;
 
 namespace Brelvanto.Tests;
 
@@ -43,6 +44,30 @@ public sealed class LauncherTests : IDisposable
 
         Assert.Equal(1, status);
         Assert.Contains("Check its permissions", Assert.Single(errors.Trim().Split('\n')));
+    }
+
+    /// <summary>An icon that the disk has damaged costs the window its icon, as a missing one does, and not the start.</summary>
+    [Theory]
+    [InlineData("<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"64\" hei")]
+    [InlineData("")]
+    public void A_damaged_icon_does_not_stop_the_game_from_starting(string text)
+    {
+        Assets.TextOverrides["Art/Logo/mark"] = text;
+        try
+        {
+            var started = false;
+            Assert.Throws<OperationCanceledException>(() => DesktopGame.Run(
+                new DesktopOptions(_folder.Path, ScreenSize.Default), new AdCards(), _ =>
+                {
+                    started = true;
+                    throw new OperationCanceledException("Started.");
+                }));
+            Assert.True(started);
+        }
+        finally
+        {
+            Assets.TextOverrides.Remove("Art/Logo/mark");
+        }
     }
 
     [Theory]
