@@ -168,4 +168,36 @@ public class MoveTests : BoardTest
         Assert.All(Player.Pinning,
             screw => Assert.Same(screw, GameManager.Pick(new Ray(screw.topPos.Position + screw.Node.Up, -screw.Node.Up))));
     }
+
+    // The back key opens the settings; the last free hole filled opens the lost level's panel.
+    [Theory]
+    [InlineData("back key")]
+    [InlineData("losing")]
+    public void A_press_held_on_the_board_as_a_panel_opens_turns_and_zooms_nothing_under_it(string cover)
+    {
+        Start(Board("1234", "111222 333444"));
+        Run.Wait(2.5f);
+        if (cover == "losing")
+            Tap("33344");
+        var at = Player.Reveal(Player.Pinning.First(screw => screw.ColorIndex == 1));
+
+        Run.Press(at);
+        if (cover == "back key")
+            Run.PressBack();
+        for (var frame = 1; GameEntry.UI.PopPanelCount == 0; frame++)
+        {
+            Assert.True(frame < 400, "No panel opened.");
+            Run.MoveTo(at + new Vector2(0, 40 * MathF.Sin(frame / 10f)));
+        }
+
+        Run.Wait(0.5f);
+        var (turn, zoom) = (Game.viewController.gameRoot.LocalRotation, Game.viewController.GetScale());
+        for (var frame = 1; frame <= 15; frame++)
+            Run.MoveTo(at + new Vector2(0, 20 * frame));
+        Run.Scroll(at, 3);
+        Run.Release();
+        Run.Wait(1);
+
+        Assert.Equal((turn, zoom), (Game.viewController.gameRoot.LocalRotation, Game.viewController.GetScale()));
+    }
 }

@@ -20,6 +20,9 @@ public sealed partial class ViewController
     /// <summary>The pointer's smoothed velocity in world units a second.</summary>
     private Vector3 mousePosDelta;
     private int lastTouchCount;
+
+    /// <summary>The pop-up on top when the press began: one that opens over a press ends it.</summary>
+    private BasePanel? popUpAtPress;
     private int ignoreRotateFrames;
     private bool skipRotateThisFrame;
     private float oldDistance;
@@ -39,7 +42,9 @@ public sealed partial class ViewController
             return;
 
         idleTime = Time.Now;
-        if (Input.PointerHeld)
+        if (GameEntry.UI.TopPopUp != popUpAtPress)
+            Release(mayTap: false);
+        else if (Input.PointerHeld)
             HandleTouch();
         else
             Release();
@@ -49,6 +54,7 @@ public sealed partial class ViewController
     {
         isStartMove = true;
         isDrag = false;
+        popUpAtPress = GameEntry.UI.TopPopUp;
         Game.OnViewMouseDown();
         ignoreRotateFrames = 2;
         skipRotateThisFrame = true;
@@ -56,9 +62,9 @@ public sealed partial class ViewController
     }
 
     // A press let go over a panel that has opened meanwhile takes nothing under it.
-    private void Release()
+    private void Release(bool mayTap = true)
     {
-        bool isTap = !isDrag && !isScale && !hasPinched && Game.nowPointDownBlock == null && !IsPointOverInterface()
+        bool isTap = mayTap && !isDrag && !isScale && !hasPinched && Game.nowPointDownBlock == null && !IsPointOverInterface()
             && IsPointOnScreen();
         Game.OnViewMouseUp();
         mousePosDelta = Vector3.Zero;
