@@ -200,4 +200,23 @@ public class MoveTests : BoardTest
 
         Assert.Equal((turn, zoom), (Game.viewController.gameRoot.LocalRotation, Game.viewController.GetScale()));
     }
+
+    [Fact]
+    public void The_zoom_slider_held_as_the_settings_open_leaves_the_zoom_alone()
+    {
+        Start("12", "111 222");
+        Run.Wait(2.5f);
+        var handle = GameRun.ScreenPosition(Game.scaleSlider.Handle!);
+
+        Run.Press(handle);
+        Run.PressBack();
+        Run.WaitUntil(() => GameEntry.UI.IsOpen<SettingInGamePanel>());
+        var zoom = Game.viewController.GetScale();
+        for (var frame = 1; frame <= 15; frame++)
+            Run.MoveTo(handle - new Vector2(0, 20 * frame));
+        Run.Release();
+        Run.Wait(0.5f);
+
+        Assert.Equal(zoom, Game.viewController.GetScale());
+    }
 }

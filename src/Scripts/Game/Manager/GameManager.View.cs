@@ -60,7 +60,8 @@ public sealed partial class GameManager
 
         float level = view.GetScale();
         bool allowed = value < level ? view.EnableSmallScale : value > level && view.EnableBigScale;
-        if (!view.EnableScale || !allowed)
+        // A slider held as a panel opens over it is no longer the player's to move.
+        if (!view.EnableScale || !allowed || GameEntry.UI.AllPanelCount > 0)
         {
             scaleSlider.SetQuietly(level);
             return;
