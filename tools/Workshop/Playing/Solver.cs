@@ -59,6 +59,8 @@ public static class Solver
     {
         while (SolveCase.FromLine(Console.ReadLine()) is { } game)
         {
+            // The answer waits for the run's end, which can fail too: one line for each case, and no win before it.
+            string answer;
             try
             {
                 using var run = new GameRun(seed: game.Seed);
@@ -69,12 +71,14 @@ public static class Solver
                 player.Win();
                 game.CheckEnd(player);
                 bool graded = grades && game.Setup == Setup.Plain;
-                Console.WriteLine(WonMark + (graded ? Grade.Of(player.Level).Line(Curriculum.OrderOf(game.File)) : ""));
+                answer = WonMark + (graded ? Grade.Of(player.Level).Line(Curriculum.OrderOf(game.File)) : "");
             }
             catch (Exception error)
             {
-                Console.WriteLine(error.Message.ReplaceLineEndings(" "));
+                answer = error.Message.ReplaceLineEndings(" ");
             }
+
+            Console.WriteLine(answer);
         }
     }
 

@@ -1,0 +1,36 @@
+using Brelvanto.Workshop;
+
+namespace Brelvanto.Tests;
+
+public sealed class SolverTests
+{
+    /// <summary>A game that logs an error as it ends, after its level was won.</summary>
+    [Fact]
+    public void A_game_that_fails_as_it_ends_is_one_answer_and_not_a_win()
+    {
+        void Plant() => new Node("FaultAtQuit") { Persistent = true }.Add<FaultAtQuit>();
+        var (input, output) = (Console.In, Console.Out);
+        var answers = new StringWriter();
+        World.Resetting += Plant;
+        try
+        {
+            Console.SetIn(new StringReader($"{new SolveCase(2, Setup.Plain).ToLine()}\n\n"));
+            Console.SetOut(answers);
+            Solver.Serve(grades: false);
+        }
+        finally
+        {
+            World.Resetting -= Plant;
+            Console.SetIn(input);
+            Console.SetOut(output);
+        }
+
+        var lines = answers.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Collection(lines, line => Assert.StartsWith("The game logged an error", line, StringComparison.Ordinal));
+    }
+
+    private sealed class FaultAtQuit : Component
+    {
+        protected override void OnQuit() => Log.Error("The books could not be closed.");
+    }
+}
