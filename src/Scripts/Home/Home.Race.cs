@@ -52,7 +52,7 @@ public partial class Home
     private static void KeepLastSeenTime(DateTime now, DateTime friday, DateTime monday)
     {
         var data = GameEntry.Data;
-        var seen = data.QuitGameTime;
+        var seen = data.QuitGameTimeAsWritten;
         if ((seen < friday || seen > monday) && !raceEnd && !data.ExistLastReward)
         {
             data.ResetRace();

@@ -42,6 +42,25 @@ public sealed class LadderPanelTests : HomeEventTest
         Assert.Equal(5, Data.CurTaskLevel.lv);
     }
 
+    /// <summary>Late on Sunday in Berlin is already Monday in Shanghai, where the player next opens the game.</summary>
+    [Fact]
+    public void A_new_week_begins_for_a_player_who_flies_east_across_its_start()
+    {
+        using (TimeZone.In("Europe/Berlin"))
+        {
+            Run.Now = new DateTime(2026, 3, 8, 20, 0, 0);
+            Run.StartQuietHome(level: 13);
+            Data.CurTaskLevel = new TaskInfo(5, 3, false);
+            Run.Wait(1.1f);
+        }
+
+        Run.Now = new DateTime(2026, 3, 9, 10, 0, 0);
+        Run.StartQuietHome(level: 13);
+        Run.Wait(1.1f);
+
+        Assert.Equal(1, Data.CurTaskLevel.lv);
+    }
+
     [Fact]
     public void An_open_ladder_shows_the_new_week_once_the_old_one_ends()
     {

@@ -95,6 +95,18 @@ public sealed class RaceTests : IDisposable
         Assert.Equal((0, RaceStates.Stop, 0), (Data.RaceProcess, WeekendRace.State, Data.TotalProcess!.Sum()));
     }
 
+    /// <summary>The weekend began in Shanghai, where the race was joined, and goes on in Berlin, where the player lands.</summary>
+    [Fact]
+    public void A_race_joined_to_the_east_goes_on_for_a_player_who_flies_west_inside_its_weekend()
+    {
+        run.WithRace(stage: 1, 2, 1, 0, 0, 0);
+        run.Store["QuitGameTime"] = "\"2026-03-06T00:00:05+08:00\"";
+        using var zone = TimeZone.In("Europe/Berlin");
+        run.ResumeAtHome();
+
+        Assert.Equal((1, RaceStates.Playing, 3), (Data.RaceProcess, WeekendRace.State, Data.TotalProcess!.Sum()));
+    }
+
     [Fact]
     public void A_race_cut_short_at_midnight_stays_on_show_until_the_player_has_seen_it()
     {

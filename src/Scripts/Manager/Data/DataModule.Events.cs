@@ -97,6 +97,14 @@ public partial class DataModule
         set => SetJson(nameof(QuitGameTime), value);
     }
 
+    /// <summary>
+    /// <see cref="QuitGameTime"/> as the calendar of the zone that wrote it showed it: late on Sunday there may be Monday in
+    /// a zone further east, and the weeks and race weekends are judged by the calendar that the player saw.
+    /// </summary>
+    public DateTime QuitGameTimeAsWritten =>
+        saved.GetJson<DateTimeOffset?>(nameof(QuitGameTime), null, date => IsPlausible(date!.Value.DateTime))?.DateTime
+        ?? QuitGameTime;
+
     /// <summary>A <see cref="RankStates"/> value.</summary>
     public int RankState
     {

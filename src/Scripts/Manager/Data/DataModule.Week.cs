@@ -22,7 +22,7 @@ public partial class DataModule
     public bool TurnWeekOver()
     {
         var monday = Week.ThisMonday(Clock.Now);
-        if (QuitGameTime >= monday || TurnedWeek == monday)
+        if (QuitGameTimeAsWritten >= monday || TurnedWeek == monday)
         {
             return false;
         }
