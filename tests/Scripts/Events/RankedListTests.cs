@@ -87,6 +87,18 @@ public sealed class RankedListTests : IDisposable
         Assert.Equal(90 + 1, Data.RankScore![1]);
     }
 
+    /// <summary>Late on Sunday in Berlin is already Monday in Shanghai, where the player next opens the game.</summary>
+    [Fact]
+    public void A_week_last_rolled_in_a_zone_to_the_west_ends_on_the_next_monday_to_the_east()
+    {
+        run.WithRankedList(playerScore: 0);
+        run.Store["RankUpdateTime"] = run.Store["QuitGameTime"] = "\"2026-03-08T20:00:00+01:00\"";
+        run.Now = new DateTime(2026, 3, 9, 10, 0, 0);
+        run.ResumeAtHome();
+
+        Assert.False(RankedList.IsRunning);
+    }
+
     [Fact]
     public void A_week_turns_over_once_while_a_race_reward_waits()
     {

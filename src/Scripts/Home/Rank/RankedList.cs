@@ -51,7 +51,7 @@ public static class RankedList
 
         // A list belongs to the week of its last roll, so it ends once, however long the last-seen time stands still.
         var last = Data.RankUpdateTime;
-        var end = Week.NextMonday(last);
+        var end = WeekEnd(last, Data.RankUpdateWritten);
         if (now >= end)
         {
             Roll(Week.Left(last, end));
@@ -66,6 +66,26 @@ public static class RankedList
 
         Data.RankUpdateTime = now;
         return Roll(Week.Left(last, now));
+    }
+
+    // The week of the last roll is also the one that its writer's calendar showed: late on Sunday in one zone may already
+    // be Monday in a zone further east, where that week is over. In one zone the two are the same.
+    private static DateTime WeekEnd(DateTime last, DateTimeOffset? written)
+    {
+        var here = Week.NextMonday(last);
+        if (written is not { } at || at.Offset == TimeZoneInfo.Local.GetUtcOffset(at))
+        {
+            return here;
+        }
+
+        var there = Week.NextMonday(at.DateTime);
+        if (there == DateTime.MaxValue)
+        {
+            return here;
+        }
+
+        var moved = new DateTimeOffset(there, at.Offset).LocalDateTime;
+        return moved < here ? moved : here;
     }
 
     /// <summary>The entries from first place to last. The player wins ties, but leads nothing without a point.</summary>

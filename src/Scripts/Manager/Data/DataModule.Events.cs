@@ -123,6 +123,10 @@ public partial class DataModule
         set => SetJson(nameof(RankUpdateTime), value);
     }
 
+    /// <summary><see cref="RankUpdateTime"/> with the offset of the zone that wrote it; null before the first roll.</summary>
+    public DateTimeOffset? RankUpdateWritten =>
+        saved.GetJson<DateTimeOffset?>(nameof(RankUpdateTime), null, date => IsPlausible(date!.Value.DateTime));
+
     public int[]? RankScore
     {
         get => saved.GetArray<int>(nameof(RankScore), RankRowCount, score => score is >= 0 and <= MaxCount);
