@@ -21,9 +21,12 @@ public sealed class DesktopGame
 
     private DesktopGame(GameWindow window, LocalServices services) => (_window, _services) = (window, services);
 
-    /// <summary>Has <paramref name="start"/> start the world on this host, and returns when the player has quit.</summary>
+    /// <summary>
+    /// Has <paramref name="start"/> start the world on this host, and returns when the player has quit: false when the
+    /// last changes could not be saved, which it has logged.
+    /// </summary>
     /// <exception cref="StartupException">The machine lacks something that the game needs.</exception>
-    public static void Run(DesktopOptions options, IAdCards cards, Action<Host> start)
+    public static bool Run(DesktopOptions options, IAdCards cards, Action<Host> start)
     {
         using var signals = new QuitSignals();
         using var profile = new Profile(options.ProfileFolder);
@@ -54,6 +57,7 @@ public sealed class DesktopGame
         };
         services.Install(host);
         Log.Info($"Started on {host.Device.System} with seed {host.Seed}.");
+        var saved = false;
         try
         {
             start(host);
@@ -66,10 +70,18 @@ public sealed class DesktopGame
         }
         finally
         {
-            World.Stop();
+            saved = World.Stop();
+        }
+
+        if (!saved)
+        {
+            var save = Path.Combine(profile.Folder, SaveFile.FileName);
+            Log.Error($"The game ended, but its last changes are lost: {save} cannot be written.");
+            return false;
         }
 
         Log.Info("Ended in order.");
+        return true;
     }
 
     /// <summary>The window's icon; none when its picture is missing or damaged, which costs the window only its icon.</summary>

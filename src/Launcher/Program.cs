@@ -32,8 +32,8 @@ int Play(ParseResult arguments)
     try
     {
         var options = new DesktopOptions(arguments.GetRequiredValue(profile), screen, arguments.GetValue(dev));
-        DesktopGame.Run(options, new AdCards(), host => World.Start(host, typeof(AdCards).Assembly, "SplashScene"));
-        return 0;
+        var saved = DesktopGame.Run(options, new AdCards(), host => World.Start(host, typeof(AdCards).Assembly, "SplashScene"));
+        return saved ? 0 : 1;
     }
     catch (StartupException error)
     {

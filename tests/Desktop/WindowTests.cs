@@ -1,4 +1,5 @@
 using Brelvanto.Desktop;
+using Microsoft.Data.Sqlite;
 
 namespace Brelvanto.Tests;
 
@@ -49,6 +50,30 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((0, ""), game.Finish());
         using var save = SaveFile.Open(_profile.Path);
         Assert.Equal(2L, save.Load()[TestCard.ClicksKey]);
+    }
+
+    [Fact]
+    public void A_run_whose_last_changes_cannot_be_saved_ends_with_an_error()
+    {
+        using var game = ShowCard();
+        using (var outsider = new SqliteConnection($"Data Source={_profile[SaveFile.FileName]};Pooling=False"))
+        {
+            outsider.Open();
+            using var jam = new SqliteCommand(
+                "CREATE TRIGGER jam BEFORE INSERT ON prefs BEGIN SELECT RAISE(ABORT, 'disk full'); END", outsider);
+            jam.ExecuteNonQuery();
+        }
+
+        _display.Click(270, 780);
+        _display.AwaitPixel(5, 5, Gold);
+        game.Signal("TERM");
+        var (status, errors) = game.Finish();
+
+        var last = File.ReadLines(_profile["game.log"]).Last();
+        Assert.DoesNotContain("Ended in order", last);
+        Assert.Contains("lost", last);
+        Assert.Contains("lost", errors);
+        Assert.Equal(1, status);
     }
 
     private Child ShowCard()

@@ -38,11 +38,12 @@ public static class Prefs
             Changes[key] = null;
     }
 
-    /// <summary>Commits now and has the store reach the disk.</summary>
-    public static void Save()
+    /// <summary>Commits now and has the store reach the disk. False when some changes are still not in the store.</summary>
+    public static bool Save()
     {
         Commit();
         _store?.Sync();
+        return Changes.Count == 0;
     }
 
     internal static void Open(IPrefStore store)

@@ -105,16 +105,17 @@ public static class World
         Prefs.Commit();
     }
 
-    /// <summary>Ends the run in order and saves the store.</summary>
-    public static void Stop()
+    /// <summary>Ends the run in order and saves the store. False when some of what the run wrote could not be saved.</summary>
+    public static bool Stop()
     {
         if (_host is null)
-            return;
+            return true;
         ComponentSchedule.Broadcast(Component.Calls.Quit);
         while (RootList.Count > 0)
             RootList[^1].Destroy();
-        Prefs.Save();
+        var saved = Prefs.Save();
         _host = null;
+        return saved;
     }
 
     /// <summary>The node at a path that starts with the name of a root.</summary>

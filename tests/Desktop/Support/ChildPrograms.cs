@@ -29,7 +29,7 @@ internal static class ChildPrograms
         }
     }
 
-    public static void ShowTestCard(string folder) =>
+    public static bool ShowTestCard(string folder) =>
         DesktopGame.Run(new DesktopOptions(folder, ScreenSize.Default), new AdCards(), host =>
         {
             World.Start(host, typeof(AdCards).Assembly);
@@ -37,7 +37,7 @@ internal static class ChildPrograms
         });
 
     /// <summary>The test card, with a line on the standard output for each thing that the frames read from the input.</summary>
-    public static void ReportInput(string folder) =>
+    public static bool ReportInput(string folder) =>
         DesktopGame.Run(new DesktopOptions(folder, ScreenSize.Default), new AdCards(), host =>
         {
             World.Start(host, typeof(AdCards).Assembly);
@@ -45,15 +45,21 @@ internal static class ChildPrograms
             new Node("Report").Add<InputReport>();
         });
 
-    private static void Main(string[] arguments)
+    private static int Main(string[] arguments)
     {
-        Action<string> program = arguments[0] switch
+        Func<string, bool> program = arguments[0] switch
         {
-            nameof(WriteForever) => WriteForever,
+            nameof(WriteForever) => folder => Ended(WriteForever, folder),
             nameof(ReportInput) => ReportInput,
             _ => ShowTestCard,
         };
-        program(arguments[1]);
+        return program(arguments[1]) ? 0 : 1;
+
+        static bool Ended(Action<string> program, string folder)
+        {
+            program(folder);
+            return true;
+        }
     }
 
     private sealed class InputReport : Component
