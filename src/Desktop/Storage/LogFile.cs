@@ -29,8 +29,20 @@ internal sealed class LogFile : IDisposable
                 return;
             _lastError = level == LogLevel.Error ? message : null;
             if (level == LogLevel.Error)
-                Console.Error.WriteLine(message);
+                Show(message);
             Append(string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level,-7} {message}\n"));
+        }
+    }
+
+    private static void Show(string message)
+    {
+        try
+        {
+            Console.Error.WriteLine(message);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Standard error was closed, or is a file on a full disk: the log file still has the line.
         }
     }
 

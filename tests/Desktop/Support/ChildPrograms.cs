@@ -8,6 +8,9 @@ internal static class ChildPrograms
 {
     public const int Keys = 20;
 
+    /// <summary>What <see cref="Stumble"/> has a component raise.</summary>
+    public const string Fault = "A fault that the game lives through.";
+
     public static Child Start(string name, string profile, string? display = null) =>
         Child.Dotnet(display, "Brelvanto.Tests", name, profile);
 
@@ -36,6 +39,17 @@ internal static class ChildPrograms
             TestCard.Build();
         });
 
+    /// <summary>A frame in which a component fails, and then a line on the standard output.</summary>
+    public static void Stumble(string folder)
+    {
+        using var profile = new Profile(folder);
+        World.Start(new Host { Store = profile.Save });
+        new Node("Stumbling").Add<Stumbling>();
+        World.Step(GameRun.FrameTime);
+        World.Stop();
+        Console.WriteLine("went on");
+    }
+
     /// <summary>The test card, with a line on the standard output for each thing that the frames read from the input.</summary>
     public static bool ReportInput(string folder) =>
         DesktopGame.Run(new DesktopOptions(folder, ScreenSize.Default), new AdCards(), host =>
@@ -50,6 +64,7 @@ internal static class ChildPrograms
         Func<string, bool> program = arguments[0] switch
         {
             nameof(WriteForever) => folder => Ended(WriteForever, folder),
+            nameof(Stumble) => folder => Ended(Stumble, folder),
             nameof(ReportInput) => ReportInput,
             _ => ShowTestCard,
         };
@@ -60,6 +75,11 @@ internal static class ChildPrograms
             program(folder);
             return true;
         }
+    }
+
+    private sealed class Stumbling : Component
+    {
+        protected override void OnUpdate() => throw new InvalidOperationException(Fault);
     }
 
     private sealed class InputReport : Component
