@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using Brelvanto.Desktop;
 using Brelvanto.Scenes;
 
@@ -19,8 +20,19 @@ var command = new Command("play", "Brelvanto, a 3D screw puzzle.")
 };
 command.SetAction(Play);
 
+// The parser takes whatever follows an option as its value, even another of the options.
+foreach (var option in (Option<string>[])[profile, size])
+{
+    option.Validators.Add(result =>
+    {
+        if (result.Tokens is [{ Value: var value }]
+            && command.Options.Any(other => other.Name == value || other.Aliases.Contains(value)))
+            result.AddError($"The option '{option.Name}' needs a value before '{value}'.");
+    });
+}
+
 var parsed = command.Parse(args);
-return parsed.Errors is [var first, ..]
+return parsed.Errors.OrderBy(error => error.SymbolResult is not OptionResult).ToList() is [var first, ..]
     ? Refuse($"{first.Message} Usage: ./play [--profile DIR] [--size WxH] [--dev]", status: 2)
     : parsed.Invoke();
 

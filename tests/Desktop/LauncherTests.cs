@@ -19,6 +19,23 @@ public sealed class LauncherTests : IDisposable
     public void A_start_that_cannot_work_says_why_in_one_line(string arguments, string advice) =>
         AssertRefused(advice, ["--profile", _folder.Path, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
 
+    /// <summary>A forgotten folder must not make the next option the name of a new profile where the game was started.</summary>
+    [Fact]
+    public void An_option_in_place_of_the_profile_folder_is_refused_and_makes_no_folder()
+    {
+        var launcher = Path.Combine(AppContext.BaseDirectory, "Brelvanto.Launcher.dll");
+        foreach (var arguments in (string[])["--profile --size 540x960", "--profile --dev"])
+        {
+            using var game = new Child(null, "sh", "-c", $"cd '{_folder.Path}' && exec dotnet '{launcher}' {arguments}");
+            var (status, errors) = game.Finish();
+
+            Assert.Contains("'--profile'", Assert.Single(errors.Trim().Split('\n')));
+            Assert.Equal(2, status);
+        }
+
+        Assert.Empty(Directory.GetFileSystemEntries(_folder.Path));
+    }
+
     [Fact]
     public void A_profile_that_is_in_use_or_cannot_be_made_is_refused()
     {
