@@ -63,6 +63,33 @@ public sealed class LauncherTests : IDisposable
         Assert.Contains("Check its permissions", Assert.Single(errors.Trim().Split('\n')));
     }
 
+    /// <summary>A folder that exists is not one that cannot be created, and says that it is the writing that fails.</summary>
+    [Theory]
+    [InlineData("lock")]
+    [InlineData("")]
+    [SupportedOSPlatform("linux")]
+    public void A_profile_that_exists_but_cannot_be_written_to_is_refused_as_such(string name)
+    {
+        var readOnly = UnixFileMode.UserRead | UnixFileMode.UserExecute | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        if (name != "")
+            File.WriteAllText(_folder[name], "");
+        File.SetUnixFileMode(_folder[name], readOnly);
+        try
+        {
+            using var game = WithFileModes("--profile", _folder.Path);
+            var (status, errors) = game.Finish();
+
+            Assert.Equal(1, status);
+            var message = Assert.Single(errors.Trim().Split('\n'));
+            Assert.DoesNotContain("cannot be created", message);
+            Assert.Contains("cannot be written to", message);
+        }
+        finally
+        {
+            File.SetUnixFileMode(_folder.Path, readOnly | UnixFileMode.UserWrite);
+        }
+    }
+
     /// <summary>An icon that the disk has damaged costs the window its icon, as a missing one does, and not the start.</summary>
     [Theory]
     [InlineData("<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"64\" hei")]
@@ -93,6 +120,16 @@ public sealed class LauncherTests : IDisposable
     [InlineData("", "")]
     public void A_locale_without_a_region_is_an_unknown_region(string locale, string region) =>
         Assert.Equal(region, Machine.Describe(new CultureInfo(locale)).Region);
+
+    /// <summary>The launcher, bound by file modes even when the tests run as the superuser.</summary>
+    [SupportedOSPlatform("linux")]
+    private static Child WithFileModes(params string[] arguments)
+    {
+        string[] launch = ["dotnet", Path.Combine(AppContext.BaseDirectory, "Brelvanto.Launcher.dll"), .. arguments];
+        return Environment.IsPrivilegedProcess
+            ? new Child(null, "setpriv", ["--bounding-set=-dac_override,-dac_read_search", .. launch])
+            : new Child(null, launch[0], launch[1..]);
+    }
 
     private static void AssertRefused(string advice, params string[] arguments)
     {

@@ -45,6 +45,15 @@ public sealed class Profile : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartupException(
+                $"The profile '{folder}' cannot be created. Give --profile a folder that you may write to.");
+        }
+
+        try
+        {
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException error) when (IsSharingViolation(error))
@@ -52,10 +61,11 @@ public sealed class Profile : IDisposable
             throw new StartupException(
                 $"Brelvanto is already running with the profile {folder}. Close it, or give another --profile.");
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new StartupException(
-                $"The profile '{folder}' cannot be created. Give --profile a folder that you may write to.");
+                $"The profile '{folder}' cannot be written to: {error.Message} "
+                    + "Give --profile a folder that you may write to.");
         }
     }
 
