@@ -62,6 +62,14 @@ public sealed class LevelCheck : Component
 
     protected override void OnUpdate()
     {
+        // A check that an error ended gives the player's level back as well, unless another is asked for at once.
+        if (checkCoro is { IsDone: true })
+        {
+            checkCoro = null;
+            if (!start)
+                End();
+        }
+
         if (!start)
             return;
 
@@ -100,6 +108,15 @@ public sealed class LevelCheck : Component
         for (int level = startlevel; level <= lastLevel && GameManager.instance is { } game; level++)
         {
             game.ResetLevel(level);
+            if (game.badLevelNotice.Active)
+            {
+                // The game leaves a level that it cannot build, and the check ends with it.
+                string stop = $"[Bad Level] Level {level} cannot be played; the check stops here.";
+                Log.Error(stop);
+                Write([stop], reportFile);
+                break;
+            }
+
             yield return Wait.Until(() => !game.startAnimaPlaying || game.IsDestroyed);
             if (!game.IsDestroyed)
                 Report(level, MapBlockedScrews(game.GetBlocks()), reportFile);
@@ -127,8 +144,24 @@ public sealed class LevelCheck : Component
             Log.Warning(lines[^1]);
         }
 
-        if (writeToFile)
+        Write(lines, reportFile);
+    }
+
+    /// <summary>Adds lines that were logged to the report. Once the report cannot be written, the log alone tells.</summary>
+    private void Write(List<string> lines, string reportFile)
+    {
+        if (!writeToFile)
+            return;
+
+        try
+        {
             File.AppendAllLines(reportFile, lines);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            writeToFile = false;
+            Log.Error($"The report {reportFile} cannot be written, so the check goes on in the log alone: {error.Message}");
+        }
     }
 
     /// <summary>A blocked screw's own block, with its place in the level, and the screws and blocks in its way.</summary>

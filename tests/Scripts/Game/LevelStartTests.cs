@@ -99,11 +99,7 @@ public class LevelStartTests : BoardTest
         const int Shown = 40;
         Run.ExpectedErrors.AddRange(["[Deadlock Detected]", "[OK]"]);
         Start("12", "111 222");
-
-        // The front plank's screws point backwards, so each plank holds the other's.
-        var ring = Covering(Board("12", "111 222"), cover: 1, covered: 0);
-        ring.blocks[1].Screws.ForEach(screw => (screw.LocalPos.Z, screw.LocalRot.X) = (0.2f, 90));
-        Supply(ring, Shown);
+        Supply(Ring(), Shown);
         var profile = Directory.CreateTempSubdirectory();
         Run.Host.ProfileFolder = profile.FullName;
         foreach (int level in new[] { Shown, PlainLevel - 1 })
@@ -118,5 +114,49 @@ public class LevelStartTests : BoardTest
         string report = File.ReadAllText(profile.GetFiles("Deadlock_*.txt").Single().FullName);
         Assert.StartsWith($"[Deadlock Detected] Level {Shown},", report);
         profile.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void The_deadlock_checker_restores_the_level_number_when_its_report_cannot_be_written()
+    {
+        Run.ExpectedErrors.AddRange(["[Deadlock Detected]", "Deadlock_"]);
+        Start("12", "111 222");
+        Supply(Ring(), 40);
+
+        // A file stands where the profile folder should be.
+        var taken = Path.GetTempFileName();
+        Run.Host.ProfileFolder = taken;
+        LevelCheck.StartCheck(40, once: true, writeToFile: true);
+        Run.TryWaitUntil(() => !LevelCheck.IsChecking, within: 20);
+        File.Delete(taken);
+
+        Assert.Equal((PlainLevel, false), (Data.LevelIndex, LevelCheck.IsChecking));
+    }
+
+    [Fact]
+    public void The_deadlock_checker_reports_a_level_that_cannot_be_played()
+    {
+        const int Bad = 39;
+        Run.ExpectedErrors.Add("cannot be played");
+        Start("12", "111 222");
+        Supply(Board("12", "111 222 222"), Bad);
+        var profile = Directory.CreateTempSubdirectory();
+        Run.Host.ProfileFolder = profile.FullName;
+
+        LevelCheck.StartCheck(Bad, once: false, writeToFile: true);
+        Run.WaitUntil(() => !LevelCheck.IsChecking, within: 60);
+        var reports = profile.GetFiles("Deadlock_*.txt").Select(file => File.ReadAllText(file.FullName)).ToList();
+        profile.Delete(recursive: true);
+
+        Assert.Equal(PlainLevel, Data.LevelIndex);
+        Assert.Contains($"Level {Bad} cannot be played", Assert.Single(reports));
+    }
+
+    /// <summary>Two planks whose screws hold each other: the front plank's screws point backwards.</summary>
+    private static LevelConfig.LevelData Ring()
+    {
+        var ring = Covering(Board("12", "111 222"), cover: 1, covered: 0);
+        ring.blocks[1].Screws.ForEach(screw => (screw.LocalPos.Z, screw.LocalRot.X) = (0.2f, 90));
+        return ring;
     }
 }
