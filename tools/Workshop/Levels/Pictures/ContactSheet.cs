@@ -25,8 +25,10 @@ internal static class ContactSheet
             canvas.DrawText(caption, place.MidX, place.Bottom + Caption - 6, SKTextAlign.Center, font, ink);
         }
 
+        // Encoded in memory first: a write that fails inside the encoder cannot be caught, and ends the process.
+        var format = Path.GetExtension(path) == ".png" ? SKEncodedImageFormat.Png : SKEncodedImageFormat.Jpeg;
+        using var encoded = sheet.Encode(format, 88) ?? throw new IOException($"{path} could not be encoded.");
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using var file = File.Create(path);
-        sheet.Encode(file, Path.GetExtension(path) == ".png" ? SKEncodedImageFormat.Png : SKEncodedImageFormat.Jpeg, 88);
+        File.WriteAllBytes(path, encoded.AsSpan());
     }
 }
