@@ -32,6 +32,34 @@ public sealed class EventJournalTests : IDisposable
     }
 
     [Fact]
+    public void An_event_written_whose_trim_fails_is_not_called_lost()
+    {
+        // Something in the way of the trimmed copy: the event is on disk, only the file stays long.
+        var blocker = Directory.CreateDirectory(path + ".trim");
+        var warnings = new List<string>();
+        void Keep(LogLevel level, string line)
+        {
+            if (level >= LogLevel.Warning)
+                warnings.Add(line);
+        }
+
+        Log.Written += Keep;
+        try
+        {
+            new EventJournal(path, maxBytes: 10).Append(new ReportedEvent("LevelPassed", "type", "7"));
+        }
+        finally
+        {
+            Log.Written -= Keep;
+            blocker.Delete();
+        }
+
+        Assert.Equal("""{"name":"LevelPassed","parameter":"type","value":"7"}""", File.ReadAllLines(path)[^1]);
+        Assert.DoesNotContain(warnings, line => line.Contains("could not be recorded"));
+        Assert.NotEmpty(warnings);
+    }
+
+    [Fact]
     public async Task A_file_being_trimmed_always_holds_the_half_it_keeps()
     {
         // A kill or a power cut may come at any moment of a trim: whatever is on disk then must hold what it keeps.

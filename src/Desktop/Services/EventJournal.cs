@@ -40,20 +40,34 @@ public sealed class EventJournal(string? path, long maxBytes = 512 * 1024)
             // A line that an interrupted write cut short is left as it is, and the event starts on a line of its own.
             var line = JsonConvert.SerializeObject(reported) + "\n";
             File.AppendAllText(path, EndsUnfinished(path) ? "\n" + line : line);
-            if (new FileInfo(path).Length > maxBytes)
-            {
-                // The kept half is written beside the file and then put in its place, so that a kill at any
-                // moment leaves either the whole file or the kept half.
-                var lines = File.ReadAllLines(path);
-                var kept = path + ".trim";
-                File.WriteAllLines(kept, lines[(lines.Length / 2)..]);
-                File.Move(kept, path, overwrite: true);
-            }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"An event could not be recorded: {error.Message}");
+            return;
         }
+
+        try
+        {
+            if (new FileInfo(path).Length > maxBytes)
+                Trim(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The event journal could not be trimmed: {error.Message}");
+        }
+    }
+
+    /// <summary>
+    /// The kept half is written beside the file and then put in its place, so that a kill at any moment leaves either
+    /// the whole file or the kept half.
+    /// </summary>
+    private static void Trim(string path)
+    {
+        var lines = File.ReadAllLines(path);
+        var kept = path + ".trim";
+        File.WriteAllLines(kept, lines[(lines.Length / 2)..]);
+        File.Move(kept, path, overwrite: true);
     }
 
     private static bool EndsUnfinished(string path)
