@@ -1,3 +1,5 @@
+using Brelvanto.Desktop;
+
 namespace Brelvanto.Tests;
 
 public sealed class LogFileTests : IDisposable
@@ -19,5 +21,18 @@ public sealed class LogFileTests : IDisposable
         Assert.Equal("went on", game.ReadLine());
         Assert.Equal(0, game.Finish().Status);
         Assert.Contains(ChildPrograms.Fault, File.ReadAllText(_profile["game.log"]));
+    }
+
+    [Fact]
+    public void A_log_that_cannot_set_its_older_file_aside_still_takes_new_lines()
+    {
+        File.WriteAllText(_profile["game.log"], new string('.', 3 << 20) + "\n");
+        Directory.CreateDirectory(_profile["game.old.log"]);
+        File.WriteAllText(Path.Combine(_profile["game.old.log"], "in the way"), "");
+
+        using (new Profile(_profile.Path))
+            Log.Info("The level was won.");
+
+        Assert.EndsWith("The level was won.", File.ReadAllLines(_profile["game.log"])[^1]);
     }
 }

@@ -48,15 +48,23 @@ internal sealed class LogFile : IDisposable
 
     private void Append(string line)
     {
+        // There is nowhere left to report a failure, and a full disk must not end the game. A log whose older file
+        // cannot be set aside grows on rather than losing what comes next.
         try
         {
             if (new FileInfo(_path) is { Exists: true, Length: > LargestSize })
                 File.Move(_path, Path.ChangeExtension(_path, "old.log"), overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+        }
+
+        try
+        {
             File.AppendAllBytes(_path, Encoding.UTF8.GetBytes(line));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // There is nowhere left to report this, and a full disk must not end the game.
         }
     }
 }
