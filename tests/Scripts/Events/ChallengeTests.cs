@@ -104,6 +104,7 @@ public sealed class ChallengeTests : HomeEventTest
         StartOn(new DateTime(2026, 4, 1, 3, 0, 0));
         MarkDays(new DateTime(2026, 3, 10), 2);
         MarkDays(new DateTime(2026, 4, 1), 1);
+        Run.Step();
         if (olderSave)
             Run.Store["MonthDate"] = """["2026-04-01T03:00:00+08:00","2026-03-01T03:00:00+08:00","2026-02-01T03:00:00+08:00"]""";
 

@@ -42,6 +42,25 @@ public sealed class LadderPanelTests : HomeEventTest
         Assert.Equal(5, Data.CurTaskLevel.lv);
     }
 
+    /// <summary>
+    /// An older save holds the Monday turned to with the offset of the zone that wrote it. A race's reward that waits holds
+    /// the last-seen time back, so that the week turned to is what tells.
+    /// </summary>
+    [Fact]
+    public void A_week_turned_to_in_an_older_save_does_not_turn_again_for_a_player_who_flies_west()
+    {
+        Run.WithRace(stage: 0, 3, 0, 0, 0, 0).Now = ContestSaves.Tuesday;
+        Run.ResumeAtHome();
+        Data.CurTaskLevel = new TaskInfo(4, 0, false);
+        Run.Wait(2);
+        Run.Store["TurnedWeek"] = "\"2026-03-09T00:00:00+08:00\"";
+
+        using var zone = TimeZone.In("Europe/Berlin");
+        Run.ResumeAtHome();
+
+        Assert.Equal((true, 4), (Data.ExistLastReward, Data.CurTaskLevel.lv));
+    }
+
     /// <summary>Late on Sunday in Berlin is already Monday in Shanghai, where the player next opens the game.</summary>
     [Fact]
     public void A_new_week_begins_for_a_player_who_flies_east_across_its_start()
