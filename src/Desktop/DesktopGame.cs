@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Xml;
 
 namespace Brelvanto.Desktop;
 
@@ -93,8 +92,10 @@ public sealed class DesktopGame
         {
             return VectorTexture.Rasterise(svg, IconSide, IconSide);
         }
-        catch (Exception error) when (error is XmlException or ArgumentException or InvalidDataException or FormatException)
+        catch (Exception error)
         {
+            // The picture library fails in ways of its own on a damaged file, a null reference among them, as the game's
+            // own pictures may, which are drawn as white whatever the fault.
             Log.Error($"The window's icon cannot be drawn: {error.Message}");
             return null;
         }

@@ -94,6 +94,7 @@ public sealed class LauncherTests : IDisposable
     [Theory]
     [InlineData("<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"64\" hei")]
     [InlineData("")]
+    [InlineData("<svg xmlns=\"http://www.w3.4rg/2000/svg\" width=\"64\" height=\"64\"/>")]
     public void A_damaged_icon_does_not_stop_the_game_from_starting(string text)
     {
         Assets.TextOverrides["Art/Logo/mark"] = text;
