@@ -16,9 +16,28 @@ public sealed record Publisher(
     string WinToken,
     IReadOnlyDictionary<int, string> MilestoneTokens)
 {
-    private static Publisher? current;
+    /// <summary>
+    /// Read at each asking, which is seldom, so that every run of the game reads the file that it has. A file that is
+    /// missing, or that the disk has damaged, costs the game its advertisements and reports, not its levels.
+    /// </summary>
+    public static Publisher Current => Read();
 
-    public static Publisher Current => current ??= JsonConvert.DeserializeObject<Publisher>(Assets.Text("Data/Publisher")!)!;
+    private static Publisher Read()
+    {
+        try
+        {
+            if (JsonConvert.DeserializeObject<Publisher>(Assets.Text("Data/Publisher") ?? "") is { } read)
+                return read;
+            Log.Error("The file Data/Publisher is missing or empty.");
+        }
+        catch (JsonException error)
+        {
+            Log.Error($"The file Data/Publisher cannot be read: {error.Message}");
+        }
+
+        AdUnits none = new("", "");
+        return new Publisher("", "", "", "", [], none, none, none, "", "", new Dictionary<int, string>());
+    }
 }
 
 /// <summary>One format's unit identifiers: the mediation platform's is tried first, then the ad network's.</summary>

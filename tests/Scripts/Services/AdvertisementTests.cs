@@ -94,6 +94,21 @@ public sealed class AdvertisementTests : ServicesTest
         Assert.Equal(1, paid);
     }
 
+    /// <summary>A publisher's file that the disk has damaged costs the game its advertisements, not its levels.</summary>
+    [Fact]
+    public void A_damaged_publisher_file_leaves_the_levels_playable()
+    {
+        var whole = Assets.Text("Data/Publisher")!;
+        Assets.TextOverrides["Data/Publisher"] = whole[..(whole.Length / 2)];
+        Run.ExpectedErrors.AddRange(["Publisher", "refuses initialize"]);
+
+        var win = LevelPlayer.Start(Run, level: 12).Win();
+        Run.Wait(2);
+        Run.Tap(win.normalBtn);
+
+        Assert.Equal((13, "HomeScene"), (GameEntry.Data.LevelIndex, Run.WaitFor<SceneChangePanel>().nowSceneName));
+    }
+
     [Theory]
     [InlineData(ServiceCondition.Empty)]
     [InlineData(ServiceCondition.Silent)]
