@@ -39,6 +39,21 @@ public sealed class TextAndSoundTests : IDisposable
         Assert.NotEqual(LocalizationModule.MissingText, texts.GetLanguageValueByKey("Finish"));
     }
 
+    /// <summary>The table that the others fall back on, cut short on the disk, leaves the game in a language that it has.</summary>
+    [Fact]
+    public void A_damaged_english_table_leaves_the_game_in_a_language_that_it_has()
+    {
+        var whole = Assets.Text("Language/English")!;
+        Assets.TextOverrides["Language/English"] = whole[..(whole.Length / 2)];
+        run.ExpectedErrors.Add("English");
+        run.Store["Language"] = (long)Language.English;
+        run.StartBare();
+        var texts = GameEntry.Localization;
+
+        Assert.Contains(texts.CurrentLanguge, texts.Languages);
+        Assert.NotEqual(LocalizationModule.MissingText, texts.GetLanguageValueByKey("Finish"));
+    }
+
     [Fact]
     public void Requests_for_one_sound_in_one_frame_play_once()
     {

@@ -36,9 +36,11 @@ public sealed class LocalizationModule : GameModule
             CurrentLanguge = GetSystemLanguage();
         }
 
+        // English is the one to fall back on while it has a table; without one, the machine's language or any other.
         if (!languageDic.ContainsKey(CurrentLanguge))
         {
-            CurrentLanguge = Language.English;
+            Language[] fallbacks = [Language.English, GetSystemLanguage(), .. languageDic.Keys.Order()];
+            CurrentLanguge = fallbacks.FirstOrDefault(languageDic.ContainsKey, Language.English);
         }
 
         ChooseLetterForms();
