@@ -87,6 +87,38 @@ public sealed class ChallengeTests : HomeEventTest
         Assert.Contains("TestChallengeForChallengeVideoAds type=challenge", Events);
     }
 
+    /// <summary>Two starts asked for while the home screen is busy: the day paid for is played, whichever came first.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_day_paid_for_is_played_before_todays_free_one_when_both_wait_for_a_busy_home_screen(bool paidFirst)
+    {
+        Run.Store["ChallengeMonthData"] = "[[true],[],[]]";
+        StartOn(new DateTime(2026, 3, 4, 12, 0, 0));
+        var missed = new DateTime(2026, 2, 10);
+        HomeScreen.moveImageNum++;
+        if (!paidFirst)
+            Run.TapAndSettle(Open<ChallengePanel>(HomeScreen.challengeBtn).startBtn);
+
+        var panel = Open<ChallengePanel>(HomeScreen.challengeBtn);
+        Run.TapAndSettle(panel.lastBtn);
+        Run.Tap(panel.preMon.Child(ChallengeCalendar.CellOf(missed)));
+        Run.TapAndSettle(panel.adBtn);
+        if (paidFirst)
+        {
+            var again = Open<ChallengePanel>(HomeScreen.challengeBtn);
+            if (again.nextBtn.Node.ActiveInHierarchy)
+                Run.TapAndSettle(again.nextBtn);
+            Run.TapAndSettle(again.startBtn);
+        }
+
+        Assert.Equal(1, Data.RewardTimes);
+        HomeScreen.moveImageNum--;
+        Run.WaitFor<GameManager>();
+
+        Assert.Equal((true, missed), (Home.OnChallenge, Home.challengeDay));
+    }
+
     [Fact]
     public void A_chest_that_was_never_shown_is_paid_at_the_next_start()
     {

@@ -132,13 +132,13 @@ public sealed partial class ChallengePanel : BasePanel
         {
             if (GameEntry.Data.TestChallenge)
                 GameEntry.SDK.ReportAnalytics("TestChallengeForChallengeVideoAds", "type", TestGroups.Challenge);
-            Play(day);
+            Play(day, paid: true);
         });
     }
 
-    private void Play(DateTime day)
+    private void Play(DateTime day, bool paid = false)
     {
         GameEntry.UI.Dismiss(this);
-        Home.Instance.OrNull()?.PlayChallenge(day);
+        Home.Instance.OrNull()?.PlayChallenge(day, paid);
     }
 }
