@@ -122,6 +122,27 @@ public sealed class RewardBooksTests
         AssertCaught(planted, PriceTakenWrongly, report, settledWhenSound: 2);
     }
 
+    [Fact]
+    public void The_books_accept_the_rest_of_a_multiple_that_answers_after_a_plain_claim()
+    {
+        var report = Follow(run =>
+        {
+            run.Store["LevelIndex"] = 20;
+            run.StartBare().Wait(1);
+            var win = GameEntry.UI.OpenPanel<GameWinPanel>()!;
+            run.Wait(2);
+            run.Services.Ads.Delay = 2;
+            run.WaitUntil(() => win.point.AnchoredPosition.X is > 50 and < 90);
+            run.Tap(win.adBtn);
+            run.Wait(0.3f);
+            run.Tap(win.normalBtn);
+            run.WaitUntil(() => Data.RewardTimes == 1);
+            run.Wait(3);
+        });
+
+        Assert.True(report.Fault is null, report.Account);
+    }
+
     /// <summary>Starts a level with every booster unlocked, from a save that already says so.</summary>
     private static void StartLevel(GameRun run)
     {

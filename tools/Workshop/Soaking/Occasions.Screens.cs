@@ -15,6 +15,9 @@ internal sealed partial class Occasions
 
     private (GameLosePanel Panel, int Price)? revived;
     private (GameWinPanel Panel, object Token, bool Multiplied)? win;
+
+    // The last win and its coins, still known after its panel has gone, for an advertisement that answers later.
+    private (GameWinPanel Panel, int Coins)? lastWin;
     private (GameManager Game, int Holes, bool Broom, bool Hammer)? board;
     private bool wheelStopped;
 
@@ -23,7 +26,7 @@ internal sealed partial class Occasions
         if (ui != GameEntry.UI)
         {
             // A new start: the panels of the last one are gone.
-            (ui, win, board, revived, boughtForCoins) = (GameEntry.UI, null, null, null, null);
+            (ui, win, lastWin, board, revived, boughtForCoins) = (GameEntry.UI, null, null, null, null, null);
             wired.Clear();
             windows.Clear();
             boosterOffers.Clear();
@@ -38,6 +41,7 @@ internal sealed partial class Occasions
         }
 
         LookAtWin();
+        LookAtLateMultiple();
         LookAtOffers();
         LookAtBoosterOffers();
         LookAtRevive();
@@ -111,6 +115,7 @@ internal sealed partial class Occasions
         {
             win = (shown, new object(), false);
             int coins = int.Parse(shown.bigCoinNum.Text, CultureInfo.InvariantCulture);
+            lastWin = (shown, coins);
             books.Enter("a won level", new Reward(coins), win.Value.Token);
         }
         else if (shown is null)
@@ -121,7 +126,8 @@ internal sealed partial class Occasions
 
     /// <summary>
     /// An advertisement watched out on the win multiplies its coins by the zone under the pointer, unless they were
-    /// claimed first. Asked after the frame's payments are settled, as a claim in the same frame comes first.
+    /// claimed first (see <see cref="LookAtLateMultiple"/>). Asked after the frame's payments are settled, as a claim in
+    /// the same frame comes first.
     /// </summary>
     public void LookAtWatchedWin()
     {
@@ -129,8 +135,24 @@ internal sealed partial class Occasions
             && books.Open.FirstOrDefault(entry => entry.Owner == won.Token) is { } coins)
         {
             coins.Amount *= MultiplierUnderPointer(won.Panel);
-            win = won with { Multiplied = true };
+            (win, lastWin) = (won with { Multiplied = true }, null);
             books.Note($"multiplied to {coins}");
+        }
+    }
+
+    /// <summary>
+    /// An advertisement that answers after the coins were claimed plainly, even once the panel has gone, earns the rest
+    /// of the multiple under the pointer, once. It is paid in the frame of its answer, so it is entered before that.
+    /// </summary>
+    private void LookAtLateMultiple()
+    {
+        if (AnsweredFor == RewardADType.multiple && Home.WinFromGame && lastWin is { } claimed)
+        {
+            int rest = claimed.Coins * (MultiplierUnderPointer(claimed.Panel) - 1);
+            books.Enter("the rest of a multiplied win", new Reward(rest));
+            lastWin = null;
+            if (win is { } shown)
+                win = shown with { Multiplied = true };
         }
     }
 
