@@ -86,7 +86,9 @@ public partial class Home
     {
         if (now.isMax)
         {
-            Data.CurTaskLevel = new TaskInfo(now.lv, now.ps, false);
+            // The week may have ended since these points were stored, and its fresh ladder is not to be overwritten.
+            if (Data.CurTaskLevel.isMax)
+                Data.CurTaskLevel = new TaskInfo(now.lv, now.ps, false);
             CoroInvokeManager.WaitForUpdateTime(ShowLadderComplete, 4);
             return;
         }

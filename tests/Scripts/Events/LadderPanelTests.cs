@@ -61,6 +61,24 @@ public sealed class LadderPanelTests : HomeEventTest
         Assert.Equal((true, 4), (Data.ExistLastReward, Data.CurTaskLevel.lv));
     }
 
+    /// <summary>The points of a win that reaches home in the last second of a week complete the old ladder.</summary>
+    [Fact]
+    public void A_ladder_completed_as_the_week_ends_leaves_the_new_week_at_its_start()
+    {
+        var monday = new DateTime(2026, 3, 9);
+        Run.Now = monday.AddMinutes(-5);
+        Run.StartQuietHome(level: 20);
+        (Data.CurTaskLevel, Data.IsGetRainbowScrew) = (new TaskInfo(25, 17, false), true);
+        Run.Now = monday.AddSeconds(-1.2);
+        SceneChangePanel.ChangeTo(SceneChangePanel.HomeScene);
+        Run.WaitUntil(() => Run.Now >= monday && !Home.animating);
+        Run.Wait(5);
+
+        Assert.Equal((1, 0, false), (Data.CurTaskLevel.lv, Data.CurTaskLevel.ps, HomeScreen.complete.Active));
+        PendingReward.SettleAll();
+        Assert.Equal(2100, Data.CoinNum);
+    }
+
     /// <summary>Late on Sunday in Berlin is already Monday in Shanghai, where the player next opens the game.</summary>
     [Fact]
     public void A_new_week_begins_for_a_player_who_flies_east_across_its_start()
