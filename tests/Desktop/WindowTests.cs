@@ -53,6 +53,22 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_button_held_while_the_window_goes_away_is_not_pressed_by_it()
+    {
+        using var game = ShowCard();
+
+        // Minimising the window or switching desktops unmaps it, and the press ends elsewhere: it is no click.
+        _display.Xdotool("mousemove 270 780 mousedown 1 sleep 0.3 search --name ^Brelvanto$ windowunmap --sync sleep 0.3 "
+            + "mouseup 1 sleep 0.3 search --name ^Brelvanto$ windowmap --sync sleep 0.5 mousedown 1 sleep 0.2 mouseup 1");
+        _display.AwaitPixel(5, 5, Gold);
+
+        game.Signal("TERM");
+        Assert.Equal((0, ""), game.Finish());
+        using var save = SaveFile.Open(_profile.Path);
+        Assert.Equal(1L, save.Load()[TestCard.ClicksKey]);
+    }
+
+    [Fact]
     public void A_run_whose_last_changes_cannot_be_saved_ends_with_an_error()
     {
         using var game = ShowCard();

@@ -48,8 +48,9 @@ public static unsafe class WindowEvents
                 _stale = false;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_HIDDEN or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED when _held:
-                // Out of sight the window no longer has the pointer: its release, if any, goes elsewhere.
-                Input.FeedButton(_held = false);
+                // Out of sight the window no longer has the pointer: its release, if any, goes elsewhere, and is no click.
+                _held = false;
+                Input.FeedCancel();
                 _stale = true;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:

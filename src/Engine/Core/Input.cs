@@ -28,6 +28,9 @@ public static class Input
 
     public static bool PointerUp { get; private set; }
 
+    /// <summary>Whether this frame's release was no choice of the player's, as when the window went away: it is no click.</summary>
+    public static bool PointerCancelled { get; private set; }
+
     /// <summary>Notches that the wheel turned in this frame; away from the player is positive.</summary>
     public static float Wheel { get; private set; }
 
@@ -46,6 +49,9 @@ public static class Input
     public static void FeedMove(Vector2 position) => Feed(() => PointerPosition = position);
 
     public static void FeedButton(bool held) => Events.Enqueue(() => !SetButton(held));
+
+    /// <summary>Ends a press where it is, as a release that chooses nothing.</summary>
+    public static void FeedCancel() => Events.Enqueue(() => !SetButton(held: false, cancelled: true));
 
     public static void FeedWheel(float notches) => Feed(() => Wheel += notches);
 
@@ -93,7 +99,7 @@ public static class Input
 
     internal static void Latch()
     {
-        PointerDown = PointerUp = false;
+        PointerDown = PointerUp = PointerCancelled = false;
         Wheel = _keys = 0;
         TypedText = "";
         var frameHasRoom = true;
@@ -107,11 +113,11 @@ public static class Input
         return true;
     });
 
-    private static bool SetButton(bool held)
+    private static bool SetButton(bool held, bool cancelled = false)
     {
         if (held == PointerHeld)
             return false;
-        (PointerHeld, PointerDown, PointerUp) = (held, held, !held);
+        (PointerHeld, PointerDown, PointerUp, PointerCancelled) = (held, held, !held, cancelled);
         return true;
     }
 }

@@ -70,6 +70,21 @@ public class MoveTests : BoardTest
         Assert.Equal(6, Player.Pinning.Count());
     }
 
+    /// <summary>A press that the window's going out of sight ends was no choice of the player's.</summary>
+    [Fact]
+    public void A_press_on_a_screw_ended_by_the_window_going_away_takes_nothing()
+    {
+        Start("12", "111 222");
+        var screw = Game.blocks[0].Screws[0];
+        Run.Wait(2.5f);
+
+        Run.Press(Player.Reveal(screw));
+        Input.FeedCancel();
+        Run.Wait(1);
+
+        Assert.Equal(6, Player.Pinning.Count());
+    }
+
     // A window of another shape than the game's screen shows the picture between two margins.
     [Fact]
     public void The_margins_beside_the_picture_neither_turn_the_model_under_a_panel_nor_take_a_screw_out_of_sight()

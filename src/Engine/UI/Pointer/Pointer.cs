@@ -43,7 +43,7 @@ public static class Pointer
         if (!Input.PointerHeld && _gesture is { } ended)
         {
             _gesture = null;
-            ended.End(HitTest(position)?.Node);
+            ended.End(Input.PointerCancelled ? null : HitTest(position)?.Node);
         }
 
         if (Input.Wheel != 0)

@@ -47,7 +47,7 @@ public sealed partial class ViewController
         else if (Input.PointerHeld)
             HandleTouch();
         else
-            Release();
+            Release(mayTap: !Input.PointerCancelled);
     }
 
     private void Press()
