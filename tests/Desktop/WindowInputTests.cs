@@ -35,13 +35,15 @@ public sealed class WindowInputTests : IDisposable
         return lines;
     }
 
-    [Fact]
-    public void A_press_that_ends_while_the_window_is_away_is_let_go_and_the_next_click_counts()
+    [Theory]
+    [InlineData("mousedown 1 sleep 0.2 mouseup 1")]
+    [InlineData("click 1")] // As a touchpad's tap, whose release follows its press at once.
+    public void A_press_that_ends_while_the_window_is_away_is_let_go_and_the_next_click_counts(string click)
     {
         // Minimising the window or switching desktops unmaps it, so its release goes elsewhere.
         var lines = Read("mousemove 100 100 mousedown 1 sleep 0.3 search --name ^Brelvanto$ windowunmap --sync sleep 0.3 "
             + "mouseup 1 sleep 0.3 search --name ^Brelvanto$ windowmap --sync sleep 0.5 mousemove 200 300 sleep 0.3 "
-            + "mousemove 250 350 sleep 0.3 mousedown 1 sleep 0.2 mouseup 1");
+            + "mousemove 250 350 sleep 0.3 " + click);
 
         var presses = lines.Where(line => line.StartsWith("down") || line.StartsWith("up")).ToList();
         Assert.Equal(["down 250 610", "up 250 610"], presses[^2..]);

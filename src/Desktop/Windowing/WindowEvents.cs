@@ -44,6 +44,10 @@ public static unsafe class WindowEvents
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                 when message.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Input.FeedMove(window.ToScreen(new Vector2(message.button.x, message.button.y)));
+
+                // A release with no press before it ends a press that SDL swallowed, too short to catch up with.
+                if (_stale && !message.button.down && !_held)
+                    Input.FeedButton(true);
                 Input.FeedButton(_held = message.button.down);
                 _stale = false;
                 break;
