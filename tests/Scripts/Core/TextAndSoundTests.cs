@@ -39,18 +39,19 @@ public sealed class TextAndSoundTests : IDisposable
         Assert.NotEqual(LocalizationModule.MissingText, texts.GetLanguageValueByKey("Finish"));
     }
 
-    /// <summary>The table that the others fall back on, cut short on the disk, leaves the game in a language that it has.</summary>
+    /// <summary>The table that the others fall back on, cut short on the disk, leaves the game in the machine's language.</summary>
     [Fact]
-    public void A_damaged_english_table_leaves_the_game_in_a_language_that_it_has()
+    public void A_damaged_english_table_leaves_the_game_in_the_machines_language()
     {
         var whole = Assets.Text("Language/English")!;
         Assets.TextOverrides["Language/English"] = whole[..(whole.Length / 2)];
         run.ExpectedErrors.Add("English");
         run.Store["Language"] = (long)Language.English;
+        run.Host.Device = new DeviceFacts { Language = "fr" };
         run.StartBare();
         var texts = GameEntry.Localization;
 
-        Assert.Contains(texts.CurrentLanguge, texts.Languages);
+        Assert.Equal(Language.French, texts.CurrentLanguge);
         Assert.NotEqual(LocalizationModule.MissingText, texts.GetLanguageValueByKey("Finish"));
     }
 

@@ -139,6 +139,8 @@ public sealed class ChallengeTests : HomeEventTest
         Run.Step();
         if (olderSave)
             Run.Store["MonthDate"] = """["2026-04-01T03:00:00+08:00","2026-03-01T03:00:00+08:00","2026-02-01T03:00:00+08:00"]""";
+        else
+            Assert.Equal("""["2026-04-01T00:00:00","2026-03-01T00:00:00","2026-02-01T00:00:00"]""", Run.Store["MonthDate"]);
 
         using var zone = TimeZone.In("Europe/Berlin");
         StartOn(new DateTime(2026, 4, 1, 10, 0, 0));

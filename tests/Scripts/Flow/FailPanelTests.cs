@@ -60,13 +60,15 @@ public sealed class FailPanelTests : BoardTest
         new LevelPlayer(Run).Win();
     }
 
-    [Fact]
-    public void A_loss_is_reported_once_even_when_the_panel_is_left_at_once()
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(2)]
+    public void A_loss_is_reported_once_whether_its_panel_is_left_at_once_or_once_shown(float after)
     {
         Start(Board("1234", "111222 333444"));
         Tap("33344");
         Run.WaitFor<GameLosePanel>();
-        Run.Wait(0.2f);
+        Run.Wait(after);
         Run.PressBack();
         Run.Wait(2);
 

@@ -121,7 +121,7 @@ public sealed class WinPanelTests : ServicesTest
         Run.Tap(prompt.submitBtn);
         Assert.True(RatePanel.HasReviewed);
         Assert.Equal(pagesOpened, links.Count);
-        Assert.Single(Events, $"Rating type=star_{stars}");
+        Assert.Equal([$"Rating type=star_{stars}"], Events.Where(sent => sent.StartsWith("Rating")));
     }
 
     [Fact]

@@ -117,20 +117,22 @@ public class LevelStartTests : BoardTest
     }
 
     [Fact]
-    public void The_deadlock_checker_restores_the_level_number_when_its_report_cannot_be_written()
+    public void The_deadlock_checker_goes_on_in_the_log_and_gives_the_level_back_when_its_report_cannot_be_written()
     {
-        Run.ExpectedErrors.AddRange(["[Deadlock Detected]", "Deadlock_"]);
+        Run.ExpectedErrors.AddRange(["[Deadlock Detected]", "Deadlock_", "cannot be played"]);
         Start("12", "111 222");
         Supply(Ring(), 40);
+        Supply(Board("12", "111 222 222"), 41);
 
-        // A file stands where the profile folder should be.
+        // A file stands where the profile folder should be. The check goes on in the log, up to the level that stops it.
         var taken = Path.GetTempFileName();
         Run.Host.ProfileFolder = taken;
-        LevelCheck.StartCheck(40, once: true, writeToFile: true);
+        LevelCheck.StartCheck(40, once: false, writeToFile: true);
         Run.TryWaitUntil(() => !LevelCheck.IsChecking, within: 20);
         File.Delete(taken);
 
         Assert.Equal((PlainLevel, false), (Data.LevelIndex, LevelCheck.IsChecking));
+        Assert.Contains(Run.Lines, line => line.Contains("Level 41 cannot be played"));
     }
 
     [Fact]

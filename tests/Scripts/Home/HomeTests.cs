@@ -140,6 +140,8 @@ public sealed class HomeTests : IDisposable
         _run.Wait(1.1f);
         Assert.Equal(
             (dayLeft, dayLeft, weekLeft), (home.rollCountDown.Text, home.raceCountDown.Text, home.taskCountDown.Text[..7]));
+        _run.TapAndSettle(home.taskBtn);
+        Assert.StartsWith(weekLeft, _run.WaitFor<WeeklyTaskPanel>().endTime.Text);
     }
 
     [Fact]

@@ -94,12 +94,14 @@ public sealed class AdvertisementTests : ServicesTest
         Assert.Equal(1, paid);
     }
 
-    /// <summary>A publisher's file that the disk has damaged costs the game its advertisements, not its levels.</summary>
-    [Fact]
-    public void A_damaged_publisher_file_leaves_the_levels_playable()
+    /// <summary>A publisher's file that the disk has damaged or emptied costs the game its advertisements only.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_damaged_publisher_file_leaves_the_levels_playable(bool emptied)
     {
         var whole = Assets.Text("Data/Publisher")!;
-        Assets.TextOverrides["Data/Publisher"] = whole[..(whole.Length / 2)];
+        Assets.TextOverrides["Data/Publisher"] = emptied ? "" : whole[..(whole.Length / 2)];
         Run.ExpectedErrors.AddRange(["Publisher", "refuses initialize"]);
 
         var win = LevelPlayer.Start(Run, level: 12).Win();

@@ -108,6 +108,14 @@ public sealed class SettingsTests : ServicesTest
 
         // As the next stage of the race is offered a moment after its reward was collected.
         var offer = Reopen<StartRacePanel>();
+
+        // One that does not yet yield to the key keeps it from the board beneath as well.
+        offer.CanClose = false;
+        Run.PressBack();
+        Run.Wait(1);
+        Assert.Equal((true, true), (offer.IsOpen, panel.GetBoardBoardActive()));
+
+        offer.CanClose = true;
         Run.PressBack();
         Run.Wait(1);
         Assert.Equal((false, true, true), (offer.IsOpen, panel.IsOpen, panel.GetBoardBoardActive()));
