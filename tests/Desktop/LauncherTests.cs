@@ -20,19 +20,19 @@ public sealed class LauncherTests : IDisposable
         AssertRefused(advice, ["--profile", _folder.Path, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
 
     /// <summary>A forgotten folder must not make the next option the name of a new profile where the game was started.</summary>
-    [Fact]
-    public void An_option_in_place_of_the_profile_folder_is_refused_and_makes_no_folder()
+    [Theory]
+    [InlineData("--profile --size 540x960", "--profile")]
+    [InlineData("--profile --dev", "--profile")]
+    [InlineData("--size --dev", "--size")]
+    public void An_option_in_place_of_the_profile_folder_or_the_size_is_refused_and_makes_no_folder(
+        string arguments, string refused)
     {
         var launcher = Path.Combine(AppContext.BaseDirectory, "Brelvanto.Launcher.dll");
-        foreach (var arguments in (string[])["--profile --size 540x960", "--profile --dev"])
-        {
-            using var game = new Child(null, "sh", "-c", $"cd '{_folder.Path}' && exec dotnet '{launcher}' {arguments}");
-            var (status, errors) = game.Finish();
+        using var game = new Child(null, "sh", "-c", $"cd '{_folder.Path}' && exec dotnet '{launcher}' {arguments}");
+        var (status, errors) = game.Finish();
 
-            Assert.Contains("'--profile'", Assert.Single(errors.Trim().Split('\n')));
-            Assert.Equal(2, status);
-        }
-
+        Assert.Contains($"'{refused}'", Assert.Single(errors.Trim().Split('\n')));
+        Assert.Equal(2, status);
         Assert.Empty(Directory.GetFileSystemEntries(_folder.Path));
     }
 
