@@ -55,6 +55,14 @@ int Play(ParseResult arguments)
 
 static int Refuse(string reason, int status)
 {
-    Console.Error.WriteLine(reason);
+    try
+    {
+        Console.Error.WriteLine(reason);
+    }
+    catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+    {
+        // Standard error was closed, or is a file on a full disk: the status alone tells.
+    }
+
     return status;
 }

@@ -36,6 +36,20 @@ public sealed class LauncherTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(_folder.Path));
     }
 
+    /// <summary>A start refused where its reason cannot be shown still ends with the status of that reason.</summary>
+    [Theory]
+    [InlineData("--fast", "2>&-", 2)]
+    [InlineData("--fast", "2>/dev/full", 2)]
+    [InlineData("", "2>/dev/full", 1)]
+    public void A_refusal_that_cannot_be_shown_still_ends_with_its_status(string arguments, string redirection, int refused)
+    {
+        var launcher = Path.Combine(AppContext.BaseDirectory, "Brelvanto.Launcher.dll");
+        using var game = new Child(
+            null, "sh", "-c", $"exec dotnet '{launcher}' --profile '{_folder.Path}' {arguments} {redirection}");
+
+        Assert.Equal(refused, game.Finish().Status);
+    }
+
     [Fact]
     public void A_profile_that_is_in_use_or_cannot_be_made_is_refused()
     {
