@@ -31,7 +31,8 @@ foreach (var option in (Option<string>[])[profile, size])
     });
 }
 
-var parsed = command.Parse(args);
+// A folder may be named with a leading at sign, which the parser would otherwise read as a file of further arguments.
+var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
 return parsed.Errors.OrderBy(error => error.SymbolResult is not OptionResult).ToList() is [var first, ..]
     ? Refuse($"{first.Message} Usage: ./play [--profile DIR] [--size WxH] [--dev]", status: 2)
     : parsed.Invoke();

@@ -50,6 +50,25 @@ public sealed class LauncherTests : IDisposable
         Assert.Equal(refused, game.Finish().Status);
     }
 
+    /// <summary>A folder whose name begins with an at sign is a folder like any other, whatever file stands beside it.</summary>
+    [Fact]
+    public void A_profile_folder_named_with_an_at_sign_is_taken_as_it_is()
+    {
+        var launcher = Path.Combine(AppContext.BaseDirectory, "Brelvanto.Launcher.dll");
+        foreach (var beside in (string?[])[null, "--dev"])
+        {
+            if (beside is not null)
+                File.WriteAllText(_folder["saves"], beside);
+            using var game = new Child(null, "sh", "-c", $"cd '{_folder.Path}' && exec dotnet '{launcher}' --profile @saves");
+            var (status, errors) = game.Finish();
+
+            Assert.Contains("no display", Assert.Single(errors.Trim().Split('\n')));
+            Assert.Equal(1, status);
+            Assert.True(Directory.Exists(_folder["@saves"]));
+            Directory.Delete(_folder["@saves"], recursive: true);
+        }
+    }
+
     [Fact]
     public void A_profile_that_is_in_use_or_cannot_be_made_is_refused()
     {
