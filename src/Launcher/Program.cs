@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Brelvanto;
 using Brelvanto.Desktop;
 using Brelvanto.Scenes;
 
@@ -19,17 +20,7 @@ var command = new Command("play", "Brelvanto, a 3D screw puzzle.")
     new System.CommandLine.Help.HelpOption(),
 };
 command.SetAction(Play);
-
-// The parser takes whatever follows an option as its value, even another of the options.
-foreach (var option in (Option<string>[])[profile, size])
-{
-    option.Validators.Add(result =>
-    {
-        if (result.Tokens is [{ Value: var value }]
-            && command.Options.Any(other => other.Name == value || other.Aliases.Contains(value)))
-            result.AddError($"The option '{option.Name}' needs a value before '{value}'.");
-    });
-}
+command.RefuseOptionsAsValues();
 
 // A folder may be named with a leading at sign, which the parser would otherwise read as a file of further arguments.
 var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });

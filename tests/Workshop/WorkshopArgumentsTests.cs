@@ -5,12 +5,14 @@ namespace Brelvanto.Tests;
 
 public sealed class WorkshopArgumentsTests
 {
-    /// <summary>A forgotten file name must not make the next option the name of the sheet, and the option go unheeded.</summary>
-    [Fact]
-    public void An_option_in_place_of_the_sheet_is_refused()
+    /// <summary>A forgotten value must not make the next option the name of a file or folder, and the option go unheeded.</summary>
+    [Theory]
+    [InlineData("levels", "--sheet --preview")]
+    [InlineData("shots", "pictures --size --only")]
+    public void An_option_in_place_of_a_value_is_refused(string name, string arguments)
     {
-        var parsed = new LevelsCommand().Create().Parse("--sheet --preview");
+        IWorkshopCommand command = name == "levels" ? new LevelsCommand() : new ShotsCommand();
 
-        Assert.NotEmpty(parsed.Errors);
+        Assert.NotEmpty(command.Create().Parse(arguments).Errors);
     }
 }

@@ -19,7 +19,7 @@ public sealed class ShotsCommand : IWorkshopCommand
     {
         var command = new Command("shots", "Writes a PNG picture of each screen.") { _folder, _size, _language, _only };
         command.SetAction(Run);
-        return command;
+        return command.RefuseOptionsAsValues();
     }
 
     private static bool Matches(Shot shot, string pattern) =>
