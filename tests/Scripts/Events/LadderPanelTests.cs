@@ -79,6 +79,28 @@ public sealed class LadderPanelTests : HomeEventTest
         Assert.Equal(2100, Data.CoinNum);
     }
 
+    /// <summary>A level begun on Sunday night and won after midnight earns its points for the new week.</summary>
+    [Fact]
+    public void A_level_won_just_after_the_week_ends_scores_on_the_new_ladder()
+    {
+        var monday = new DateTime(2026, 3, 9);
+        Run.Now = monday.AddMinutes(-5);
+        Run.StartQuietHome(level: 20);
+        Data.CurTaskLevel = new TaskInfo(12, 4, false);
+        Run.Tap(HomeScreen.playBtn);
+        Run.WaitFor<GameManager>();
+        Run.Wait(3);
+        Run.Now = monday.AddMinutes(5);
+        GameManager.instance!.rainbowScrewCount = 3;
+        var win = GameEntry.UI.OpenPanel<GameWinPanel>()!;
+        Run.Wait(4);
+        Run.Tap(win.normalBtn.ActiveInHierarchy ? win.normalBtn : win.continueBtn);
+        Run.WaitUntil(() => Home.Instance is not null && !Home.animating && !HomeScreen.IsBusy);
+        Run.Wait(3);
+
+        Assert.Equal((2, 0), (Data.CurTaskLevel.lv, Data.CurTaskLevel.ps));
+    }
+
     /// <summary>Late on Sunday in Berlin is already Monday in Shanghai, where the player next opens the game.</summary>
     [Fact]
     public void A_new_week_begins_for_a_player_who_flies_east_across_its_start()

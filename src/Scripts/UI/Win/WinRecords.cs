@@ -40,7 +40,14 @@ internal static class WinRecords
     {
         if (GameManager.instance is { rainbowScrewCount: RainbowScrews })
         {
-            GameEntry.Data.IsGetRainbowScrew = true;
+            // A win after the week has ended scores on the new ladder, which the home screen must then not clear.
+            var data = GameEntry.Data;
+            if (data.TurnWeekOver())
+            {
+                data.CurTaskLevel = new TaskInfo(1, 0, false);
+            }
+
+            data.IsGetRainbowScrew = true;
         }
     }
 }
