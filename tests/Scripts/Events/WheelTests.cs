@@ -56,4 +56,22 @@ public sealed class WheelTests : HomeEventTest
 
         Assert.Equal((0, true, false), (Data.RollNum, panel.BtnFree.Active, panel.BtnAd.Active));
     }
+
+    [Fact]
+    public void A_spin_paid_for_by_an_advertisement_that_answers_after_midnight_leaves_the_new_days_free_spin()
+    {
+        Run.StartQuietHome(level: 5);
+        Data.RollNum = 1;
+        var panel = Open<RollPanel>(HomeScreen.rollBtn);
+        panel.ADraces = [0, 0, 0, 0, 1, 0, 0, 0];
+        var before = Wallet;
+        Run.Now = Run.Now.Date.AddDays(1).AddSeconds(-0.5);
+        Run.Services.Ads.Delay = 2;
+        Run.Tap(panel.rollBtn);
+        Run.WaitUntil(() => Data.RewardTimes == 1);
+        Run.Wait(8);
+        Collect(panel.rewardBtn);
+
+        Assert.Equal((before + new Reward(200), 0), (Wallet, Data.RollNum));
+    }
 }

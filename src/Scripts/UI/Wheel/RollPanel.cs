@@ -90,18 +90,25 @@ public sealed class RollPanel : BasePanel
         if (GameEntry.Data.RollNum == 0)
             Roll();
         else
-            GameEntry.SDK.ShowReward(Roll);
+            GameEntry.SDK.ShowReward(() => Roll(paid: true));
     }
 
     /// <summary>
     /// The spin is spent and its prize earned before the wheel turns, so quitting midway neither loses nor repeats it.
     /// </summary>
-    public void Roll()
+    public void Roll() => Roll(paid: false);
+
+    /// <summary>
+    /// A spin paid for is one over the free spin, even when its advertisement answers after midnight has given a new one.
+    /// </summary>
+    private void Roll(bool paid)
     {
         if (!CanClose)
             return;
-        var segment = GetIndexByRaces();
-        GameEntry.Data.RollNum++;
+        var free = !paid && GameEntry.Data.RollNum <= 0;
+        var segment = GetIndexByRaces(free);
+        if (!paid || GameEntry.Data.RollNum > 0)
+            GameEntry.Data.RollNum++;
         _prize = PendingReward.Earn(PrizeOf(segment), this);
 
         // The panel was closed while the advertisement's answer was on its way: there is no wheel to turn.
@@ -117,9 +124,11 @@ public sealed class RollPanel : BasePanel
         wheelActive.TweenTurnBy(new Vector3(0, 0, -turn), 6.5f).Eased(Ease.InOutSine).Then(() => ShowReward(segment));
     }
 
-    public int GetIndexByRaces()
+    public int GetIndexByRaces() => GetIndexByRaces(GameEntry.Data.RollNum <= 0);
+
+    private int GetIndexByRaces(bool free)
     {
-        var weights = GameEntry.Data.RollNum <= 0 ? races : ADraces;
+        var weights = free ? races : ADraces;
         var (drawn, sum) = (Rng.Value, 0f);
         for (var i = 0; i < weights.Length; i++)
         {
