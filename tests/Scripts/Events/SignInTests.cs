@@ -102,6 +102,28 @@ public sealed class SignInTests : HomeEventTest
         Assert.True(panel.rewardItems[1].Child("Selected").Active);
     }
 
+    /// <summary>The advertisement is asked for in the last second of a day, with or without the free reward taken.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_advertisement_that_answers_after_midnight_pays_the_day_it_was_asked_on_and_leaves_the_new_one(bool free)
+    {
+        Run.StartQuietHome(level: 5);
+        var before = Wallet;
+        if (free)
+            Claim(panel => panel.claimBtn);
+        var panel = Open<DailyPanel>(HomeScreen.dailyBtn);
+        Run.Now = Run.Now.Date.AddDays(1).AddSeconds(-0.5);
+        Run.Services.Ads.Delay = 2;
+        Run.Tap(panel.claimADBtn);
+        Run.WaitUntil(() => Data.RewardTimes == 1);
+        Run.Wait(0.5f);
+        Run.PressBack();
+        Run.Wait(3);
+
+        Assert.Equal((before + new Reward(60), 1, 0), (Wallet, Data.SignDay, Data.IsSigned));
+    }
+
     private void Claim(Func<DailyPanel, Button> button)
     {
         var panel = Open<DailyPanel>(HomeScreen.dailyBtn);

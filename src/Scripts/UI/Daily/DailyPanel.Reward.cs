@@ -20,7 +20,16 @@ public sealed partial class DailyPanel
     {
         // The multiple is taken as the advertisement answers: a free claim may have come in the meantime.
         if (Data.IsSigned is Unclaimed or ClaimedFree)
-            GameEntry.SDK.ShowReward(() => GetReward(Data.IsSigned == Unclaimed ? 2 : 1, isAd: true));
+        {
+            var (day, signed) = (Data.DailyUpdateDay, signDays);
+            GameEntry.SDK.ShowReward(() =>
+            {
+                if (Data.DailyUpdateDay == day)
+                    GetReward(Data.IsSigned == Unclaimed ? 2 : 1, isAd: true);
+                else
+                    PayForEndedDay(signed);
+            });
+        }
 
         GameEntry.SDK.RewardType = RewardADType.daily;
     }
@@ -53,6 +62,24 @@ public sealed partial class DailyPanel
         if (!IsOpen)
             _coins.Claim();
         getReward = IsOpen;
+        UpdateDailyInfo();
+    }
+
+    // Midnight came before the advertisement answered. The day that it was asked on is paid, and the new day is left to be
+    // claimed: midnight has already counted that day if its free reward was taken, so only the copy is then owed.
+    private void PayForEndedDay(int signedWhenAsked)
+    {
+        _coins?.Claim();
+        if (signDays > signedWhenAsked)
+        {
+            loginData.OfDay(signDays).Times(1).Credit();
+        }
+        else
+        {
+            loginData.OfDay(signDays + 1).Times(2).Credit();
+            signDays++;
+        }
+
         UpdateDailyInfo();
     }
 
