@@ -124,6 +124,31 @@ public sealed class SignInTests : HomeEventTest
         Assert.Equal((before + new Reward(60), 1, 0), (Wallet, Data.SignDay, Data.IsSigned));
     }
 
+    /// <summary>
+    /// The free reward is taken while the advertisement is on its way, in the day that it was asked on or in the next.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_free_claim_made_while_an_advertisement_answers_after_midnight_pays_its_own_day(bool nextDay)
+    {
+        Run.StartQuietHome(level: 5);
+        var before = Wallet;
+        var (panel, day) = (Open<DailyPanel>(HomeScreen.dailyBtn), Data.DailyUpdateDay);
+        Run.Now = Run.Now.Date.AddDays(1).AddSeconds(-0.5);
+        Run.Services.Ads.Delay = 3;
+        Run.Tap(panel.claimADBtn);
+        if (nextDay)
+            Run.WaitUntil(() => Data.DailyUpdateDay != day);
+        Run.Tap(panel.claimBtn);
+        Run.WaitUntil(() => Data.RewardTimes == 1);
+        Run.Wait(0.5f);
+        Collect(panel.receiveRewardBtn);
+
+        var paid = before + new Reward(60) + (nextDay ? new Reward(Drills: 1) : new Reward());
+        Assert.Equal((paid, 1, nextDay ? -1 : 0, false), (Wallet, Data.SignDay, Data.IsSigned, panel.IsOpen));
+    }
+
     private void Claim(Func<DailyPanel, Button> button)
     {
         var panel = Open<DailyPanel>(HomeScreen.dailyBtn);

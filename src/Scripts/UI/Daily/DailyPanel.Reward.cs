@@ -67,12 +67,18 @@ public sealed partial class DailyPanel
 
     // Midnight came before the advertisement answered. The day that it was asked on is paid, and the new day is left to be
     // claimed: midnight has already counted that day if its free reward was taken, so only the copy is then owed.
+    // A free reward taken in the new day before the answer came paid the day asked on once, in place of the new day's own.
     private void PayForEndedDay(int signedWhenAsked)
     {
-        _coins?.Claim();
         if (signDays > signedWhenAsked)
         {
             loginData.OfDay(signDays).Times(1).Credit();
+        }
+        else if (Data.IsSigned == ClaimedFree)
+        {
+            loginData.OfDay(signDays + 1).Times(1).Credit();
+            loginData.OfDay(signDays + 2).Times(1).Credit();
+            signDays++;
         }
         else
         {
