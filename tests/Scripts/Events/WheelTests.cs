@@ -74,4 +74,24 @@ public sealed class WheelTests : HomeEventTest
 
         Assert.Equal((before + new Reward(200), 0), (Wallet, Data.RollNum));
     }
+
+    [Fact]
+    public void A_spin_paid_for_before_midnight_is_still_owed_when_the_new_days_free_spin_is_taken_first()
+    {
+        Run.StartQuietHome(level: 5);
+        Data.RollNum = 1;
+        var panel = Open<RollPanel>(HomeScreen.rollBtn);
+        (panel.races, panel.ADraces) = ([0, 0, 0, 0, 0, 1, 0, 0], [0, 0, 0, 0, 1, 0, 0, 0]);
+        var before = Wallet;
+        Run.Now = Run.Now.Date.AddDays(1).AddSeconds(-0.5);
+        Run.Services.Ads.Delay = 3;
+        Run.Tap(panel.rollBtn);
+        Run.WaitUntil(() => panel.BtnFree.Active);
+        Run.Tap(panel.rollBtn);
+        Run.WaitUntil(() => Data.RewardTimes == 1);
+        Run.Wait(8);
+        Collect(panel.rewardBtn);
+
+        Assert.Equal((before + new Reward(10) + new Reward(200), 1), (Wallet, Data.RollNum));
+    }
 }

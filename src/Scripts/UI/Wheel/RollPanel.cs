@@ -103,20 +103,24 @@ public sealed class RollPanel : BasePanel
     /// </summary>
     private void Roll(bool paid)
     {
-        if (!CanClose)
+        var turning = !CanClose;
+        if (turning && !paid)
             return;
         var free = !paid && GameEntry.Data.RollNum <= 0;
         var segment = GetIndexByRaces(free);
-        if (!paid || GameEntry.Data.RollNum > 0)
+        if (!paid || (GameEntry.Data.RollNum > 0 && !turning))
             GameEntry.Data.RollNum++;
-        _prize = PendingReward.Earn(PrizeOf(segment), this);
+        var prize = PendingReward.Earn(PrizeOf(segment), this);
 
-        // The panel was closed while the advertisement's answer was on its way: there is no wheel to turn.
-        if (!IsOpen)
+        // The panel was closed while the advertisement's answer was on its way, or the wheel is busy with the spin that
+        // midnight made free meanwhile: there is no wheel to turn for this one.
+        if (!IsOpen || turning)
         {
-            _prize.Claim();
+            prize.Claim();
             return;
         }
+
+        _prize = prize;
 
         CanClose = false;
         GameEntry.Sound.PlayEffect(SoundKey.WheelSpin);
