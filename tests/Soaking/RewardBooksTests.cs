@@ -57,6 +57,33 @@ public sealed class RewardBooksTests
         AssertCaught(planted, PaidWrongly, report, settledWhenSound: 1);
     }
 
+    [Fact]
+    public void The_books_accept_a_free_sign_in_claimed_in_the_frame_that_its_double_answers()
+    {
+        var report = Follow(run =>
+        {
+            run.Store["SignDay"] = 2;
+            run.StartQuietHome(level: 8);
+            var daily = GameEntry.UI.OpenPanel<DailyPanel>()!;
+            run.Wait(1);
+            run.Services.Ads.Delay = 0.5f;
+            run.Tap(daily.claimADBtn);
+
+            // The release lands in the frame of the answer, half a second after the advertisement closed.
+            run.Press(GameRun.ScreenPosition(daily.claimBtn.Node));
+            run.Step(29);
+            Assert.Equal((0, 0), (Data.RewardTimes, Data.IsSigned));
+            run.Release();
+            Assert.Equal((1, 1), (Data.RewardTimes, Data.IsSigned));
+            run.Wait(1.3f);
+            run.Tap(daily.receiveRewardBtn);
+            run.Wait(2);
+        });
+
+        Assert.True(report.Fault is null, report.Account);
+        Assert.Equal(2, report.EntriesSettled);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -141,6 +168,93 @@ public sealed class RewardBooksTests
         });
 
         Assert.True(report.Fault is null, report.Account);
+    }
+
+    [Fact]
+    public void The_books_take_the_rest_of_a_late_multiple_from_the_zone_shown_before_the_pointer_moves_on()
+    {
+        bool answeredAsTheZoneChanged = false;
+        var report = Follow(run =>
+        {
+            run.Store["LevelIndex"] = 20;
+            run.StartBare().Wait(1);
+            var win = GameEntry.UI.OpenPanel<GameWinPanel>()!;
+            string amount = win.adBtnNum.Text;
+            run.Stepped += () =>
+            {
+                if (Data.RewardTimes == 1 && amount != "")
+                    (answeredAsTheZoneChanged, amount) = (win.adBtnNum.Text != amount, "");
+                else if (amount != "")
+                    amount = win.adBtnNum.Text;
+            };
+
+            // Tapped before the strip has grown, the pointer sweeps on once it has; the answer comes in the frame that
+            // the pointer passes into the next zone.
+            run.Services.Ads.Delay = 59 / 30f;
+            run.WaitUntil(() => win.adBtn.Active && win.adBtn.LocalScale.X > 0.3f);
+            run.Tap(win.adBtn);
+            run.WaitUntil(() => win.normalBtn.Active && win.normalBtn.LocalScale.X > 0.5f);
+            run.Tap(win.normalBtn);
+            run.WaitUntil(() => Data.RewardTimes == 1);
+            run.Wait(3);
+        });
+
+        Assert.True(report.Fault is null, report.Account);
+        Assert.True(answeredAsTheZoneChanged);
+        Assert.Equal(2, report.EntriesSettled);
+    }
+
+    [Fact]
+    public void The_books_accept_a_late_advertisement_that_pays_the_booster_it_was_asked_for_after_the_offer_changed()
+    {
+        var report = Follow(run =>
+        {
+            run.Store["CoinNum"] = 500f;
+            StartLevel(run);
+            var offer = GameEntry.UI.OpenPanel<ItemBuyPanel>()!;
+            offer.UpdateShow((int)EPropItem.hammer);
+            run.Wait(1);
+            run.Services.Ads.Delay = 3;
+            run.Tap(offer.adBuyBtn);
+            run.Wait(0.5f);
+            GameEntry.UI.ClosePanel<ItemBuyPanel>();
+            run.Wait(1);
+
+            // The same panel now offers the drill when the advertisement for the hammer answers.
+            GameEntry.UI.OpenPanel<ItemBuyPanel>()!.UpdateShow((int)EPropItem.hole);
+            run.WaitUntil(() => Data.RewardTimes == 1);
+            run.Wait(2);
+        });
+
+        Assert.True(report.Fault is null, report.Account);
+        Assert.Equal(1, report.EntriesSettled);
+    }
+
+    [Fact]
+    public void The_books_enter_no_purchase_for_a_coin_tap_that_opens_the_shop_as_the_advertisement_answers()
+    {
+        var report = Follow(run =>
+        {
+            run.Store["CoinNum"] = 50f;
+            StartLevel(run);
+            var offer = GameEntry.UI.OpenPanel<ItemBuyPanel>()!;
+            offer.UpdateShow((int)EPropItem.hammer);
+            run.Wait(1);
+            run.Services.Ads.Delay = 0.5f;
+            run.Tap(offer.adBuyBtn);
+
+            // Short of the price, the tap on the coins opens the shop in the frame that the advertisement pays.
+            run.Press(GameRun.ScreenPosition(offer.buyBtn.Node));
+            run.Step(29);
+            Assert.Equal(0, Data.RewardTimes);
+            run.Release();
+            Assert.Equal(1, Data.RewardTimes);
+            Assert.True(GameEntry.UI.IsOpen<ShopPanel>());
+            run.Wait(2);
+        });
+
+        Assert.True(report.Fault is null, report.Account);
+        Assert.Equal(1, report.EntriesSettled);
     }
 
     /// <summary>Starts a level with every booster unlocked, from a save that already says so.</summary>

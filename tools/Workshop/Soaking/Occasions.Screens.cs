@@ -16,8 +16,9 @@ internal sealed partial class Occasions
     private (GameLosePanel Panel, int Price)? revived;
     private (GameWinPanel Panel, object Token, bool Multiplied)? win;
 
-    // The last win and its coins, still known after its panel has gone, for an advertisement that answers later.
-    private (GameWinPanel Panel, int Coins)? lastWin;
+    // The last win, its coins and the multiple that its pointer showed by the end of the last frame, still known after
+    // its panel has gone, for an advertisement that answers later.
+    private (GameWinPanel Panel, int Coins, int Multiple)? lastWin;
     private (GameManager Game, int Holes, bool Broom, bool Hammer)? board;
     private bool wheelStopped;
 
@@ -42,6 +43,8 @@ internal sealed partial class Occasions
 
         LookAtWin();
         LookAtLateMultiple();
+        if (lastWin is { } late && Shown<GameWinPanel>() == late.Panel)
+            lastWin = late with { Multiple = MultiplierUnderPointer(late.Panel) };
         LookAtOffers();
         LookAtBoosterOffers();
         LookAtRevive();
@@ -115,7 +118,7 @@ internal sealed partial class Occasions
         {
             win = (shown, new object(), false);
             int coins = int.Parse(shown.bigCoinNum.Text, CultureInfo.InvariantCulture);
-            lastWin = (shown, coins);
+            lastWin = (shown, coins, MultiplierUnderPointer(shown));
             books.Enter("a won level", new Reward(coins), win.Value.Token);
         }
         else if (shown is null)
@@ -143,12 +146,14 @@ internal sealed partial class Occasions
     /// <summary>
     /// An advertisement that answers after the coins were claimed plainly, even once the panel has gone, earns the rest
     /// of the multiple under the pointer, once. It is paid in the frame of its answer, so it is entered before that.
+    /// The pointer still sweeps after a plain claim, and the answer comes before the frame moves it: the multiple is the
+    /// one that it showed by the end of the frame before.
     /// </summary>
     private void LookAtLateMultiple()
     {
         if (AnsweredFor == RewardADType.multiple && Home.WinFromGame && lastWin is { } claimed)
         {
-            int rest = claimed.Coins * (MultiplierUnderPointer(claimed.Panel) - 1);
+            int rest = claimed.Coins * (claimed.Multiple - 1);
             books.Enter("the rest of a multiplied win", new Reward(rest));
             lastWin = null;
             if (win is { } shown)
@@ -183,16 +188,19 @@ internal sealed partial class Occasions
             if (!offer.isBuy || wasBought)
                 continue;
             bought.Add(offer);
-            if (boughtForCoins == offer)
+
+            // A tap short of the price opens the shop; an advertisement that answers in that frame buys on its own.
+            int price = int.Parse(offer.BuyCostCoin.Text, CultureInfo.InvariantCulture);
+            if (boughtForCoins == offer && books.CoinsBefore >= price)
             {
                 books.Enter("a booster bought", BoosterShownOn(offer));
-                books.Charge("a booster bought", Account.Coins, int.Parse(offer.BuyCostCoin.Text, CultureInfo.InvariantCulture));
+                books.Charge("a booster bought", Account.Coins, price);
             }
         }
 
         // The answer may come after the level, and its offer, have gone.
-        if (AnsweredFor == RewardADType.item && AnsweredOn is { } asked)
-            books.Enter("a booster bought", BoosterShownOn(asked));
+        if (AnsweredFor == RewardADType.item && AnsweredBooster is { } asked)
+            books.Enter("a booster bought", asked);
 
         boughtForCoins = null;
     }

@@ -24,15 +24,18 @@ internal sealed partial class Occasions(RewardBooks books)
     /// The placements of the requests for a rewarded advertisement that stand, the last one on top: an answer pays the
     /// last request, and one that cannot be shown gives way to the one before. Null stands for a request without a tag.
     /// </summary>
-    private readonly List<(RewardADType? Placement, ItemBuyPanel? BoosterOffer)> requests = [];
+    private readonly List<(RewardADType? Placement, Reward? Booster)> requests = [];
     private ADTipPanel? refusal;
     private SDKModule? sdk;
 
     /// <summary>What the advertisement that was watched to its end in this frame pays for, if one was.</summary>
     private RewardADType? AnsweredFor { get; set; }
 
-    /// <summary>The booster offer that was showing when the answered advertisement was asked for.</summary>
-    private ItemBuyPanel? AnsweredOn { get; set; }
+    /// <summary>
+    /// The booster that the offer showed when the answered advertisement was asked for: the panel is kept, and may offer
+    /// another booster by the answer.
+    /// </summary>
+    private Reward? AnsweredBooster { get; set; }
 
     /// <param name="asked">How many rewarded advertisements the game asked for in this frame.</param>
     public void Look(int asked)
@@ -58,15 +61,16 @@ internal sealed partial class Occasions(RewardBooks books)
         // The calendar asks without a placement tag of its own. The booster offer may have closed in the same frame.
         var placement = GameEntry.UI.TopPopUp is ChallengePanel ? null : (RewardADType?)GameEntry.SDK.RewardType;
         var offer = placement == RewardADType.item ? Shown<ItemBuyPanel>() ?? GameEntry.UI.GetPanel<ItemBuyPanel>() : null;
+        var booster = offer is null || asked == 0 ? (Reward?)null : BoosterShownOn(offer);
         for (int request = 0; request < asked; request++)
-            requests.Add((placement, offer));
+            requests.Add((placement, booster));
         bool refused = Shown<ADTipPanel>() is { } notice && notice != refusal;
         refusal = Shown<ADTipPanel>();
         if (refused && requests.Count > 0)
             requests.RemoveAt(requests.Count - 1);
 
         bool watched = Rises(ref rewardTimes, Prefs.GetInt("RewardTimes"));
-        (AnsweredFor, AnsweredOn) = watched && requests.Count > 0 ? requests[^1] : (null, null);
+        (AnsweredFor, AnsweredBooster) = watched && requests.Count > 0 ? requests[^1] : (null, null);
         if (watched)
             books.Note($"advertisement watched for {AnsweredFor?.ToString() ?? "no placement"}");
     }
@@ -125,9 +129,13 @@ internal sealed partial class Occasions(RewardBooks books)
         // A completed day has already been counted; a free claim counts at midnight.
         int day = reset ? wasDay!.Value + 1 : signDay!.Value + (signed == -1 ? 1 : 0);
         var award = signInDays.Value.awardDataList[(day - 1) % signInDays.Value.awardDataList.Count];
-        var reward = award.rewardType.Zip(award.rewardCount, (type, count) => Reward.Of(type, count * multiple))
+        var reward = award.rewardType.Zip(award.rewardCount, Reward.Of)
             .Aggregate(default(Reward), (sum, each) => sum + each);
-        books.Enter("the sign-in", reward);
+
+        // Each copy of the day is entered on its own: a free claim and an advertisement that answer in one frame pay
+        // the free claim's coins at once and the advertisement's with its window, while a double pays both together.
+        for (int copy = 0; copy < multiple; copy++)
+            books.Enter("the sign-in", reward);
     }
 
     /// <summary>Each spin counts in the save, and one on an open wheel sets it turning.</summary>

@@ -32,6 +32,9 @@ internal sealed class RewardBooks
     /// <summary>Whether the player owned the ad-free upgrade before this frame.</summary>
     public bool HadAdFree => before is { } then && then.Counts[(int)Account.AdFree] > 0;
 
+    /// <summary>The coins that the player held before this frame.</summary>
+    public int CoinsBefore => before is { } then ? then.Counts[(int)Account.Coins] : 0;
+
     public IEnumerable<Entry> Open => open;
 
     public void Enter(string occasion, Reward reward, object? owner = null)
