@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brelvanto.Tests;
 
 /// <summary>
@@ -255,6 +257,93 @@ public sealed class RewardBooksTests
 
         Assert.True(report.Fault is null, report.Account);
         Assert.Equal(1, report.EntriesSettled);
+    }
+
+    /// <summary>
+    /// Asked for just before midnight and answered after it, the sign-in's advertisement pays the day that it was asked
+    /// on: after that day's free reward, after the new day's free reward, or with neither.
+    /// </summary>
+    [Theory]
+    [InlineData("neither", 2)]
+    [InlineData("the day asked on", 2)]
+    [InlineData("the new day", 3)]
+    public void The_books_accept_a_sign_in_advertisement_that_answers_after_midnight(string freeClaimOf, int settled)
+    {
+        var report = Follow(run =>
+        {
+            run.StartQuietHome(level: 5);
+            var daily = GameEntry.UI.OpenPanel<DailyPanel>()!;
+            run.Wait(1);
+            if (freeClaimOf == "the day asked on")
+            {
+                run.Tap(daily.claimBtn);
+                run.Wait(1.3f);
+                run.Tap(daily.receiveRewardBtn);
+                run.Wait(2);
+                daily = GameEntry.UI.OpenPanel<DailyPanel>()!;
+                run.Wait(1);
+            }
+
+            var day = Data.DailyUpdateDay;
+            run.Now = run.Now.Date.AddDays(1).AddSeconds(-0.5);
+            run.Services.Ads.Delay = 3;
+            run.Tap(daily.claimADBtn);
+            if (freeClaimOf == "the new day")
+            {
+                run.WaitUntil(() => Data.DailyUpdateDay != day);
+                run.Tap(daily.claimBtn);
+            }
+
+            run.WaitUntil(() => Data.RewardTimes == 1);
+            run.Wait(1.3f);
+            run.PressBack();
+            run.Wait(3);
+        });
+
+        Assert.True(report.Fault is null, report.Account);
+        Assert.Equal(settled, report.EntriesSettled);
+    }
+
+    /// <summary>
+    /// A spin paid for just before midnight pays its prize at once when its advertisement answers after it: with the
+    /// wheel closed, or turning for the new day's free spin.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_books_accept_a_paid_spin_that_the_wheel_cannot_turn_for(bool freeSpinTurns)
+    {
+        var report = Follow(run =>
+        {
+            // Today's free spin has been taken.
+            (run.Store["RollNum"], run.Store["DailyUpdateDay"]) =
+                (1, run.Now.Date.AddDays(1).ToString(CultureInfo.InvariantCulture));
+            run.StartQuietHome(level: 5);
+            Assert.Equal(1, Data.RollNum);
+            var wheel = GameEntry.UI.OpenPanel<RollPanel>()!;
+            run.Wait(1);
+            run.Now = run.Now.Date.AddDays(1).AddSeconds(-0.5);
+            run.Services.Ads.Delay = 3;
+            run.Tap(wheel.rollBtn);
+            if (freeSpinTurns)
+            {
+                run.WaitUntil(() => wheel.BtnFree.Active);
+                run.Tap(wheel.rollBtn);
+            }
+            else
+            {
+                run.Tap(wheel.closeBtn);
+            }
+
+            run.WaitUntil(() => Data.RewardTimes == 1);
+            run.Wait(8);
+            if (freeSpinTurns)
+                run.Tap(wheel.rewardBtn);
+            run.Wait(2);
+        });
+
+        Assert.True(report.Fault is null, report.Account);
+        Assert.Equal(freeSpinTurns ? 2 : 1, report.EntriesSettled);
     }
 
     /// <summary>Starts a level with every booster unlocked, from a save that already says so.</summary>

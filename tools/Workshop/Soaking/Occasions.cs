@@ -24,7 +24,7 @@ internal sealed partial class Occasions(RewardBooks books)
     /// The placements of the requests for a rewarded advertisement that stand, the last one on top: an answer pays the
     /// last request, and one that cannot be shown gives way to the one before. Null stands for a request without a tag.
     /// </summary>
-    private readonly List<(RewardADType? Placement, Reward? Booster)> requests = [];
+    private readonly List<(RewardADType? Placement, Reward? Booster, SignInDay Day)> requests = [];
     private ADTipPanel? refusal;
     private SDKModule? sdk;
 
@@ -36,6 +36,9 @@ internal sealed partial class Occasions(RewardBooks books)
     /// another booster by the answer.
     /// </summary>
     private Reward? AnsweredBooster { get; set; }
+
+    /// <summary>The sign-in's day when the answered advertisement was asked for: midnight may have come in between.</summary>
+    private SignInDay AnsweredDay { get; set; }
 
     /// <param name="asked">How many rewarded advertisements the game asked for in this frame.</param>
     public void Look(int asked)
@@ -62,15 +65,16 @@ internal sealed partial class Occasions(RewardBooks books)
         var placement = GameEntry.UI.TopPopUp is ChallengePanel ? null : (RewardADType?)GameEntry.SDK.RewardType;
         var offer = placement == RewardADType.item ? Shown<ItemBuyPanel>() ?? GameEntry.UI.GetPanel<ItemBuyPanel>() : null;
         var booster = offer is null || asked == 0 ? (Reward?)null : BoosterShownOn(offer);
+        var day = new SignInDay(Prefs.Values.GetValueOrDefault("DailyUpdateDay"), Prefs.GetInt("SignDay"));
         for (int request = 0; request < asked; request++)
-            requests.Add((placement, booster));
+            requests.Add((placement, booster, day));
         bool refused = Shown<ADTipPanel>() is { } notice && notice != refusal;
         refusal = Shown<ADTipPanel>();
         if (refused && requests.Count > 0)
             requests.RemoveAt(requests.Count - 1);
 
         bool watched = Rises(ref rewardTimes, Prefs.GetInt("RewardTimes"));
-        (AnsweredFor, AnsweredBooster) = watched && requests.Count > 0 ? requests[^1] : (null, null);
+        (AnsweredFor, AnsweredBooster, AnsweredDay) = watched && requests.Count > 0 ? requests[^1] : (null, null, default);
         if (watched)
             books.Note($"advertisement watched for {AnsweredFor?.ToString() ?? "no placement"}");
     }
@@ -123,20 +127,47 @@ internal sealed partial class Occasions(RewardBooks books)
             };
         }
 
+        if (!reset && AnsweredFor == RewardADType.daily && !Equals(AnsweredDay.Ends, resetDay))
+        {
+            EnterEndedDay(wasDay!.Value);
+            return;
+        }
+
         if (times is not { } multiple)
             return;
 
         // A completed day has already been counted; a free claim counts at midnight.
         int day = reset ? wasDay!.Value + 1 : signDay!.Value + (signed == -1 ? 1 : 0);
-        var award = signInDays.Value.awardDataList[(day - 1) % signInDays.Value.awardDataList.Count];
-        var reward = award.rewardType.Zip(award.rewardCount, Reward.Of)
-            .Aggregate(default(Reward), (sum, each) => sum + each);
 
         // Each copy of the day is entered on its own: a free claim and an advertisement that answer in one frame pay
         // the free claim's coins at once and the advertisement's with its window, while a double pays both together.
         for (int copy = 0; copy < multiple; copy++)
-            books.Enter("the sign-in", reward);
+            books.Enter("the sign-in", SignInReward(day));
     }
+
+    /// <summary>
+    /// Midnight came between the advertisement's request and its answer, which pays the day that it was asked on and
+    /// leaves the new day to be claimed. Midnight counted that day if its free reward was taken, and only its copy is
+    /// owed; a free reward taken in the new day first was entered as the day asked on, so the new day's own is owed too.
+    /// </summary>
+    /// <param name="counted">The days counted before this frame.</param>
+    private void EnterEndedDay(int counted)
+    {
+        IEnumerable<int> days = counted > AnsweredDay.Counted ? [counted]
+            : signed == -1 ? [counted + 1, counted + 2]
+            : [counted + 1, counted + 1];
+        foreach (int day in days)
+            books.Enter("the sign-in", SignInReward(day));
+    }
+
+    private Reward SignInReward(int day)
+    {
+        var award = signInDays.Value.awardDataList[(day - 1) % signInDays.Value.awardDataList.Count];
+        return award.rewardType.Zip(award.rewardCount, Reward.Of).Aggregate(default(Reward), (sum, each) => sum + each);
+    }
+
+    /// <summary>The day that the sign-in stood at: the moment of its next reset, and the days counted by then.</summary>
+    private readonly record struct SignInDay(object? Ends, int Counted);
 
     /// <summary>Each spin counts in the save, and one on an open wheel sets it turning.</summary>
     private void LookAtWheel()
@@ -154,6 +185,11 @@ internal sealed partial class Occasions(RewardBooks books)
         var wheel = shown ?? (spins > 0 ? GameEntry.UI.GetPanel<RollPanel>() : null);
         for (int spin = 0; spin < spins; spin++)
             books.Spun(new WheelSpin(wheel));
+
+        // A spin paid for before midnight counts into no day when it answers after it, and pays at once when the
+        // wheel is closed or turns for the new day's free spin.
+        if (spins == 0 && AnsweredFor == RewardADType.roll)
+            books.Spun(new WheelSpin(shown ?? GameEntry.UI.GetPanel<RollPanel>(), turns: false));
 
         LookAtWheelAtRest();
     }

@@ -4,9 +4,11 @@ namespace Brelvanto.Workshop;
 
 /// <summary>
 /// A spin of the lucky wheel. Its prize is known once the wheel comes to rest; a spin that never turned (the panel had
-/// closed before the advertisement answered) or that was cut short may pay any of the wheel's prizes.
+/// closed before the advertisement answered, or the wheel was turning for another spin) or that was cut short may pay
+/// any of the wheel's prizes.
 /// </summary>
-internal sealed class WheelSpin(RollPanel? wheel)
+/// <param name="turns">Whether the spin may turn the wheel, which then shows its prize.</param>
+internal sealed class WheelSpin(RollPanel? wheel, bool turns = true)
 {
     public const string Occasion = "a spin of the wheel";
 
@@ -14,7 +16,7 @@ internal sealed class WheelSpin(RollPanel? wheel)
     private static readonly Dictionary<int, Reward> BoosterSegments =
         new() { [0] = new(Drills: 1), [1] = new(Brooms: 1), [6] = new(Hammers: 1) };
 
-    public RollPanel? Wheel { get; } = wheel is { CanClose: false } && GameEntry.UI.IsOpen(wheel) ? wheel : null;
+    public RollPanel? Wheel { get; } = turns && wheel is { CanClose: false } && GameEntry.UI.IsOpen(wheel) ? wheel : null;
 
     public Reward[] Prizes { get; } =
         wheel is null ? [] : [.. Enumerable.Range(0, wheel.wheelActive.ChildCount).Select(segment => PrizeOn(wheel, segment))];
