@@ -70,6 +70,29 @@ public sealed class PointerTests : CanvasTest
     }
 
     [Fact]
+    public void A_list_gliding_through_a_stall_stops_where_it_would_have_stopped()
+    {
+        var list = AddList(buttons: 40);
+
+        // The same flick twice, from the top; the second glide is held up by one frame of three seconds.
+        float Glide(int slowness)
+        {
+            list.VerticalPosition = 1;
+            Run.Step();
+            Run.Drag(Point(0, 0), Point(0, 250));
+            var released = list.Content.AnchoredPosition.Y;
+            Run.Slowness = slowness;
+            Run.Step();
+            Run.Slowness = 1;
+            Run.Wait(3);
+            return list.Content.AnchoredPosition.Y - released;
+        }
+
+        var smooth = Glide(1);
+        Assert.InRange(Glide(180), 0.9f * smooth, 1.1f * smooth);
+    }
+
+    [Fact]
     public void A_list_springs_back_from_its_ends_and_the_wheel_stops_at_them()
     {
         var list = AddList();
@@ -121,10 +144,10 @@ public sealed class PointerTests : CanvasTest
 
     private Button AddButton(RectNode parent) => parent.FigureButton(Tone.Go, "1").OnClick(() => _clicks++);
 
-    private ScrollView AddList()
+    private ScrollView AddList(int buttons = 12)
     {
         var list = Sheet.Box("List", 600, 600).Scrolling(0).Stacked();
-        for (var i = 0; i < 12; i++)
+        for (var i = 0; i < buttons; i++)
             AddButton(list.Content);
         Run.Step();
         return list;

@@ -15,6 +15,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     private const float SpringRate = 14;
     private const float RestSpeed = 5;
     private const float WheelStep = 140;
+    private const float LongestGlideStep = 0.1f;
 
     private Vector2 _grabPoint;
     private Vector2 _grabbedAt;
@@ -124,6 +125,8 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
     private void Glide(float seconds, float pull)
     {
+        // After a stall the list glides on from where it was, as the game's own time does, rather than leap ahead.
+        seconds = MathF.Min(seconds, LongestGlideStep);
         var position = Content.AnchoredPosition + Velocity * Axes * seconds;
         var velocity = Velocity * MathF.Pow(SpeedKeptPerSecond, seconds);
         var beyond = Overshoot(position);
