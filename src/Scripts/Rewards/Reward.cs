@@ -49,7 +49,9 @@ public readonly record struct Reward(int Coins = 0, int Drills = 0, int Hammers 
 
         if (FreeBox)
         {
-            data.FreeBoxTime = Clock.Now + FreeBoxDuration;
+            // The calendar's last minutes leave a box open until its last moment.
+            var now = Clock.Now;
+            data.FreeBoxTime = now <= DateTime.MaxValue - FreeBoxDuration ? now + FreeBoxDuration : DateTime.MaxValue;
         }
     }
 }

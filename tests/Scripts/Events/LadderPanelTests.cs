@@ -79,6 +79,35 @@ public sealed class LadderPanelTests : HomeEventTest
         Assert.Equal(2100, Data.CoinNum);
     }
 
+    /// <summary>
+    /// A free box won in the last minutes that a clock can show lasts until their end, whether it lands on the home screen
+    /// or is still owed as the player leaves for a level.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_free_box_won_as_the_calendar_ends_lasts_until_its_last_moment(bool leaveAtOnce)
+    {
+        Run.Now = new DateTime(9999, 12, 31, 23, 52, 0);
+        Run.StartQuietHome(level: 20);
+        (Data.CurTaskLevel, Data.IsGetRainbowScrew) = (new TaskInfo(1, 2, false), true);
+        SceneChangePanel.ChangeTo(SceneChangePanel.HomeScene);
+        if (leaveAtOnce)
+        {
+            Run.WaitUntil(() => Run.Store.Values.GetValueOrDefault("PendingRewards") is string owed && owed.Contains("true"));
+            SceneChangePanel.ChangeTo(SceneChangePanel.GameScene);
+            Run.WaitFor<GameManager>();
+        }
+        else
+        {
+            Run.WaitUntil(() => Data.FreeBoxTime > Run.Now);
+            Run.Wait(1.1f);
+            Assert.True(HomeScreen.playBoxBtn.Node.Active);
+        }
+
+        Assert.Equal((2, DateTime.MaxValue), (Data.CurTaskLevel.lv, Data.FreeBoxTime));
+    }
+
     /// <summary>A level begun on Sunday night and won after midnight earns its points for the new week.</summary>
     [Fact]
     public void A_level_won_just_after_the_week_ends_scores_on_the_new_ladder()
