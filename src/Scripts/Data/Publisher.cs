@@ -27,7 +27,7 @@ public sealed record Publisher(
         try
         {
             if (JsonConvert.DeserializeObject<Publisher>(Assets.Text("Data/Publisher") ?? "") is { } read)
-                return read;
+                return read.Filled();
             Log.Error("The file Data/Publisher is missing or empty.");
         }
         catch (JsonException error)
@@ -38,6 +38,22 @@ public sealed record Publisher(
         AdUnits none = new("", "");
         return new Publisher("", "", "", "", [], none, none, none, "", "", new Dictionary<int, string>());
     }
+
+    // A member that the file leaves out reads as empty, as every member of a file that cannot be read does.
+    private Publisher Filled() => new(
+        Domain ?? "",
+        SupportAddress ?? "",
+        PrivacyHost ?? "",
+        StoreAddress ?? "",
+        TestDevices ?? [],
+        Filled(Banner),
+        Filled(Interstitial),
+        Filled(Rewarded),
+        AppOpenUnit ?? "",
+        WinToken ?? "",
+        MilestoneTokens ?? new Dictionary<int, string>());
+
+    private static AdUnits Filled(AdUnits? units) => new(units?.Mediation ?? "", units?.Network ?? "");
 }
 
 /// <summary>One format's unit identifiers: the mediation platform's is tried first, then the ad network's.</summary>

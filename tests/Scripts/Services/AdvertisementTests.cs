@@ -111,6 +111,26 @@ public sealed class AdvertisementTests : ServicesTest
         Assert.Equal((13, "HomeScene"), (GameEntry.Data.LevelIndex, Run.WaitFor<SceneChangePanel>().nowSceneName));
     }
 
+    /// <summary>A publisher's file that lacks a member reads it as empty, as a damaged file reads them all.</summary>
+    [Theory]
+    [InlineData("TestDevices")]
+    [InlineData("Banner")]
+    [InlineData("Rewarded")]
+    [InlineData("MilestoneTokens")]
+    public void A_publisher_file_without_one_member_leaves_the_levels_playable(string member)
+    {
+        var file = Newtonsoft.Json.Linq.JObject.Parse(Assets.Text("Data/Publisher")!);
+        file.Remove(member);
+        Assets.TextOverrides["Data/Publisher"] = file.ToString();
+        Run.ExpectedErrors.Add("refuses initialize");
+
+        var win = LevelPlayer.Start(Run, level: 12).Win();
+        Run.Wait(2);
+        Run.Tap(win.normalBtn);
+
+        Assert.Equal((13, "HomeScene"), (GameEntry.Data.LevelIndex, Run.WaitFor<SceneChangePanel>().nowSceneName));
+    }
+
     [Theory]
     [InlineData(ServiceCondition.Empty)]
     [InlineData(ServiceCondition.Silent)]
