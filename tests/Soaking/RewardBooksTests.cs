@@ -346,6 +346,25 @@ public sealed class RewardBooksTests
         Assert.Equal(freeSpinTurns ? 2 : 1, report.EntriesSettled);
     }
 
+    /// <summary>The win closes every pop-up over the board, and may do so in the frame that an offer was taken.</summary>
+    [Fact]
+    public void The_books_accept_an_offer_whose_window_closes_in_the_frame_that_it_opens()
+    {
+        var report = Follow(run =>
+        {
+            StartLevel(run);
+            var shop = GameEntry.UI.OpenPanel<ShopPanel>()!;
+            run.Wait(1);
+            shop.buyBtns[0].Clicked += () => GameEntry.UI.Dismiss(shop);
+            run.Tap(shop.buyBtns[0]);
+            Assert.False(GameEntry.UI.IsOpen<ShopPanel>());
+            run.Wait(2);
+        });
+
+        Assert.True(report.Fault is null, report.Account);
+        Assert.Equal(4, report.EntriesSettled);
+    }
+
     /// <summary>Starts a level with every booster unlocked, from a save that already says so.</summary>
     private static void StartLevel(GameRun run)
     {

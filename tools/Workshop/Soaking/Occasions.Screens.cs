@@ -7,7 +7,7 @@ internal sealed partial class Occasions
 {
     private readonly HashSet<BasePanel> wired = [];
     private readonly Dictionary<CanvasGroup, bool> windows = [];
-    private readonly List<(CanvasGroup Window, string Occasion, Offer Offer)> offersTapped = [];
+    private readonly List<(CanvasGroup Window, string Occasion, Offer Offer, bool Opened)> offersTapped = [];
     private readonly Dictionary<ItemBuyPanel, bool> boosterOffers = [];
     private readonly Dictionary<GameLosePanel, bool> losePanels = [];
     private UIModule? ui;
@@ -86,18 +86,21 @@ internal sealed partial class Occasions
     private static bool IsUnder(Node node, string name) =>
         node.Name == name || (node.Parent is { } parent && IsUnder(parent, name));
 
-    /// <summary>A tap takes the offer when its reward window comes up; while the window shows, the offers refuse.</summary>
+    /// <summary>
+    /// A tap takes the offer when its reward window comes up; while the window shows, the offers refuse. The window is
+    /// looked at as the tap is handled too, since the panel may close in the same frame, as the win closes every pop-up.
+    /// </summary>
     private void Taps(Button button, CanvasGroup window, string occasion, Offer offer)
     {
         windows[window] = window.Node.Active;
-        button.Clicked += () => offersTapped.Add((window, occasion, offer));
+        button.Clicked += () => offersTapped.Add((window, occasion, offer, window.Node.Active));
     }
 
     private void LookAtOffers()
     {
-        foreach (var (window, occasion, offer) in offersTapped)
+        foreach (var (window, occasion, offer, opened) in offersTapped)
         {
-            if (!window.Node.Active || windows[window])
+            if (!(window.Node.Active || opened) || windows[window])
                 continue;
             windows[window] = true;
             books.Enter(occasion, new Reward(offer.Coins, offer.Boosters, offer.Boosters, offer.Boosters));
