@@ -365,6 +365,165 @@ public sealed class RewardBooksTests
         Assert.Equal(4, report.EntriesSettled);
     }
 
+    /// <summary>
+    /// The new day's free claim lands in the frame that the old day's late advertisement answers, whether or not the old
+    /// day's free reward had been taken: each pays as it does in a frame of its own.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_books_accept_a_late_sign_in_advertisement_that_answers_in_the_frame_of_the_new_days_free_claim(
+        bool claimedBeforeMidnight)
+    {
+        var report = Follow(run =>
+        {
+            run.StartQuietHome(level: 5);
+            var daily = GameEntry.UI.OpenPanel<DailyPanel>()!;
+            run.Wait(1);
+            if (claimedBeforeMidnight)
+            {
+                run.Tap(daily.claimBtn);
+                run.Wait(1.3f);
+                run.Tap(daily.receiveRewardBtn);
+                run.Wait(2);
+                daily = GameEntry.UI.OpenPanel<DailyPanel>()!;
+                run.Wait(1);
+            }
+
+            var day = Data.DailyUpdateDay;
+            run.Now = run.Now.Date.AddDays(1).AddSeconds(-0.5);
+            run.Services.Ads.Delay = 3;
+            run.Tap(daily.claimADBtn);
+
+            // The new day's button is pressed once midnight has reset the day, and released in the frame of the answer.
+            run.Step(90);
+            Assert.NotEqual(day, Data.DailyUpdateDay);
+            run.Press(GameRun.ScreenPosition(daily.claimBtn.Node));
+            run.Step(89);
+            Assert.Equal((0, 0), (Data.RewardTimes, Data.IsSigned));
+            run.Release();
+            Assert.Equal((1, -1), (Data.RewardTimes, Data.IsSigned));
+            run.Wait(1.3f);
+            run.Tap(daily.receiveRewardBtn);
+            run.Wait(3);
+        });
+
+        Assert.True(report.Fault is null, report.Account);
+        Assert.Equal(3, report.EntriesSettled);
+    }
+
+    /// <summary>
+    /// Asked for in the frame that midnight resets the sign-in, the advertisement was asked for the day that has just
+    /// ended, and pays that day when it answers.
+    /// </summary>
+    [Fact]
+    public void The_books_accept_a_sign_in_advertisement_asked_for_in_the_frame_that_midnight_resets_the_day()
+    {
+        var report = Follow(run =>
+        {
+            run.StartQuietHome(level: 5);
+            var daily = GameEntry.UI.OpenPanel<DailyPanel>()!;
+            run.Wait(1);
+
+            // The home screen looks at the clock once a second: the tap is released in the frame that it next does.
+            var ticks = new List<int>();
+            int frame = 0;
+            run.Stepped += () => frame++;
+            Home.Instance!.TimeUpdate += () => ticks.Add(frame);
+            run.WaitUntil(() => ticks.Count == 2);
+            int interval = ticks[1] - ticks[0];
+            var day = Data.DailyUpdateDay;
+            run.Now = run.Now.Date.AddDays(1).AddSeconds(-0.5);
+            run.Services.Ads.Delay = 3;
+            run.Press(GameRun.ScreenPosition(daily.claimADBtn.Node));
+            run.Step(interval - 2);
+            Assert.Equal(day, Data.DailyUpdateDay);
+            run.Release();
+            Assert.NotEqual(day, Data.DailyUpdateDay);
+
+            run.WaitUntil(() => Data.RewardTimes == 1);
+            run.Wait(1.3f);
+            run.PressBack();
+            run.Wait(3);
+        });
+
+        Assert.True(report.Fault is null, report.Account);
+        Assert.Equal(2, report.EntriesSettled);
+    }
+
+    /// <summary>
+    /// The new day's free spin is tapped in the frame that a spin paid for before midnight answers: the wheel turns for the
+    /// free one and the paid one pays at once.
+    /// </summary>
+    [Fact]
+    public void The_books_accept_a_late_paid_spin_that_answers_in_the_frame_of_the_new_days_free_spin()
+    {
+        var report = Follow(run =>
+        {
+            (run.Store["RollNum"], run.Store["DailyUpdateDay"]) =
+                (1, run.Now.Date.AddDays(1).ToString(CultureInfo.InvariantCulture));
+            run.StartQuietHome(level: 5);
+            var wheel = GameEntry.UI.OpenPanel<RollPanel>()!;
+            run.Wait(1);
+            run.Now = run.Now.Date.AddDays(1).AddSeconds(-0.5);
+            run.Services.Ads.Delay = 3;
+            run.Tap(wheel.rollBtn);
+
+            run.Press(GameRun.ScreenPosition(wheel.rollBtn.Node));
+            run.Step(179);
+            Assert.True(wheel.BtnFree.Active);
+            Assert.Equal((0, 0), (Data.RewardTimes, Data.RollNum));
+            run.Release();
+            Assert.Equal((1, 1), (Data.RewardTimes, Data.RollNum));
+            run.Wait(8);
+            run.Tap(wheel.rewardBtn);
+            run.Wait(2);
+        });
+
+        Assert.True(report.Fault is null, report.Account);
+        Assert.Equal(2, report.EntriesSettled);
+    }
+
+    /// <summary>
+    /// A spin paid for on a wheel that has since closed answers in the frame that midnight clears the day's count of spins:
+    /// it is counted, then cleared, and pays at once.
+    /// </summary>
+    [Fact]
+    public void The_books_accept_a_paid_spin_that_answers_in_the_frame_that_midnight_clears_the_count()
+    {
+        var report = Follow(run =>
+        {
+            (run.Store["RollNum"], run.Store["DailyUpdateDay"]) =
+                (1, run.Now.Date.AddDays(1).ToString(CultureInfo.InvariantCulture));
+            run.StartQuietHome(level: 5);
+            var wheel = GameEntry.UI.OpenPanel<RollPanel>()!;
+            run.Wait(1);
+
+            // The home screen looks at the clock once a second; the answer comes 181 frames after the request.
+            var ticks = new List<int>();
+            int frame = 0;
+            run.Stepped += () => frame++;
+            Home.Instance!.TimeUpdate += () => ticks.Add(frame);
+            run.WaitUntil(() => ticks.Count == 2);
+            int interval = ticks[1] - ticks[0];
+            run.WaitUntil(() => (frame + 1 + 181 - ticks[1]) % interval == 0);
+            run.Services.Ads.Delay = 3;
+            run.Tap(wheel.rollBtn);
+            int answer = frame + 181;
+            run.Tap(wheel.closeBtn);
+            run.WaitUntil(() => frame == answer - interval + 1);
+            run.Now = run.Now.Date.AddDays(1).AddSeconds(-0.5);
+            run.WaitUntil(() => frame == answer - 1);
+            Assert.Equal((0, 1), (Data.RewardTimes, Data.RollNum));
+            run.Step();
+            Assert.Equal((1, 0), (Data.RewardTimes, Data.RollNum));
+            run.Wait(2);
+        });
+
+        Assert.True(report.Fault is null, report.Account);
+        Assert.Equal(1, report.EntriesSettled);
+    }
+
     /// <summary>Starts a level with every booster unlocked, from a save that already says so.</summary>
     private static void StartLevel(GameRun run)
     {

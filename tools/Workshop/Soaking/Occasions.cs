@@ -65,7 +65,9 @@ internal sealed partial class Occasions(RewardBooks books)
         var placement = GameEntry.UI.TopPopUp is ChallengePanel ? null : (RewardADType?)GameEntry.SDK.RewardType;
         var offer = placement == RewardADType.item ? Shown<ItemBuyPanel>() ?? GameEntry.UI.GetPanel<ItemBuyPanel>() : null;
         var booster = offer is null || asked == 0 ? (Reward?)null : BoosterShownOn(offer);
-        var day = new SignInDay(Prefs.Values.GetValueOrDefault("DailyUpdateDay"), Prefs.GetInt("SignDay"));
+        // A request is made by a tap, before midnight's reset in the same frame: the day it was asked on is the last frame's.
+        var day = new SignInDay(
+            lastReset ?? Prefs.Values.GetValueOrDefault("DailyUpdateDay"), signDay ?? Prefs.GetInt("SignDay"));
         for (int request = 0; request < asked; request++)
             requests.Add((placement, booster, day));
         bool refused = Shown<ADTipPanel>() is { } notice && notice != refusal;
@@ -130,6 +132,10 @@ internal sealed partial class Occasions(RewardBooks books)
         if (!reset && AnsweredFor == RewardADType.daily && !Equals(AnsweredDay.Ends, resetDay))
         {
             EnterEndedDay(wasDay!.Value);
+
+            // The new day's free claim in the same frame pays the day asked on once, as it does in a frame of its own.
+            if (was == 0 && signed == -1)
+                books.Enter("the sign-in", SignInReward(wasDay.Value + 1));
             return;
         }
 
@@ -173,7 +179,8 @@ internal sealed partial class Occasions(RewardBooks books)
     private void LookAtWheel()
     {
         int spun = Prefs.GetInt("RollNum");
-        int counted = spun - (rolls ?? spun);
+        int before = rolls ?? spun;
+        int counted = spun - before;
         rolls = spun;
         var shown = Shown<RollPanel>();
         bool turning = shown is { CanClose: false };
@@ -186,9 +193,10 @@ internal sealed partial class Occasions(RewardBooks books)
         for (int spin = 0; spin < spins; spin++)
             books.Spun(new WheelSpin(wheel));
 
-        // A spin paid for before midnight counts into no day when it answers after it, and pays at once when the
-        // wheel is closed or turns for the new day's free spin.
-        if (spins == 0 && AnsweredFor == RewardADType.roll)
+        // A paid spin that the count does not show pays at once unless it set the wheel turning: midnight cleared the
+        // count before its answer, or in the frame of it, and a free spin tapped in that frame turns the wheel for itself.
+        bool turnedForIt = started && !(before == 0 && counted == 1);
+        if (AnsweredFor == RewardADType.roll && !turnedForIt && !(before > 0 && counted > 0))
             books.Spun(new WheelSpin(shown ?? GameEntry.UI.GetPanel<RollPanel>(), turns: false));
 
         LookAtWheelAtRest();
