@@ -53,6 +53,9 @@ public sealed class ShotsCommand : IWorkshopCommand
     {
         if ((arguments.GetValue(_size) is { } text ? ScreenSize.Parse(text) : ScreenSize.Default) is not { } size)
             return Refuse(ScreenSize.Advice);
+        var language = arguments.GetValue(_language);
+        if (language is { } asked && !Assets.List("Language").Contains($"{asked}"))
+            return Refuse($"There are no texts in {asked}. There are: {string.Join(", ", Assets.List("Language"))}");
         var patterns = arguments.GetValue(_only)?.Split(',', StringSplitOptions.TrimEntries) ?? ["*"];
         if (Array.Find(patterns, pattern => !Shot.All.Any(shot => Matches(shot, pattern))) is { } unknown)
             return Refuse($"No screen is called '{unknown}'. There are: {string.Join(", ", Shot.All.Select(shot => shot.Name))}");
@@ -65,7 +68,7 @@ public sealed class ShotsCommand : IWorkshopCommand
             Console.WriteLine($"[{index + 1}/{shots.Count}] {shot.Name}");
             try
             {
-                Take(shot, folder, size, arguments.GetValue(_language));
+                Take(shot, folder, size, language);
             }
             catch (Exception error) when (error is StartupException or IOException or UnauthorizedAccessException)
             {
