@@ -21,6 +21,19 @@ public sealed class ContactSheetTests : IDisposable
         Assert.ThrowsAny<IOException>(() => ContactSheet.Save(sheet, [("1 Noise", Noise())]));
     }
 
+    [Theory]
+    [InlineData("sheet.png", SKEncodedImageFormat.Png)]
+    [InlineData("sheet.PNG", SKEncodedImageFormat.Png)]
+    [InlineData("sheet.jpg", SKEncodedImageFormat.Jpeg)]
+    public void A_sheet_is_encoded_as_its_file_name_says(string name, SKEncodedImageFormat format)
+    {
+        var sheet = Path.Combine(folder.FullName, name);
+        ContactSheet.Save(sheet, [("1 Noise", Noise())]);
+
+        using var codec = SKCodec.Create(sheet);
+        Assert.Equal(format, codec.EncodedFormat);
+    }
+
     private static byte[] Noise()
     {
         var dice = new Random(1);

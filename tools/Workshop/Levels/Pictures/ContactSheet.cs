@@ -26,7 +26,9 @@ internal static class ContactSheet
         }
 
         // Encoded in memory first: a write that fails inside the encoder cannot be caught, and ends the process.
-        var format = Path.GetExtension(path) == ".png" ? SKEncodedImageFormat.Png : SKEncodedImageFormat.Jpeg;
+        var format = Path.GetExtension(path).Equals(".png", StringComparison.OrdinalIgnoreCase)
+            ? SKEncodedImageFormat.Png
+            : SKEncodedImageFormat.Jpeg;
         using var encoded = sheet.Encode(format, 88) ?? throw new IOException($"{path} could not be encoded.");
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, encoded.AsSpan());
