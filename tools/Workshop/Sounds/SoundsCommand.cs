@@ -15,7 +15,7 @@ public sealed class SoundsCommand : IWorkshopCommand
         var output = new Option<string>("--output")
         {
             Description = "The folder that receives the clips.",
-            DefaultValueFactory = _ => Path.Combine("assets", "AudioClip"),
+            DefaultValueFactory = _ => Path.Combine(Assets.Root, "AudioClip"),
         };
         var command = new Command("sounds", "Synthesises the sound effects and the music as Ogg files.") { output };
         command.SetAction(arguments => Run(arguments.GetRequiredValue(output)));
