@@ -3,7 +3,8 @@ namespace Brelvanto;
 /// <summary>
 /// A reward that is earned but not yet credited, because its window is still showing or its icon still flying.
 /// It is credited exactly once: by the first claim, or else when its panel closes, the scene changes or the game
-/// quits. It is kept in the save meanwhile, so even a killed process pays it at the next start.
+/// quits; a free box, whose minutes would run out while the game is closed, waits for the next start. It is kept in the
+/// save meanwhile, so even a killed process pays it at the next start.
 /// </summary>
 public sealed class PendingReward
 {
