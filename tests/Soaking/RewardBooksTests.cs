@@ -524,6 +524,44 @@ public sealed class RewardBooksTests
         Assert.Equal(1, report.EntriesSettled);
     }
 
+    /// <summary>
+    /// The calendar asks without a tag of its own, and the wheel's is left over from its spin; a second tap on the
+    /// calendar's advertisement lands as the first answer closes it.
+    /// </summary>
+    [Fact]
+    public void The_books_take_no_request_of_the_calendar_for_a_spin_of_the_wheel()
+    {
+        var report = Follow(run =>
+        {
+            (run.Store["TestChallenge"], run.Store["OpenChallenge"]) = (true, true);
+            run.Store["ChallengeMonthData"] = "[[true],[],[]]";
+            run.StartQuietHome(level: 22);
+            var wheel = GameEntry.UI.OpenPanel<RollPanel>()!;
+            run.Wait(1);
+            run.Tap(wheel.rollBtn);
+            run.Wait(8);
+            run.Tap(wheel.rewardBtn);
+            run.Wait(2);
+            Assert.Equal(RewardADType.roll, GameEntry.SDK.RewardType);
+
+            var calendar = GameEntry.UI.OpenPanel<ChallengePanel>()!;
+            run.Wait(1.5f);
+            run.Tap(calendar.lastBtn);
+            run.Wait(1);
+            run.Tap(calendar.preMon.Child(ChallengeCalendar.CellOf(new DateTime(2026, 2, 10))));
+            run.Wait(1);
+            run.Services.Ads.Delay = 0.5f;
+            run.Tap(calendar.adBtn);
+            run.Press(GameRun.ScreenPosition(calendar.adBtn.Node));
+            run.Step(29);
+            run.Release();
+            run.WaitUntil(() => Data.RewardTimes == 2);
+            run.Wait(2);
+        });
+
+        Assert.True(report.Fault is null, report.Account);
+    }
+
     /// <summary>Starts a level with every booster unlocked, from a save that already says so.</summary>
     private static void StartLevel(GameRun run)
     {

@@ -61,8 +61,13 @@ internal sealed partial class Occasions(RewardBooks books)
         if (rewardTimes is null)
             requests.Clear();
 
-        // The calendar asks without a placement tag of its own. The booster offer may have closed in the same frame.
+        // The calendar asks without a placement tag of its own, and may ask in the frame that it closes: a tag left over
+        // from the wheel or the sign-in is theirs only while their panel is open. The booster offer may have closed in the
+        // same frame.
         var placement = GameEntry.UI.TopPopUp is ChallengePanel ? null : (RewardADType?)GameEntry.SDK.RewardType;
+        if ((placement == RewardADType.roll && Shown<RollPanel>() is null)
+            || (placement == RewardADType.daily && Shown<DailyPanel>() is null))
+            placement = null;
         var offer = placement == RewardADType.item ? Shown<ItemBuyPanel>() ?? GameEntry.UI.GetPanel<ItemBuyPanel>() : null;
         var booster = offer is null || asked == 0 ? (Reward?)null : BoosterShownOn(offer);
         // A request is made by a tap, before midnight's reset in the same frame: the day it was asked on is the last frame's.
