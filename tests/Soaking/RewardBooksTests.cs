@@ -36,6 +36,132 @@ public sealed class RewardBooksTests
         AssertCaught(planted, PaidWrongly, report, settledWhenSound: 1);
     }
 
+    /// <summary>
+    /// The prize is the segment that comes to rest under the pointer, as the wheel shows it, and the free spin is spent
+    /// by turning: a table of segment ends one segment out, or a free spin left unspent, pays what the wheel did not earn.
+    /// </summary>
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("segment ends one out", PaidWrongly)]
+    [InlineData("free spin unspent", "The wheel showed")]
+    public void The_books_catch_a_spin_that_pays_other_than_the_wheel_shows(string planted, string fault)
+    {
+        var report = Follow(run =>
+        {
+            run.StartQuietHome(level: 8);
+            var wheel = GameEntry.UI.OpenPanel<RollPanel>()!;
+            run.Wait(1);
+            wheel.races = [0, 0, 0, 1, 0, 0, 0, 0];
+            if (planted == "segment ends one out")
+                wheel.rewards = [.. wheel.rewards.Select(end => end + RollPanel.SegmentAngle)];
+            else if (planted == "free spin unspent")
+                wheel.rollBtn.Clicked += () => Data.RollNum = 0;
+
+            run.Tap(wheel.rollBtn);
+            run.Wait(7);
+            run.Tap(wheel.rewardBtn);
+            run.Wait(2);
+        });
+
+        AssertCaught(planted != "", fault, report, settledWhenSound: 1);
+    }
+
+    /// <summary>
+    /// The win's bar gives a booster on the fifth win, and a booster unlocks at its level: one handed out with the bar
+    /// short of its mark is paid for nothing, though the game moves on to the next booster as it pays.
+    /// </summary>
+    [Theory]
+    [InlineData("gift", false)]
+    [InlineData("gift", true)]
+    [InlineData("unlock", false)]
+    [InlineData("unlock", true)]
+    public void The_books_catch_a_booster_handed_out_before_its_bar_is_full(string bar, bool planted)
+    {
+        var report = Follow(run =>
+        {
+            if (bar == "gift")
+            {
+                (run.Store["LevelIndex"], run.Store["routeIndex"], run.Store["rewardProcess"]) = (20, 3, 3);
+                run.StartBare().Wait(1);
+                GameEntry.UI.OpenPanel<GameWinPanel>();
+                Assert.Equal(4, Data.rewardProcess);
+                if (planted)
+                {
+                    Reward.Booster(Data.rewardIndex).Credit();
+                    (Data.rewardIndex, Data.rewardProcess) = ((Data.rewardIndex + 1) % 3, 0);
+                }
+            }
+            else
+            {
+                (run.Store["routeProcess"], run.Store["routeIndex"]) = (4, 1);
+                LevelPlayer.Start(run, 4);
+                Assert.Equal((1, 4), (Data.routeIndex, Data.routeProcess));
+                if (planted)
+                {
+                    Reward.Booster(Data.routeIndex).Credit();
+                    Data.routeIndex++;
+                }
+            }
+
+            run.Wait(2);
+        });
+
+        AssertCaught(planted, PaidWrongly, report, settledWhenSound: 0);
+    }
+
+    /// <summary>
+    /// The sign-in and the wheel's free spin are given once a day, and made free again only as the day turns: the daily
+    /// reset run again within its day, by the same day's clock, lets each be taken a second time.
+    /// </summary>
+    [Theory]
+    [InlineData("sign-in", false)]
+    [InlineData("sign-in", true)]
+    [InlineData("wheel", false)]
+    [InlineData("wheel", true)]
+    public void The_books_catch_a_daily_reward_taken_twice_in_one_day(string reward, bool planted)
+    {
+        var report = Follow(run =>
+        {
+            run.Store["SignDay"] = 1;
+            run.StartQuietHome(level: 8);
+            for (int time = 0; time < 2; time++)
+            {
+                if (time == 1 && planted)
+                {
+                    if (Data.IsSigned == -1)
+                        Data.SignDay++;
+                    (Data.RollNum, Data.IsSigned) = (0, 0);
+                }
+
+                if (reward == "sign-in")
+                {
+                    var daily = GameEntry.UI.OpenPanel<DailyPanel>()!;
+                    run.Wait(1);
+                    if (!daily.claimBtn.Node.ActiveInHierarchy)
+                        break;
+                    run.Tap(daily.claimBtn);
+                    run.Wait(1.3f);
+                    run.Tap(daily.receiveRewardBtn);
+                }
+                else
+                {
+                    var wheel = GameEntry.UI.OpenPanel<RollPanel>()!;
+                    run.Wait(1);
+                    wheel.races = [0, 0, 0, 1, 0, 0, 0, 0];
+                    if (!wheel.BtnFree.Active)
+                        break;
+                    run.Tap(wheel.rollBtn);
+                    run.Wait(7);
+                    run.Tap(wheel.rewardBtn);
+                }
+
+                run.Wait(2);
+            }
+        });
+
+        AssertCaught(planted, "The daily reset", report, settledWhenSound: 1);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -149,6 +275,36 @@ public sealed class RewardBooksTests
         });
 
         AssertCaught(planted, PriceTakenWrongly, report, settledWhenSound: 2);
+    }
+
+    /// <summary>
+    /// With an advertisement ready, the tap stops the pointer, and the win pays the multiple that it showed then: a pointer
+    /// left sweeping while the advertisement plays pays the zone that it has drifted to by the answer.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_books_catch_a_multiple_taken_from_where_the_pointer_drifted_after_the_tap(bool planted)
+    {
+        var report = Follow(run =>
+        {
+            run.Store["LevelIndex"] = 20;
+            run.StartBare().Wait(1);
+            var win = GameEntry.UI.OpenPanel<GameWinPanel>()!;
+            run.Wait(2);
+            run.Services.Ads.Delay = 2;
+            run.WaitUntil(() => win.point.AnchoredPosition.X is > 10 and < 30);
+            Assert.True(GameEntry.SDK.IsRewardLoaded());
+            run.Tap(win.adBtn);
+            Assert.Equal("100", win.adBtnNum.Text);
+            if (planted)
+                win.isPointMove = true;
+            run.WaitUntil(() => Data.RewardTimes == 1);
+            Assert.Equal(planted, win.adBtnNum.Text != "100");
+            run.Wait(3);
+        });
+
+        AssertCaught(planted, PaidWrongly, report, settledWhenSound: 1);
     }
 
     [Fact]

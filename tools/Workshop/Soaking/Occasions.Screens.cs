@@ -19,7 +19,15 @@ internal sealed partial class Occasions
     // The last win, its coins and the multiple that its pointer showed by the end of the last frame, still known after
     // its panel has gone, for an advertisement that answers later.
     private (GameWinPanel Panel, int Coins, int Multiple)? lastWin;
+    // The multiple under the pointer when the win's advertisement button was last tapped with the strip grown, which the
+    // tap freezes for the advertisement that it shows.
+    private (GameWinPanel Panel, int Multiple)? tappedAt;
     private (GameManager Game, int Holes, bool Broom, bool Hammer)? board;
+
+    /// <summary>
+    /// Whether a rewarded advertisement stood ready at the end of the last frame, as a tap in this one finds it.
+    /// </summary>
+    private bool adReady;
     private bool wheelStopped;
 
     private void LookAtScreens()
@@ -27,7 +35,7 @@ internal sealed partial class Occasions
         if (ui != GameEntry.UI)
         {
             // A new start: the panels of the last one are gone.
-            (ui, win, lastWin, board, revived, boughtForCoins) = (GameEntry.UI, null, null, null, null, null);
+            (ui, win, lastWin, board, revived, boughtForCoins, tappedAt) = (GameEntry.UI, null, null, null, null, null, null);
             wired.Clear();
             windows.Clear();
             boosterOffers.Clear();
@@ -42,6 +50,7 @@ internal sealed partial class Occasions
         }
 
         LookAtWin();
+        adReady = win is not null && RewardedReady();
         LookAtLateMultiple();
         if (lastWin is { } late && Shown<GameWinPanel>() == late.Panel)
             lastWin = late with { Multiple = MultiplierUnderPointer(late.Panel) };
@@ -73,10 +82,26 @@ internal sealed partial class Occasions
             case PackPanel pack:
                 Taps(pack.buyBtn, pack.rewardShow, "the daily pack", Offer.DailyPack);
                 break;
+            case GameWinPanel won:
+                won.adBtn.Require<Button>().Clicked += () =>
+                    tappedAt = adReady && won.Multiply.LocalScale.X >= 1 ? (won, MultiplierUnderPointer(won)) : null;
+                break;
             case ItemBuyPanel boosterOffer:
                 boosterOffers[boosterOffer] = boosterOffer.isBuy;
                 boosterOffer.buyBtn.Clicked += () => boughtForCoins = boosterOffer;
                 break;
+        }
+    }
+
+    private static bool RewardedReady()
+    {
+        try
+        {
+            return GameEntry.SDK.IsRewardLoaded();
+        }
+        catch (Exception)
+        {
+            return false;
         }
     }
 
@@ -119,7 +144,7 @@ internal sealed partial class Occasions
         var shown = Shown<GameWinPanel>();
         if (shown is not null && shown != win?.Panel)
         {
-            win = (shown, new object(), false);
+            (win, tappedAt) = ((shown, new object(), false), null);
             int coins = int.Parse(shown.bigCoinNum.Text, CultureInfo.InvariantCulture);
             lastWin = (shown, coins, MultiplierUnderPointer(shown));
             books.Enter("a won level", new Reward(coins), win.Value.Token);
@@ -131,16 +156,17 @@ internal sealed partial class Occasions
     }
 
     /// <summary>
-    /// An advertisement watched out on the win multiplies its coins by the zone under the pointer, unless they were
-    /// claimed first (see <see cref="LookAtLateMultiple"/>). Asked after the frame's payments are settled, as a claim in
-    /// the same frame comes first.
+    /// An advertisement watched out on the win multiplies its coins by the zone under the pointer, where a tap with an
+    /// advertisement ready froze it once the strip had grown, unless they were claimed first (see
+    /// <see cref="LookAtLateMultiple"/>). Asked after the frame's payments are settled, as a claim in the same frame comes
+    /// first.
     /// </summary>
     public void LookAtWatchedWin()
     {
         if (AnsweredFor == RewardADType.multiple && win is { Multiplied: false } won
             && books.Open.FirstOrDefault(entry => entry.Owner == won.Token) is { } coins)
         {
-            coins.Amount *= MultiplierUnderPointer(won.Panel);
+            coins.Amount *= tappedAt is { } tap && tap.Panel == won.Panel ? tap.Multiple : MultiplierUnderPointer(won.Panel);
             (win, lastWin) = (won with { Multiplied = true }, null);
             books.Note($"multiplied to {coins}");
         }

@@ -11,7 +11,11 @@ internal sealed partial class Occasions(RewardBooks books)
     private readonly Lazy<DailyLoginData> signInDays = new(() =>
         new JsonTextSerializer().Deserialize<DailyLoginData>(Assets.Text("Data/DailyLoginData")!)!);
 
+    /// <summary>The wins that the booster bar fills with before each gift.</summary>
+    private const int WinsPerGift = 5;
+
     private int? rewardIndex, routeIndex, signed, signDay, rolls, rewardTimes;
+    private int giftWins;
     private object? lastReset;
     private string? ladderText, calendarText;
     private TaskInfo ladder = new(1, 0, false);
@@ -19,6 +23,9 @@ internal sealed partial class Occasions(RewardBooks books)
     private DateTime calendarStart;
     private bool? rankSeen, raceWaits;
     private bool wheelTurning;
+
+    /// <summary>Whether the daily reset came in this frame.</summary>
+    private bool newDay;
 
     /// <summary>
     /// The placements of the requests for a rewarded advertisement that stand, the last one on top: an answer pays the
@@ -96,17 +103,25 @@ internal sealed partial class Occasions(RewardBooks books)
     private static T? Shown<T>()
         where T : BasePanel => GameEntry.UI.OpenPanels.OfType<T>().FirstOrDefault();
 
-    /// <summary>The bar fills with every win: first toward unlocking each booster, then toward one booster for free.</summary>
+    /// <summary>
+    /// The bar fills with every win: first toward unlocking each booster, then toward one booster for free. Each is owed
+    /// only once the wins counted reach its mark: the unlock's level, or the fifth win since the last gift.
+    /// </summary>
     private void LookAtBoosterBar()
     {
         int gift = Prefs.GetInt("rewardIndex");
-        if (rewardIndex is { } given && gift != given)
+        if (rewardIndex is { } given && gift != given && giftWins >= WinsPerGift - 1)
             books.Enter("every fifth win", Reward.Booster(given));
-        rewardIndex = gift;
+        (rewardIndex, giftWins) = (gift, GameEntry.Data.rewardProcess);
 
         int unlocked = Prefs.GetInt("routeIndex");
         for (int booster = routeIndex ?? unlocked; booster < unlocked; booster++)
-            books.Enter("an unlocked booster", Reward.Booster(booster));
+        {
+            var levels = PropItem.itemUnlockLevels;
+            if (GameEntry.Data.routeProcess >= levels[Math.Min(booster, levels.Length - 1)])
+                books.Enter("an unlocked booster", Reward.Booster(booster));
+        }
+
         routeIndex = unlocked;
     }
 
@@ -117,7 +132,9 @@ internal sealed partial class Occasions(RewardBooks books)
         (signed, signDay) = (Prefs.GetInt("IsSigned"), Prefs.GetInt("SignDay"));
         object? resetDay = Prefs.Values.GetValueOrDefault("DailyUpdateDay");
         bool reset = !Equals(resetDay, lastReset) && was is not null;
-        lastReset = resetDay;
+        (lastReset, newDay) = (resetDay, reset);
+        if (!reset && was is (-1 or 1) && signed == 0)
+            throw new SoakFault(FaultKind.Reward, "The daily reset made the sign-in free again within its day.");
         int? times = (was, signed) switch { (0, -1) => 1, (0, 1) => 2, (-1, 1) => 1, _ => null };
 
         // A claim just before midnight may be followed by the daily reset in the same frame, which clears the state
@@ -187,13 +204,17 @@ internal sealed partial class Occasions(RewardBooks books)
         int before = rolls ?? spun;
         int counted = spun - before;
         rolls = spun;
+        if (!newDay && before > 0 && spun == 0)
+            throw new SoakFault(FaultKind.Reward, "The daily reset made the wheel's spin free again within its day.");
         var shown = Shown<RollPanel>();
         bool turning = shown is { CanClose: false };
         bool started = turning && !wheelTurning;
         wheelTurning = turning;
 
-        // The daily reset may clear the count in the frame of the spin.
-        int spins = started ? Math.Max(counted, 1) : counted;
+        // A spin that sets the wheel turning is counted, unless the daily reset cleared the count in its frame, or it was
+        // paid for and midnight had cleared the count before its answer.
+        bool uncounted = spun < before || AnsweredFor == RewardADType.roll;
+        int spins = started && uncounted ? Math.Max(counted, 1) : counted;
         var wheel = shown ?? (spins > 0 ? GameEntry.UI.GetPanel<RollPanel>() : null);
         for (int spin = 0; spin < spins; spin++)
             books.Spun(new WheelSpin(wheel));

@@ -28,11 +28,17 @@ internal sealed class WheelSpin(RollPanel? wheel, bool turns = true)
         ? booster
         : new Reward(int.Parse(wheel.wheelActive.Child(segment).Child(1).Require<Label>().Text, CultureInfo.InvariantCulture));
 
-    /// <summary>The segment under the pointer at the top, from the angle at which the wheel rests.</summary>
+    /// <summary>
+    /// The segment under the pointer at the top: the one that the disc, as it rests, has carried highest above its centre.
+    /// </summary>
     public static int SegmentShown(RollPanel wheel)
     {
-        float turned = ((-wheel.wheelActive.LocalEuler.Z % 360) + 360) % 360;
-        return Array.FindIndex(wheel.rewards, end => turned <= end) is var segment and >= 0 ? segment : 0;
+        var disc = wheel.wheelActive;
+        return Enumerable.Range(0, disc.ChildCount).MaxBy(segment =>
+        {
+            var offset = disc.Child(segment).Position - disc.Position;
+            return offset.Y / offset.Length();
+        });
     }
 
     /// <summary>What each prize that pays in that account would pay.</summary>
