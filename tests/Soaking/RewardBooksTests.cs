@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brelvanto.Desktop;
 
 namespace Brelvanto.Tests;
 
@@ -712,6 +713,60 @@ public sealed class RewardBooksTests
             run.Step(29);
             run.Release();
             run.WaitUntil(() => Data.RewardTimes == 2);
+            run.Wait(2);
+        });
+
+        Assert.True(report.Fault is null, report.Account);
+    }
+
+    /// <summary>
+    /// A plain claim leaves the win's tag behind, with the rest of its multiple owed to a late answer. On the home screen,
+    /// busy as the first answer of the calendar starts the paid day, a second tap asks again as the calendar closes.
+    /// </summary>
+    [Fact]
+    public void The_books_take_no_request_of_the_calendar_for_the_rest_of_a_multiplied_win()
+    {
+        var report = Follow(run =>
+        {
+            (run.Store["TestChallenge"], run.Store["OpenChallenge"]) = (true, true);
+            run.Store["ChallengeMonthData"] = "[[true],[],[]]";
+            run.Store["LevelIndex"] = 22;
+            run.StartBare().Wait(1);
+            var win = GameEntry.UI.OpenPanel<GameWinPanel>()!;
+            run.Services.Ads.Condition = ServiceCondition.Empty;
+            run.WaitUntil(() => win.adBtn.Active && win.adBtn.LocalScale.X > 0.5f);
+            run.Tap(win.adBtn);
+            run.Wait(1);
+            run.PressBack();
+            run.Wait(1);
+            run.Services.Ads.Condition = ServiceCondition.Working;
+            run.WaitUntil(() => win.normalBtn.Active && win.normalBtn.LocalScale.X > 0.5f);
+            run.Tap(win.normalBtn);
+            run.WaitUntil(() => Home.Instance.OrNull() is not null);
+            run.Wait(4);
+            while (GameEntry.UI.TopPopUp is not null)
+            {
+                run.PressBack();
+                run.Wait(2);
+            }
+
+            Assert.Equal((RewardADType.multiple, true), (GameEntry.SDK.RewardType, Home.WinFromGame));
+            var calendar = GameEntry.UI.OpenPanel<ChallengePanel>()!;
+            run.Wait(1.5f);
+            run.Tap(calendar.lastBtn);
+            run.Wait(1);
+            run.Tap(calendar.preMon.Child(ChallengeCalendar.CellOf(new DateTime(2026, 2, 10))));
+            run.Wait(1);
+            run.Services.Ads.Delay = 0.5f;
+            Home.Instance!.moveImageNum++;
+            run.Tap(calendar.adBtn);
+            run.Press(GameRun.ScreenPosition(calendar.adBtn.Node));
+            run.Step(29);
+            run.Release();
+            run.WaitUntil(() => Data.RewardTimes == 2);
+            run.Wait(1);
+            Home.Instance!.moveImageNum--;
+            run.WaitFor<GameManager>();
             run.Wait(2);
         });
 

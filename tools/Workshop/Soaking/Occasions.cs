@@ -69,11 +69,12 @@ internal sealed partial class Occasions(RewardBooks books)
             requests.Clear();
 
         // The calendar asks without a placement tag of its own, and may ask in the frame that it closes: a tag left over
-        // from the wheel or the sign-in is theirs only while their panel is open. The booster offer may have closed in the
-        // same frame.
+        // from the wheel, the sign-in or the win is theirs only while their panel is open. The booster offer may have closed
+        // in the same frame.
         var placement = GameEntry.UI.TopPopUp is ChallengePanel ? null : (RewardADType?)GameEntry.SDK.RewardType;
         if ((placement == RewardADType.roll && Shown<RollPanel>() is null)
-            || (placement == RewardADType.daily && Shown<DailyPanel>() is null))
+            || (placement == RewardADType.daily && Shown<DailyPanel>() is null)
+            || (placement == RewardADType.multiple && Shown<GameWinPanel>() is null))
             placement = null;
         var offer = placement == RewardADType.item ? Shown<ItemBuyPanel>() ?? GameEntry.UI.GetPanel<ItemBuyPanel>() : null;
         var booster = offer is null || asked == 0 ? (Reward?)null : BoosterShownOn(offer);
