@@ -433,12 +433,7 @@ public sealed class RewardBooksTests
             run.Wait(1);
             if (freeClaimOf == "the day asked on")
             {
-                run.Tap(daily.claimBtn);
-                run.Wait(1.3f);
-                run.Tap(daily.receiveRewardBtn);
-                run.Wait(2);
-                daily = GameEntry.UI.OpenPanel<DailyPanel>()!;
-                run.Wait(1);
+                daily = ClaimFreeAndReopen(run, daily);
             }
 
             var day = Data.DailyUpdateDay;
@@ -472,13 +467,7 @@ public sealed class RewardBooksTests
     {
         var report = Follow(run =>
         {
-            // Today's free spin has been taken.
-            (run.Store["RollNum"], run.Store["DailyUpdateDay"]) =
-                (1, run.Now.Date.AddDays(1).ToString(CultureInfo.InvariantCulture));
-            run.StartQuietHome(level: 5);
-            Assert.Equal(1, Data.RollNum);
-            var wheel = GameEntry.UI.OpenPanel<RollPanel>()!;
-            run.Wait(1);
+            var wheel = OpenTheWheelWithTodaysFreeSpinTaken(run);
             run.Now = run.Now.Date.AddDays(1).AddSeconds(-0.5);
             run.Services.Ads.Delay = 3;
             run.Tap(wheel.rollBtn);
@@ -539,12 +528,7 @@ public sealed class RewardBooksTests
             run.Wait(1);
             if (claimedBeforeMidnight)
             {
-                run.Tap(daily.claimBtn);
-                run.Wait(1.3f);
-                run.Tap(daily.receiveRewardBtn);
-                run.Wait(2);
-                daily = GameEntry.UI.OpenPanel<DailyPanel>()!;
-                run.Wait(1);
+                daily = ClaimFreeAndReopen(run, daily);
             }
 
             var day = Data.DailyUpdateDay;
@@ -583,12 +567,8 @@ public sealed class RewardBooksTests
             run.Wait(1);
 
             // The home screen looks at the clock once a second: the tap is released in the frame that it next does.
-            var ticks = new List<int>();
-            int frame = 0;
-            run.Stepped += () => frame++;
-            Home.Instance!.TimeUpdate += () => ticks.Add(frame);
-            run.WaitUntil(() => ticks.Count == 2);
-            int interval = ticks[1] - ticks[0];
+            var clock = WatchTheHomeClock(run);
+            int interval = clock.Interval;
             var day = Data.DailyUpdateDay;
             run.Now = run.Now.Date.AddDays(1).AddSeconds(-0.5);
             run.Services.Ads.Delay = 3;
@@ -617,11 +597,7 @@ public sealed class RewardBooksTests
     {
         var report = Follow(run =>
         {
-            (run.Store["RollNum"], run.Store["DailyUpdateDay"]) =
-                (1, run.Now.Date.AddDays(1).ToString(CultureInfo.InvariantCulture));
-            run.StartQuietHome(level: 5);
-            var wheel = GameEntry.UI.OpenPanel<RollPanel>()!;
-            run.Wait(1);
+            var wheel = OpenTheWheelWithTodaysFreeSpinTaken(run);
             run.Now = run.Now.Date.AddDays(1).AddSeconds(-0.5);
             run.Services.Ads.Delay = 3;
             run.Tap(wheel.rollBtn);
@@ -650,27 +626,19 @@ public sealed class RewardBooksTests
     {
         var report = Follow(run =>
         {
-            (run.Store["RollNum"], run.Store["DailyUpdateDay"]) =
-                (1, run.Now.Date.AddDays(1).ToString(CultureInfo.InvariantCulture));
-            run.StartQuietHome(level: 5);
-            var wheel = GameEntry.UI.OpenPanel<RollPanel>()!;
-            run.Wait(1);
+            var wheel = OpenTheWheelWithTodaysFreeSpinTaken(run);
 
             // The home screen looks at the clock once a second; the answer comes 181 frames after the request.
-            var ticks = new List<int>();
-            int frame = 0;
-            run.Stepped += () => frame++;
-            Home.Instance!.TimeUpdate += () => ticks.Add(frame);
-            run.WaitUntil(() => ticks.Count == 2);
-            int interval = ticks[1] - ticks[0];
-            run.WaitUntil(() => (frame + 1 + 181 - ticks[1]) % interval == 0);
+            var clock = WatchTheHomeClock(run);
+            int interval = clock.Interval;
+            run.WaitUntil(() => (clock.Frame + 1 + 181 - clock.Ticks[1]) % interval == 0);
             run.Services.Ads.Delay = 3;
             run.Tap(wheel.rollBtn);
-            int answer = frame + 181;
+            int answer = clock.Frame + 181;
             run.Tap(wheel.closeBtn);
-            run.WaitUntil(() => frame == answer - interval + 1);
+            run.WaitUntil(() => clock.Frame == answer - interval + 1);
             run.Now = run.Now.Date.AddDays(1).AddSeconds(-0.5);
-            run.WaitUntil(() => frame == answer - 1);
+            run.WaitUntil(() => clock.Frame == answer - 1);
             Assert.Equal((0, 1), (Data.RewardTimes, Data.RollNum));
             run.Step();
             Assert.Equal((1, 0), (Data.RewardTimes, Data.RollNum));
@@ -690,8 +658,7 @@ public sealed class RewardBooksTests
     {
         var report = Follow(run =>
         {
-            (run.Store["TestChallenge"], run.Store["OpenChallenge"]) = (true, true);
-            run.Store["ChallengeMonthData"] = "[[true],[],[]]";
+            OpenTheCalendarWithADayMissed(run);
             run.StartQuietHome(level: 22);
             var wheel = GameEntry.UI.OpenPanel<RollPanel>()!;
             run.Wait(1);
@@ -701,18 +668,7 @@ public sealed class RewardBooksTests
             run.Wait(2);
             Assert.Equal(RewardADType.roll, GameEntry.SDK.RewardType);
 
-            var calendar = GameEntry.UI.OpenPanel<ChallengePanel>()!;
-            run.Wait(1.5f);
-            run.Tap(calendar.lastBtn);
-            run.Wait(1);
-            run.Tap(calendar.preMon.Child(ChallengeCalendar.CellOf(new DateTime(2026, 2, 10))));
-            run.Wait(1);
-            run.Services.Ads.Delay = 0.5f;
-            run.Tap(calendar.adBtn);
-            run.Press(GameRun.ScreenPosition(calendar.adBtn.Node));
-            run.Step(29);
-            run.Release();
-            run.WaitUntil(() => Data.RewardTimes == 2);
+            AskTwiceForTheMissedDay(run);
             run.Wait(2);
         });
 
@@ -728,8 +684,7 @@ public sealed class RewardBooksTests
     {
         var report = Follow(run =>
         {
-            (run.Store["TestChallenge"], run.Store["OpenChallenge"]) = (true, true);
-            run.Store["ChallengeMonthData"] = "[[true],[],[]]";
+            OpenTheCalendarWithADayMissed(run);
             run.Store["LevelIndex"] = 22;
             run.StartBare().Wait(1);
             var win = GameEntry.UI.OpenPanel<GameWinPanel>()!;
@@ -751,19 +706,8 @@ public sealed class RewardBooksTests
             }
 
             Assert.Equal((RewardADType.multiple, true), (GameEntry.SDK.RewardType, Home.WinFromGame));
-            var calendar = GameEntry.UI.OpenPanel<ChallengePanel>()!;
-            run.Wait(1.5f);
-            run.Tap(calendar.lastBtn);
-            run.Wait(1);
-            run.Tap(calendar.preMon.Child(ChallengeCalendar.CellOf(new DateTime(2026, 2, 10))));
-            run.Wait(1);
-            run.Services.Ads.Delay = 0.5f;
             Home.Instance!.moveImageNum++;
-            run.Tap(calendar.adBtn);
-            run.Press(GameRun.ScreenPosition(calendar.adBtn.Node));
-            run.Step(29);
-            run.Release();
-            run.WaitUntil(() => Data.RewardTimes == 2);
+            AskTwiceForTheMissedDay(run);
             run.Wait(1);
             Home.Instance!.moveImageNum--;
             run.WaitFor<GameManager>();
@@ -779,6 +723,61 @@ public sealed class RewardBooksTests
         const int Level = 30;
         (run.Store["routeProcess"], run.Store["routeIndex"]) = (Level, PropItem.itemUnlockLevels.Length);
         LevelPlayer.Start(run, Level);
+    }
+
+    /// <summary>Opens the wheel on the home screen, from a save in which today's free spin has been taken.</summary>
+    private static RollPanel OpenTheWheelWithTodaysFreeSpinTaken(GameRun run)
+    {
+        (run.Store["RollNum"], run.Store["DailyUpdateDay"]) =
+            (1, run.Now.Date.AddDays(1).ToString(CultureInfo.InvariantCulture));
+        run.StartQuietHome(level: 5);
+        Assert.Equal(1, Data.RollNum);
+        var wheel = GameEntry.UI.OpenPanel<RollPanel>()!;
+        run.Wait(1);
+        return wheel;
+    }
+
+    private static DailyPanel ClaimFreeAndReopen(GameRun run, DailyPanel daily)
+    {
+        run.Tap(daily.claimBtn);
+        run.Wait(1.3f);
+        run.Tap(daily.receiveRewardBtn);
+        run.Wait(2);
+        daily = GameEntry.UI.OpenPanel<DailyPanel>()!;
+        run.Wait(1);
+        return daily;
+    }
+
+    /// <summary>The frames at which the home screen looks at the clock, which it does once a second.</summary>
+    private static HomeClock WatchTheHomeClock(GameRun run)
+    {
+        var clock = new HomeClock();
+        run.Stepped += () => clock.Frame++;
+        Home.Instance!.TimeUpdate += () => clock.Ticks.Add(clock.Frame);
+        run.WaitUntil(() => clock.Ticks.Count == 2);
+        return clock;
+    }
+
+    /// <summary>A save in which the calendar is open to play, with a day of last month missed.</summary>
+    private static void OpenTheCalendarWithADayMissed(GameRun run) =>
+        (run.Store["TestChallenge"], run.Store["OpenChallenge"], run.Store["ChallengeMonthData"]) =
+            (true, true, "[[true],[],[]]");
+
+    /// <summary>Chooses the missed day, and taps its advertisement again in the frame that the first one answers.</summary>
+    private static void AskTwiceForTheMissedDay(GameRun run)
+    {
+        var calendar = GameEntry.UI.OpenPanel<ChallengePanel>()!;
+        run.Wait(1.5f);
+        run.Tap(calendar.lastBtn);
+        run.Wait(1);
+        run.Tap(calendar.preMon.Child(ChallengeCalendar.CellOf(new DateTime(2026, 2, 10))));
+        run.Wait(1);
+        run.Services.Ads.Delay = 0.5f;
+        run.Tap(calendar.adBtn);
+        run.Press(GameRun.ScreenPosition(calendar.adBtn.Node));
+        run.Step(29);
+        run.Release();
+        run.WaitUntil(() => Data.RewardTimes == 2);
     }
 
     private static SoakReport Follow(Action<GameRun> script)
@@ -799,5 +798,14 @@ public sealed class RewardBooksTests
 
         bool caught = report.Fault == FaultKind.Reward && report.Account.StartsWith(fault, StringComparison.Ordinal);
         Assert.True(caught, report.Account);
+    }
+
+    private sealed class HomeClock
+    {
+        public int Frame { get; set; }
+
+        public List<int> Ticks { get; } = [];
+
+        public int Interval => Ticks[1] - Ticks[0];
     }
 }
