@@ -209,8 +209,7 @@ public sealed class RewardBooksTests
             run.Wait(2);
         });
 
-        Assert.True(report.Fault is null, report.Account);
-        Assert.Equal(2, report.EntriesSettled);
+        AssertClean(report, settled: 2);
     }
 
     [Theory]
@@ -385,8 +384,7 @@ public sealed class RewardBooksTests
             run.Wait(2);
         });
 
-        Assert.True(report.Fault is null, report.Account);
-        Assert.Equal(1, report.EntriesSettled);
+        AssertClean(report, settled: 1);
     }
 
     [Fact]
@@ -412,8 +410,7 @@ public sealed class RewardBooksTests
             run.Wait(2);
         });
 
-        Assert.True(report.Fault is null, report.Account);
-        Assert.Equal(1, report.EntriesSettled);
+        AssertClean(report, settled: 1);
     }
 
     /// <summary>
@@ -452,8 +449,7 @@ public sealed class RewardBooksTests
             run.Wait(3);
         });
 
-        Assert.True(report.Fault is null, report.Account);
-        Assert.Equal(settled, report.EntriesSettled);
+        AssertClean(report, settled: settled);
     }
 
     /// <summary>
@@ -488,8 +484,7 @@ public sealed class RewardBooksTests
             run.Wait(2);
         });
 
-        Assert.True(report.Fault is null, report.Account);
-        Assert.Equal(freeSpinTurns ? 2 : 1, report.EntriesSettled);
+        AssertClean(report, settled: freeSpinTurns ? 2 : 1);
     }
 
     /// <summary>The win closes every pop-up over the board, and may do so in the frame that an offer was taken.</summary>
@@ -507,8 +502,7 @@ public sealed class RewardBooksTests
             run.Wait(2);
         });
 
-        Assert.True(report.Fault is null, report.Account);
-        Assert.Equal(4, report.EntriesSettled);
+        AssertClean(report, settled: 4);
     }
 
     /// <summary>
@@ -549,8 +543,7 @@ public sealed class RewardBooksTests
             run.Wait(3);
         });
 
-        Assert.True(report.Fault is null, report.Account);
-        Assert.Equal(3, report.EntriesSettled);
+        AssertClean(report, settled: 3);
     }
 
     /// <summary>
@@ -584,8 +577,7 @@ public sealed class RewardBooksTests
             run.Wait(3);
         });
 
-        Assert.True(report.Fault is null, report.Account);
-        Assert.Equal(2, report.EntriesSettled);
+        AssertClean(report, settled: 2);
     }
 
     /// <summary>
@@ -613,8 +605,7 @@ public sealed class RewardBooksTests
             run.Wait(2);
         });
 
-        Assert.True(report.Fault is null, report.Account);
-        Assert.Equal(2, report.EntriesSettled);
+        AssertClean(report, settled: 2);
     }
 
     /// <summary>
@@ -645,8 +636,7 @@ public sealed class RewardBooksTests
             run.Wait(2);
         });
 
-        Assert.True(report.Fault is null, report.Account);
-        Assert.Equal(1, report.EntriesSettled);
+        AssertClean(report, settled: 1);
     }
 
     /// <summary>
@@ -786,13 +776,19 @@ public sealed class RewardBooksTests
         return new Soak(run).Follow(() => script(run));
     }
 
+    /// <param name="settled">What the flow pays, entry by entry.</param>
+    private static void AssertClean(SoakReport report, int settled)
+    {
+        Assert.True(report.Fault is null, report.Account);
+        Assert.Equal(settled, report.EntriesSettled);
+    }
+
     /// <param name="settledWhenSound">What the flow pays without the fault, entry by entry.</param>
     private static void AssertCaught(bool planted, string fault, SoakReport report, int settledWhenSound)
     {
         if (!planted)
         {
-            Assert.True(report.Fault is null, report.Account);
-            Assert.Equal(settledWhenSound, report.EntriesSettled);
+            AssertClean(report, settledWhenSound);
             return;
         }
 
