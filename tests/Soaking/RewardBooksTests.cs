@@ -640,6 +640,37 @@ public sealed class RewardBooksTests
     }
 
     /// <summary>
+    /// The free spin is tapped in the frame that the home screen first sees midnight: the old day's spin is counted, the
+    /// new day clears the count, and the wheel turns for it.
+    /// </summary>
+    [Fact]
+    public void The_books_accept_a_free_spin_tapped_in_the_frame_that_midnight_clears_its_count()
+    {
+        var report = Follow(run =>
+        {
+            (run.Store["RollNum"], run.Store["DailyUpdateDay"]) =
+                (0, run.Now.Date.AddDays(1).ToString(CultureInfo.InvariantCulture));
+            run.StartQuietHome(level: 5);
+            var wheel = GameEntry.UI.OpenPanel<RollPanel>()!;
+            run.Wait(1);
+            var clock = WatchTheHomeClock(run);
+            int interval = clock.Interval;
+
+            run.Press(GameRun.ScreenPosition(wheel.rollBtn.Node));
+            run.WaitUntil(() => (clock.Frame - clock.Ticks[1]) % interval == 0);
+            run.Now = run.Now.Date.AddDays(1);
+            run.Release();
+            Assert.Equal(0, Data.RollNum);
+            Assert.False(wheel.CanClose);
+            run.Wait(8);
+            run.Tap(wheel.rewardBtn);
+            run.Wait(2);
+        });
+
+        AssertClean(report, settled: 1);
+    }
+
+    /// <summary>
     /// The calendar asks without a tag of its own, and the wheel's is left over from its spin; a second tap on the
     /// calendar's advertisement lands as the first answer closes it.
     /// </summary>

@@ -212,9 +212,10 @@ internal sealed partial class Occasions(RewardBooks books)
         bool started = turning && !wheelTurning;
         wheelTurning = turning;
 
-        // A spin that sets the wheel turning is counted, unless the daily reset cleared the count in its frame, or it was
-        // paid for and midnight had cleared the count before its answer.
-        bool uncounted = spun < before || AnsweredFor == RewardADType.roll;
+        // A spin that sets the wheel turning is counted, unless the daily reset cleared the count in its frame (after the
+        // old day's free spin was tapped in it, the count reads as it did), or it was paid for and midnight had cleared
+        // the count before its answer.
+        bool uncounted = spun < before || newDay || AnsweredFor == RewardADType.roll;
         int spins = started && uncounted ? Math.Max(counted, 1) : counted;
         var wheel = shown ?? (spins > 0 ? GameEntry.UI.GetPanel<RollPanel>() : null);
         for (int spin = 0; spin < spins; spin++)
