@@ -234,4 +234,36 @@ public class MoveTests : BoardTest
 
         Assert.Equal(zoom, Game.viewController.GetScale());
     }
+
+    [Fact]
+    public void A_drag_held_up_by_a_stall_lets_the_model_coast_no_further_than_a_smooth_one()
+    {
+        Start("12", "111 222");
+        var view = Game.viewController;
+
+        // The same drag twice, let go at once after its last move; in the second, the game stalls for half a second
+        // while the finger goes on at the same pace.
+        float Coast(int slowness)
+        {
+            Run.Wait(2);
+            var at = new Vector2(Screen.Width * 0.3f, Screen.Height * 0.4f);
+            Run.Press(at);
+            for (var frame = 1; frame <= 20; frame++)
+                Run.MoveTo(at += new Vector2(8, 0));
+            for (var frame = 1; frame <= 30 / slowness; frame++)
+            {
+                Run.Slowness = slowness;
+                Run.MoveTo(at += new Vector2(8 * slowness, 0));
+                Run.Slowness = 1;
+            }
+
+            var released = view.gameRoot.Rotation;
+            Run.Release();
+            Run.Wait(2);
+            return Maths.Angle(released, view.gameRoot.Rotation);
+        }
+
+        var smooth = Coast(1);
+        Assert.InRange(Coast(30), 0, 1.5f * smooth);
+    }
 }

@@ -113,7 +113,8 @@ public sealed partial class ViewController
         var onScreen = Input.Touches is [var first, var second] ? (first.Position + second.Position) / 2 : Input.PointerPosition;
         var point = mainCam.ScreenToWorld(new Vector3(onScreen, SampleDepth));
         var displacement = point - mousePosLastFrame;
-        mousePosDelta = isInit ? Vector3.Zero : Vector3.Lerp(mousePosDelta, displacement / Time.Delta, 0.5f);
+        // Measured over the frame's real time: over the game's, which is held short, a stall would pass for a flick.
+        mousePosDelta = isInit ? Vector3.Zero : Vector3.Lerp(mousePosDelta, displacement / Time.RealDelta, 0.5f);
         mousePosLastFrame = point;
         lastTouchCount = Input.Touches.Count;
         return displacement;
