@@ -32,7 +32,7 @@ internal static class DailyTemplate
             claimADBtn = watch,
             doubleMark = watch.RectNode.Badge("x2", 84).Node.Parent!,
             rewardItems = [.. Enumerable.Range(0, DailyPanel.DaysPerWeek).Select(index => Slot(face, index))],
-            loginData = new JsonTextSerializer().Deserialize<DailyLoginData>(Assets.Text("Data/DailyLoginData")!)!,
+            loginData = DailyLoginData.Read(Assets.Text("Data/DailyLoginData")),
             rewardImages = [.. RewardArt.Select(art => Assets.Sprite("Art/" + art))],
         });
         AddRewardWindow(root, panel);

@@ -5,6 +5,21 @@ public sealed class DailyLoginData
 {
     public List<AwardItem> awardDataList = [];
 
+    /// <summary>
+    /// The table of the file. One that leaves out its days or a day's rewards is refused, as a damaged one is: it costs
+    /// the sign-in, not the home screen that offers it.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The file is missing, or lacks a day or a day's rewards.</exception>
+    public static DailyLoginData Read(string? text)
+    {
+        var table = (text is null ? null : new JsonTextSerializer().Deserialize<DailyLoginData>(text))
+            ?? throw new InvalidDataException("The file Data/DailyLoginData is missing or empty.");
+        if (table.awardDataList is not { Count: > 0 } days
+            || days.Any(day => day?.rewardType is not { Length: > 0 } types || day.rewardCount?.Length != types.Length))
+            throw new InvalidDataException("The file Data/DailyLoginData lacks a day or a day's rewards.");
+        return table;
+    }
+
     /// <summary>The entry of a day, counted from 1.</summary>
     public AwardItem OfDay(int day) => awardDataList[(day - 1) % awardDataList.Count];
 

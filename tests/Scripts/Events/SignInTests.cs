@@ -155,4 +155,34 @@ public sealed class SignInTests : HomeEventTest
         Run.TapAndSettle(button(panel));
         Collect(panel.receiveRewardBtn);
     }
+
+    /// <summary>A sign-in table that lacks a member costs the sign-in at most, as a damaged one does, not the home screen.</summary>
+    [Theory]
+    [InlineData("awardDataList")]
+    [InlineData("rewardCount")]
+    public void A_sign_in_table_without_one_member_leaves_the_home_screen_usable(string member)
+    {
+        var table = Newtonsoft.Json.Linq.JObject.Parse(Assets.Text("Data/DailyLoginData")!);
+        if (member == "awardDataList")
+            table.Remove(member);
+        else
+            ((Newtonsoft.Json.Linq.JObject)table["awardDataList"]![0]!).Remove(member);
+        Assets.TextOverrides["Data/DailyLoginData"] = table.ToString();
+        Run.ExpectedErrors.AddRange(["DailyLoginData", "DailyPanel"]);
+
+        // The first visit of the day offers the sign-in by itself.
+        Run.StartQuietHome(level: 5, () => Home.signOpened = false);
+        Run.Wait(2);
+        if (GameEntry.UI.TopPopUp is DailyPanel panel)
+        {
+            Run.TapAndSettle(panel.claimBtn);
+            if (panel.rewardShowWindow.Node.Active)
+                Collect(panel.receiveRewardBtn);
+            if (GameEntry.UI.IsOpen<DailyPanel>())
+                Run.TapAndSettle(panel.closeBtn);
+        }
+
+        Run.Tap(HomeScreen.playBtn);
+        Assert.NotNull(Run.WaitFor<GameManager>(within: 10));
+    }
 }

@@ -9,7 +9,7 @@ namespace Brelvanto.Workshop;
 internal sealed partial class Occasions(RewardBooks books)
 {
     private readonly Lazy<DailyLoginData> signInDays = new(() =>
-        new JsonTextSerializer().Deserialize<DailyLoginData>(Assets.Text("Data/DailyLoginData")!)!);
+        DailyLoginData.Read(Assets.Text("Data/DailyLoginData")));
 
     /// <summary>The wins that the booster bar fills with before each gift.</summary>
     private const int WinsPerGift = 5;
