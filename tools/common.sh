@@ -42,7 +42,8 @@ build() {
   [[ -f $stamp && $(<"$stamp") == "$sources" ]] && return 0
 
   [[ -d $root/artifacts/bin ]] || echo "Building; the first time takes a minute ..." >&2
-  rm -f "$stamp"
+  # A build makes again the libraries that the programs share, so it leaves no program's stamp standing.
+  rm -f "$root"/artifacts/*.sources
   output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1) ||
     fail "$(grep -E 'error|warning' <<<"$output" | sort -u || echo "$output")"
   echo "$sources" >"$stamp"
