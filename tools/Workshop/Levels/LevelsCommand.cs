@@ -50,15 +50,22 @@ public sealed class LevelsCommand : IWorkshopCommand
                 Console.WriteLine($"Saved {sheet}.");
             }
         }
-        catch (Exception error) when (error.GetBaseException() is IOException or UnauthorizedAccessException or RecipeException)
+        catch (Exception error)
+            when (CausesOf(error).All(cause => cause is IOException or UnauthorizedAccessException or RecipeException))
         {
-            faults.Enqueue(error.GetBaseException().Message);
+            foreach (var message in CausesOf(error).Select(cause => cause.Message).Distinct())
+                faults.Enqueue(message);
         }
 
         foreach (var fault in faults.Order())
             Console.Error.WriteLine(fault);
         return faults.IsEmpty ? 0 : 1;
     }
+
+    // Levels are made side by side, so that a folder which takes no file fails several of them at once.
+    private static IEnumerable<Exception> CausesOf(Exception error) => error is AggregateException many
+        ? many.Flatten().InnerExceptions.Select(cause => cause.GetBaseException())
+        : [error.GetBaseException()];
 
     private List<(string Caption, byte[] Png)> DrawPreviews(IEnumerable<string> subjects) => OnAllCores(
         [.. from subject in subjects from variant in Enumerable.Range(0, Recipe.Variants) select (subject, variant)],
