@@ -1,3 +1,4 @@
+using System.CommandLine;
 using Brelvanto.Workshop;
 
 namespace Brelvanto.Tests;
@@ -27,6 +28,29 @@ public sealed class SolverTests
 
         var lines = answers.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Collection(lines, line => Assert.StartsWith("The game logged an error", line, StringComparison.Ordinal));
+    }
+
+    /// <summary>A file that the game cannot read is a level not won, and the message says which file it is.</summary>
+    [Fact]
+    public void A_file_that_cannot_be_read_is_named_and_fails_the_command()
+    {
+        var (errors, standardError) = (new StringWriter(), Console.Error);
+        Assets.TextOverrides[LevelFiles.PathOf(5)] = "{";
+        int status;
+        try
+        {
+            Console.SetError(errors);
+            var arguments = new SolveCommand().Create().Parse(["5"]);
+            status = arguments.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        finally
+        {
+            Console.SetError(standardError);
+            Assets.TextOverrides.Clear();
+        }
+
+        Assert.Equal(1, status);
+        Assert.Contains("level file 5", errors.ToString(), StringComparison.OrdinalIgnoreCase);
     }
 
     private sealed class FaultAtQuit : Component

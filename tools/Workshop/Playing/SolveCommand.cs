@@ -41,7 +41,8 @@ public sealed class SolveCommand : IWorkshopCommand
             return 1;
         }
 
-        var cases = Solver.CasesOf(files);
+        int[] readable = [.. files.Where(Readable)];
+        var cases = Solver.CasesOf(readable);
         var outcomes = AnsiConsole.Progress().AutoClear(true).Start(progress =>
         {
             var bar = progress.AddTask("Games", maxValue: cases.Count);
@@ -68,7 +69,22 @@ public sealed class SolveCommand : IWorkshopCommand
             Console.WriteLine($"{played.Count(outcome => outcome.Won)} of {played.Count} {line}");
         }
 
-        return outcomes.All(outcome => outcome.Won) ? 0 : 1;
+        return readable.Length == files.Length && outcomes.All(outcome => outcome.Won) ? 0 : 1;
+    }
+
+    /// <summary>A file that the game cannot read is named, and the others are solved without it.</summary>
+    private static bool Readable(int file)
+    {
+        try
+        {
+            LevelFiles.Load(file);
+            return true;
+        }
+        catch (LevelFileException error)
+        {
+            Console.Error.WriteLine($"Level file {file} cannot be played: {error.Message}");
+            return false;
+        }
     }
 
     private static string Capitalised(string text) => char.ToUpperInvariant(text[0]) + text[1..];
