@@ -59,7 +59,10 @@ public static class ShopTemplate
     private static void AddSign(ShopPanel panel)
     {
         var top = panel.top = panel.bg.Box("Top").AlongTop(ShopPanel.TopOverhang + SignHeight);
-        for (var i = -3; i <= 3; i++)
+        // The canvas is 1080 wide, or wider on a screen wider than 9:16; the awning reaches both of its sides.
+        var canvasWidth = Math.Max(1080, 1920 * Screen.Aspect);
+        var reach = Math.Max(3, (int)MathF.Ceiling((canvasWidth - AwningWidth) / 2 / AwningPitch));
+        for (var i = -reach; i <= reach; i++)
             top.Picture("Shop/awning", AwningWidth).At(Align.Bottom, i * AwningPitch, 20 - AwningHeight / 2);
         top.Wash(Theme.DeepPurple).Blocking().RectNode.Wash(Theme.Ink).AlongBottom(6);
 

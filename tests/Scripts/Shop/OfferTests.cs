@@ -138,6 +138,27 @@ public sealed class OfferTests : ServicesTest
         Assert.True(shop.content.AnchoredPosition.Y > 100);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1600, 900)]
+    [InlineData(2560, 1080)]
+    [InlineData(3440, 1440)]
+    public void The_shop_awning_runs_from_one_side_of_the_screen_to_the_other(int width, int height)
+    {
+        (Run.Host.ScreenWidth, Run.Host.ScreenHeight) = (width, height);
+        var home = ArriveHome();
+        Run.Tap(home.shopBtn);
+        Run.Wait(1);
+
+        var awning = home.ShopPanel.Require<ShopPanel>().top.Children.OfType<RectNode>()
+            .Where(part => part.Get<Image>()?.Sprite?.Name.EndsWith("awning", StringComparison.Ordinal) == true)
+            .Select(part => part.ScreenRect())
+            .Aggregate((all, next) => Rect.Between(Vector2.Min(all.Min, next.Min), Vector2.Max(all.Max, next.Max)));
+        Assert.True(
+            awning.Min.X <= 0 && awning.Max.X >= Screen.Width,
+            $"The awning spans {awning.Min.X:0} to {awning.Max.X:0} of a screen {Screen.Width} wide");
+    }
+
     private Home ArriveHome()
     {
         Run.Store["LevelIndex"] = 5;
