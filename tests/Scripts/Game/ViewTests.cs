@@ -27,6 +27,19 @@ public sealed class ViewTests : IDisposable
         Assert.Equal(screws, game.GetScrews().Count());
     }
 
+    /// <summary>The launcher takes any screen from 100 to 4096 pixels a side, however narrow.</summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(200, 1800)]
+    [InlineData(100, 4096)]
+    public void A_level_on_a_very_narrow_screen_shows_its_board_the_right_way_round(int width, int height)
+    {
+        (_run.Host.ScreenWidth, _run.Host.ScreenHeight) = (width, height);
+        var game = LevelPlayer.Start(_run, level: 6).Game;
+        _run.Wait(1);
+        Assert.True(game.blockRoot.LocalScale.X > 0, $"The board is scaled by {game.blockRoot.LocalScale.X}");
+    }
+
     [Fact]
     public void Presenting_the_free_box_leaves_a_level_that_can_be_won()
     {

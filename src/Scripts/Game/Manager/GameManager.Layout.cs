@@ -9,6 +9,9 @@ public sealed partial class GameManager
     private const float RowPlaneZ = -20;
     private const int QueueSlot = -1;
 
+    /// <summary>The most that a tall screen shrinks the board by, as a share of its size.</summary>
+    private const float MostShrunk = 0.9f;
+
     /// <summary>The heights that bound the model's room, measured once in the orthographic view.</summary>
     public static float holeHeight_orth;
     public static float bottomHeight_orth;
@@ -23,8 +26,11 @@ public sealed partial class GameManager
     private Vector3 infoViewport;
     private Sequence? rowEntry;
 
-    /// <summary>Shrinks the board on screens that are taller than 9:16.</summary>
-    public float adaptScale => 1 - Math.Max(0, MathF.Log(9f / 16 / Screen.Aspect, 5));
+    /// <summary>
+    /// Shrinks the board on screens that are taller than 9:16, down to a tenth of its size, which a screen of about 1:7.6
+    /// reaches: on narrower ones the curve would go on through nothing to a board turned inside out.
+    /// </summary>
+    public float adaptScale => 1 - Math.Clamp(MathF.Log(9f / 16 / Screen.Aspect, 5), 0, MostShrunk);
 
     /// <param name="index">A slot, or -1 for the queue.</param>
     /// <param name="layoutCount">How many objects the row is centred for.</param>
