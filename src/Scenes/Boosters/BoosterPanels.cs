@@ -50,6 +50,7 @@ internal static class BoosterPanels
         root.Add(new UnlockItemPanel
         {
             UIType = UIType.PopUp,
+            openSoundKey = SoundKey.none,
             mainCanvas = root.Require<CanvasGroup>(),
             itemsAnimator = [.. shows.Select(show => show.View)],
             itemsImage = [.. shows.Select(show => show.Picture)],

@@ -91,6 +91,24 @@ public sealed class BoosterOfferTests : BoardTest
         Assert.Empty(GameEntry.UI.OpenPanels);
     }
 
+    /// <summary>The pop-up plays its own fanfare, in place of the sound that other panels open with.</summary>
+    [Fact]
+    public void A_new_booster_is_announced_by_its_own_sound_alone()
+    {
+        var heard = ((SilentAudio)Run.Host.Audio).Played;
+        var before = 0;
+        LevelPlayer.Enter(Run, 3, () => Data.routeIndex = 0);
+        Run.WaitUntil(() =>
+        {
+            if (World.FindFirst<UnlockItemPanel>() is not null)
+                return true;
+            before = heard.Count;
+            return false;
+        });
+
+        Assert.Equal(["NewFeature"], heard.Skip(before));
+    }
+
     [Fact]
     public void An_advertisement_that_answers_late_pays_the_booster_it_was_watched_for()
     {
