@@ -236,6 +236,35 @@ public class MoveTests : BoardTest
     }
 
     [Fact]
+    public void A_drag_turns_the_model_as_far_at_a_few_frames_a_second_as_at_sixty()
+    {
+        Start("12", "111 222");
+        var view = Game.viewController;
+
+        // The same second of drag at the same pace, sampled every frame or four times a second.
+        float Turned(int slowness)
+        {
+            Run.Wait(2);
+            var (at, before) = (new Vector2(Screen.Width * 0.3f, Screen.Height * 0.4f), view.gameRoot.Rotation);
+            Run.Press(at);
+            for (var frame = 1; frame <= 60 / slowness; frame++)
+            {
+                Run.Slowness = slowness;
+                Run.MoveTo(at += new Vector2(4 * slowness, 0));
+                Run.Slowness = 1;
+            }
+
+            var turned = Maths.Angle(before, view.gameRoot.Rotation);
+            Run.Release();
+            Run.Wait(3);
+            return turned;
+        }
+
+        var smooth = Turned(1);
+        Assert.InRange(Turned(15), 0.8f * smooth, 1.25f * smooth);
+    }
+
+    [Fact]
     public void A_drag_held_up_by_a_stall_lets_the_model_coast_no_further_than_a_smooth_one()
     {
         Start("12", "111 222");

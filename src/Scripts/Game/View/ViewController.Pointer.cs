@@ -19,6 +19,13 @@ public sealed partial class ViewController
 
     /// <summary>The pointer's smoothed velocity in world units a second.</summary>
     private Vector3 mousePosDelta;
+
+    /// <summary>
+    /// The game's time that the pointer moved for this frame. The game's own is held short in a long frame, while the
+    /// pointer goes on for the whole of it: measured over the short time a stall would pass for a flick, and a drag
+    /// turned by it would lag the finger. In every shorter frame the two are the same.
+    /// </summary>
+    private static float PointerTime => Time.Delta > 0 ? Time.RealDelta * Time.Scale : 0;
     private int lastTouchCount;
 
     /// <summary>The pop-up on top when the press began: one that opens over a press ends it.</summary>
@@ -113,8 +120,7 @@ public sealed partial class ViewController
         var onScreen = Input.Touches is [var first, var second] ? (first.Position + second.Position) / 2 : Input.PointerPosition;
         var point = mainCam.ScreenToWorld(new Vector3(onScreen, SampleDepth));
         var displacement = point - mousePosLastFrame;
-        // Measured over the frame's real time: over the game's, which is held short, a stall would pass for a flick.
-        mousePosDelta = isInit ? Vector3.Zero : Vector3.Lerp(mousePosDelta, displacement / Time.RealDelta, 0.5f);
+        mousePosDelta = isInit ? Vector3.Zero : Vector3.Lerp(mousePosDelta, displacement / PointerTime, 0.5f);
         mousePosLastFrame = point;
         lastTouchCount = Input.Touches.Count;
         return displacement;

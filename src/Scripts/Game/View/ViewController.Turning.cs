@@ -43,7 +43,7 @@ public sealed partial class ViewController
 
         // Inertia never quite ends, and every turn costs each piece a new pose.
         if (speed.LengthSquared() > 1e-4f)
-            gameRoot.Rotate(new Vector3(speed.X, -speed.Y, 0) * Time.Delta, Space.World);
+            gameRoot.Rotate(new Vector3(speed.X, -speed.Y, 0) * (isDrag ? PointerTime : Time.Delta), Space.World);
     }
 
     private Vector2 FollowDrag(Vector2 velocity)
