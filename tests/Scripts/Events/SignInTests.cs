@@ -185,4 +185,39 @@ public sealed class SignInTests : HomeEventTest
         Run.Tap(HomeScreen.playBtn);
         Assert.NotNull(Run.WaitFor<GameManager>(within: 10));
     }
+
+    /// <summary>
+    /// A day's place on the card shows rewards of the known kinds, four on the seventh day and one on each other, and a
+    /// table that asks for more costs the sign-in at most.
+    /// </summary>
+    [Theory]
+    [InlineData(6, 5, "coin")]
+    [InlineData(0, 1, 9)]
+    public void A_sign_in_day_that_its_place_cannot_show_leaves_the_home_screen_usable(int day, int rewards, object type)
+    {
+        var table = Newtonsoft.Json.Linq.JObject.Parse(Assets.Text("Data/DailyLoginData")!);
+        table["awardDataList"]![day] = Newtonsoft.Json.Linq.JObject.FromObject(new
+        {
+            rewardType = Enumerable.Repeat(type, rewards),
+            rewardCount = Enumerable.Repeat(10, rewards),
+        });
+        Assets.TextOverrides["Data/DailyLoginData"] = table.ToString();
+        Run.ExpectedErrors.AddRange(["DailyLoginData", "DailyPanel"]);
+        Run.Store["SignDay"] = day;
+
+        // The first visit of the day offers the sign-in by itself.
+        Run.StartQuietHome(level: 5, () => Home.signOpened = false);
+        Run.Wait(2);
+        if (GameEntry.UI.TopPopUp is DailyPanel panel)
+        {
+            Run.TapAndSettle(panel.claimBtn);
+            if (panel.rewardShowWindow.Node.Active)
+                Collect(panel.receiveRewardBtn);
+            if (GameEntry.UI.IsOpen<DailyPanel>())
+                Run.TapAndSettle(panel.closeBtn);
+        }
+
+        Run.Tap(HomeScreen.playBtn);
+        Assert.NotNull(Run.WaitFor<GameManager>(within: 10));
+    }
 }
