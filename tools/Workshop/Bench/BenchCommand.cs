@@ -37,7 +37,7 @@ public sealed class BenchCommand : IWorkshopCommand
             {
                 return arguments.GetValue(_slowest) ? FindSlowest() : Measure(arguments.GetValue(_names) ?? []) ? 0 : 1;
             }
-            catch (StartupException error)
+            catch (Exception error) when (error is StartupException or LevelFileException)
             {
                 Console.Error.WriteLine(error.Message);
                 return 1;

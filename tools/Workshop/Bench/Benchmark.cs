@@ -271,7 +271,16 @@ internal sealed class Benchmark
     {
         public static Level Of(int file)
         {
-            var blocks = LevelFiles.Load(file).blocks;
+            List<LevelConfig.BlockData> blocks;
+            try
+            {
+                blocks = LevelFiles.Load(file).blocks;
+            }
+            catch (LevelFileException error)
+            {
+                throw new LevelFileException($"Level file {file} cannot be played: {error.Message}", error);
+            }
+
             return new Level(
                 file,
                 blocks.Sum(block => block.Screws.Count),
