@@ -35,6 +35,24 @@ public sealed class OfferTests : ServicesTest
         }
     }
 
+    [Fact]
+    public void A_wallet_near_the_top_keeps_its_coins_and_boosters_after_the_largest_offers()
+    {
+        Start();
+        (Data.CoinNum, Data.Item1Num) = (999_990_000, 999_999_995);
+        foreach (int offer in new[] { 2, 10 })
+        {
+            var shop = Open<ShopPanel>();
+            shop.buyBtns[offer].Click();
+            Run.Wait(0.5f);
+            Run.Tap(shop.rewardBtn);
+            Run.Wait(2);
+        }
+
+        Assert.True(Data.CoinNum >= 999_990_000, $"the balance reads {Data.CoinNum}");
+        Assert.True(Data.Item1Num >= 999_999_995, $"the drills read {Data.Item1Num}");
+    }
+
     [Theory]
     [MemberData(nameof(Endings))]
     public void An_offer_pays_exactly_once_however_its_window_ends(Ending ending)

@@ -7,6 +7,8 @@ public partial class DataModule
         get => saved.GetFloat(nameof(CoinNum), 100, MaxCount);
         set
         {
+            // A balance above the limit would read back as damaged, so it stops at the limit.
+            value = Math.Min(value, MaxCount);
             CoinChangeDelta = value - CoinNum;
             Prefs.SetFloat(nameof(CoinNum), value);
             CoinShow.OnAnyCoinNumChanged?.Invoke();
@@ -118,7 +120,7 @@ public partial class DataModule
 
     private static void SetStock(string key, int count)
     {
-        Prefs.SetInt(key, Math.Max(0, count));
+        Prefs.SetInt(key, Math.Clamp(count, 0, MaxCount));
         PropItem.OnAnyPropNumChanged?.Invoke();
     }
 }
