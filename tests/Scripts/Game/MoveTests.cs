@@ -3,6 +3,22 @@ namespace Brelvanto.Tests;
 public class MoveTests : BoardTest
 {
     [Fact]
+    public void The_leave_panel_follows_the_boxes_that_fill_while_it_shows()
+    {
+        Start("123", "333 111 222");
+        Tap("333111");
+        Run.PressBack();
+        var settings = Run.WaitFor<SettingInGamePanel>();
+        Run.Wait(0.9f);
+        Run.Tap(settings.homeBtn);
+        var leave = Run.WaitFor<GameBackPanel>();
+        Player.Settle();
+        Run.Wait(2);
+
+        Assert.Equal($"{(int)(Game.CompletePercent * 100 + 0.001f)}%", leave.processText.Text);
+    }
+
+    [Fact]
     public void A_held_screw_stays_in_even_while_its_blocker_is_highlighted()
     {
         Start(Covering(Board("12", "111 222"), cover: 1, covered: 0));

@@ -10,13 +10,23 @@ public sealed class GameBackPanel : BasePanel
     public Image processImg = null!;
     public Label processText = null!;
 
+    private float shown;
+
     public void SetProcess(float process)
     {
+        shown = process;
         processText.Text = $"{(int)(process * 100)}%";
         processImg.FillAmount = process;
     }
 
     public override void OnOpen() => mainCanvas.SlideIn(bG);
+
+    // The board goes on under the panel, and a box that fills meanwhile counts.
+    protected override void OnUpdate()
+    {
+        if (GameManager.instance is { } game && game.CompletePercent != shown)
+            SetProcess(game.CompletePercent);
+    }
 
     public override void OnClose() => mainCanvas.SlideOut(bG, seconds: 0.45f);
 
