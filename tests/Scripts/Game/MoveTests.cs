@@ -311,4 +311,36 @@ public class MoveTests : BoardTest
         var smooth = Coast(1);
         Assert.InRange(Coast(30), 0, 1.5f * smooth);
     }
+
+    [Fact]
+    public void A_finger_held_still_through_a_stall_turns_the_model_no_further_than_a_smooth_hold()
+    {
+        Start("12", "111 222");
+        var view = Game.viewController;
+
+        // The same drag twice, then the finger rests for a second: sampled every frame, or in one frame of a stall.
+        float Drift(int slowness)
+        {
+            Run.Wait(2);
+            var at = new Vector2(Screen.Width * 0.3f, Screen.Height * 0.4f);
+            Run.Press(at);
+            for (var frame = 1; frame <= 20; frame++)
+                Run.MoveTo(at += new Vector2(8, 0));
+            var stopped = view.gameRoot.Rotation;
+            for (var frame = 1; frame <= 60 / slowness; frame++)
+            {
+                Run.Slowness = slowness;
+                Run.MoveTo(at);
+                Run.Slowness = 1;
+            }
+
+            var drift = Maths.Angle(stopped, view.gameRoot.Rotation);
+            Run.Release();
+            Run.Wait(3);
+            return drift;
+        }
+
+        var smooth = Drift(1);
+        Assert.InRange(Drift(60), 0, 1.5f * smooth);
+    }
 }

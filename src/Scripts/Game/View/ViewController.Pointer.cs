@@ -120,7 +120,10 @@ public sealed partial class ViewController
         var onScreen = Input.Touches is [var first, var second] ? (first.Position + second.Position) / 2 : Input.PointerPosition;
         var point = mainCam.ScreenToWorld(new Vector3(onScreen, SampleDepth));
         var displacement = point - mousePosLastFrame;
-        mousePosDelta = isInit ? Vector3.Zero : Vector3.Lerp(mousePosDelta, displacement / PointerTime, 0.5f);
+        // Over a frame longer than the game's, the pace of the frames before it is stale: carried into the whole of the
+        // frame, it would turn the model on after a finger that had stopped.
+        var pace = displacement / PointerTime;
+        mousePosDelta = isInit ? Vector3.Zero : PointerTime > Time.Delta ? pace : Vector3.Lerp(mousePosDelta, pace, 0.5f);
         mousePosLastFrame = point;
         lastTouchCount = Input.Touches.Count;
         return displacement;

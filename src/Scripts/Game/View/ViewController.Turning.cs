@@ -49,7 +49,7 @@ public sealed partial class ViewController
     private Vector2 FollowDrag(Vector2 velocity)
     {
         var wanted = new Vector2(velocity.Y * yRotateSpeed, velocity.X * xRotateSpeed);
-        var speed = Vector2.Lerp(moveSpeed.XY(), wanted, 1 - MathF.Exp(-dragSmooth * Time.Delta));
+        var speed = Vector2.Lerp(moveSpeed.XY(), wanted, 1 - MathF.Exp(-dragSmooth * PointerTime));
         speed = Vector2.Clamp(speed, new Vector2(-FastestTurn), new Vector2(FastestTurn));
         if (speed == Vector2.Zero)
             return speed;
