@@ -275,6 +275,8 @@ internal sealed class Benchmark
             try
             {
                 blocks = LevelFiles.Load(file).blocks;
+                if (blocks.FirstOrDefault(block => !BlockShapes.Exists(block.BlockName)) is { } unknown)
+                    throw new LevelFileException($"there is no block shape '{unknown.BlockName}'");
             }
             catch (LevelFileException error)
             {
