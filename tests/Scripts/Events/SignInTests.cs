@@ -167,23 +167,7 @@ public sealed class SignInTests : HomeEventTest
             table.Remove(member);
         else
             ((Newtonsoft.Json.Linq.JObject)table["awardDataList"]![0]!).Remove(member);
-        Assets.TextOverrides["Data/DailyLoginData"] = table.ToString();
-        Run.ExpectedErrors.AddRange(["DailyLoginData", "DailyPanel"]);
-
-        // The first visit of the day offers the sign-in by itself.
-        Run.StartQuietHome(level: 5, () => Home.signOpened = false);
-        Run.Wait(2);
-        if (GameEntry.UI.TopPopUp is DailyPanel panel)
-        {
-            Run.TapAndSettle(panel.claimBtn);
-            if (panel.rewardShowWindow.Node.Active)
-                Collect(panel.receiveRewardBtn);
-            if (GameEntry.UI.IsOpen<DailyPanel>())
-                Run.TapAndSettle(panel.closeBtn);
-        }
-
-        Run.Tap(HomeScreen.playBtn);
-        Assert.NotNull(Run.WaitFor<GameManager>(within: 10));
+        PlayPastTheSignIn(table);
     }
 
     /// <summary>
@@ -201,9 +185,15 @@ public sealed class SignInTests : HomeEventTest
             rewardType = Enumerable.Repeat(type, rewards),
             rewardCount = Enumerable.Repeat(10, rewards),
         });
+        Run.Store["SignDay"] = day;
+        PlayPastTheSignIn(table);
+    }
+
+    /// <summary>Plays past the sign-in that the day's first visit offers with this table, and starts a level.</summary>
+    private void PlayPastTheSignIn(Newtonsoft.Json.Linq.JObject table)
+    {
         Assets.TextOverrides["Data/DailyLoginData"] = table.ToString();
         Run.ExpectedErrors.AddRange(["DailyLoginData", "DailyPanel"]);
-        Run.Store["SignDay"] = day;
 
         // The first visit of the day offers the sign-in by itself.
         Run.StartQuietHome(level: 5, () => Home.signOpened = false);

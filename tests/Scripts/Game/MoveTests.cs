@@ -255,92 +255,58 @@ public class MoveTests : BoardTest
     public void A_drag_turns_the_model_as_far_at_a_few_frames_a_second_as_at_sixty()
     {
         Start("12", "111 222");
-        var view = Game.viewController;
 
         // The same second of drag at the same pace, sampled every frame or four times a second.
-        float Turned(int slowness)
-        {
-            Run.Wait(2);
-            var (at, before) = (new Vector2(Screen.Width * 0.3f, Screen.Height * 0.4f), view.gameRoot.Rotation);
-            Run.Press(at);
-            for (var frame = 1; frame <= 60 / slowness; frame++)
-            {
-                Run.Slowness = slowness;
-                Run.MoveTo(at += new Vector2(4 * slowness, 0));
-                Run.Slowness = 1;
-            }
-
-            var turned = Maths.Angle(before, view.gameRoot.Rotation);
-            Run.Release();
-            Run.Wait(3);
-            return turned;
-        }
-
-        var smooth = Turned(1);
-        Assert.InRange(Turned(15), 0.8f * smooth, 1.25f * smooth);
+        var smooth = Drag(slowness: 1, frames: 60, pace: 4).Turned;
+        Assert.InRange(Drag(slowness: 15, frames: 60, pace: 4).Turned, 0.8f * smooth, 1.25f * smooth);
     }
 
     [Fact]
     public void A_drag_held_up_by_a_stall_lets_the_model_coast_no_further_than_a_smooth_one()
     {
         Start("12", "111 222");
-        var view = Game.viewController;
 
-        // The same drag twice, let go at once after its last move; in the second, the game stalls for half a second
-        // while the finger goes on at the same pace.
-        float Coast(int slowness)
-        {
-            Run.Wait(2);
-            var at = new Vector2(Screen.Width * 0.3f, Screen.Height * 0.4f);
-            Run.Press(at);
-            for (var frame = 1; frame <= 20; frame++)
-                Run.MoveTo(at += new Vector2(8, 0));
-            for (var frame = 1; frame <= 30 / slowness; frame++)
-            {
-                Run.Slowness = slowness;
-                Run.MoveTo(at += new Vector2(8 * slowness, 0));
-                Run.Slowness = 1;
-            }
-
-            var released = view.gameRoot.Rotation;
-            Run.Release();
-            Run.Wait(2);
-            return Maths.Angle(released, view.gameRoot.Rotation);
-        }
-
-        var smooth = Coast(1);
-        Assert.InRange(Coast(30), 0, 1.5f * smooth);
+        // Let go at once after the last move; in the second drag, the game stalls for half a second while the finger goes
+        // on at the same pace.
+        var smooth = Drag(slowness: 1, frames: 30, pace: 8).Coasted;
+        Assert.InRange(Drag(slowness: 30, frames: 30, pace: 8).Coasted, 0, 1.5f * smooth);
     }
 
     [Fact]
     public void A_finger_held_still_through_a_stall_turns_the_model_no_further_than_a_smooth_hold()
     {
         Start("12", "111 222");
+
+        // The finger rests for a second: sampled every frame, or in one frame of a stall.
+        var smooth = Drag(slowness: 1, frames: 60, pace: 0).Turned;
+        Assert.InRange(Drag(slowness: 60, frames: 60, pace: 0).Turned, 0, 1.5f * smooth);
+    }
+
+    /// <summary>
+    /// Presses beside the model and drags it sideways for 20 frames, then for the frames given at a pace in pixels a frame,
+    /// each frame of them that many times as long; then lets go.
+    /// </summary>
+    /// <returns>How far the model turned over those frames, and how far it coasted once let go.</returns>
+    private (float Turned, float Coasted) Drag(int slowness, int frames, float pace)
+    {
         var view = Game.viewController;
+        Run.Wait(2);
+        var at = new Vector2(Screen.Width * 0.3f, Screen.Height * 0.4f);
+        Run.Press(at);
+        for (var frame = 1; frame <= 20; frame++)
+            Run.MoveTo(at += new Vector2(8, 0));
 
-        // The same drag twice, then the finger rests for a second: sampled every frame, or in one frame of a stall.
-        float Drift(int slowness)
+        var before = view.gameRoot.Rotation;
+        for (var frame = 1; frame <= frames / slowness; frame++)
         {
-            Run.Wait(2);
-            var at = new Vector2(Screen.Width * 0.3f, Screen.Height * 0.4f);
-            Run.Press(at);
-            for (var frame = 1; frame <= 20; frame++)
-                Run.MoveTo(at += new Vector2(8, 0));
-            var stopped = view.gameRoot.Rotation;
-            for (var frame = 1; frame <= 60 / slowness; frame++)
-            {
-                Run.Slowness = slowness;
-                Run.MoveTo(at);
-                Run.Slowness = 1;
-            }
-
-            var drift = Maths.Angle(stopped, view.gameRoot.Rotation);
-            Run.Release();
-            Run.Wait(3);
-            return drift;
+            Run.Slowness = slowness;
+            Run.MoveTo(at += new Vector2(pace * slowness, 0));
+            Run.Slowness = 1;
         }
 
-        var smooth = Drift(1);
-        Assert.InRange(Drift(60), 0, 1.5f * smooth);
+        var released = view.gameRoot.Rotation;
+        Run.Release();
+        Run.Wait(3);
+        return (Maths.Angle(before, released), Maths.Angle(released, view.gameRoot.Rotation));
     }
 }
