@@ -282,6 +282,22 @@ public class MoveTests : BoardTest
         Assert.InRange(Drag(slowness: 60, frames: 60, pace: 0).Turned, 0, 1.5f * smooth);
     }
 
+    /// <summary>The developer controls can slow the game's time fourfold, which makes every frame's game time short.</summary>
+    [Fact]
+    public void A_drag_in_slow_motion_turns_the_model()
+    {
+        Start("12", "111 222");
+        Time.Scale = 0.25f;
+        try
+        {
+            Assert.InRange(Drag(slowness: 1, frames: 60, pace: 4).Turned, 1, 360);
+        }
+        finally
+        {
+            Time.Scale = 1;
+        }
+    }
+
     /// <summary>
     /// Presses beside the model and drags it sideways for 20 frames, then for the frames given at a pace in pixels a frame,
     /// each frame of them that many times as long; then lets go.

@@ -114,7 +114,9 @@ public sealed partial class ViewController
     private Vector3 GetMousePos(bool isInit)
     {
         // A press always takes its point; measured from the press before it, a tap would pass for a drag.
-        if (!isInit && Time.Delta < ShortestSampledFrame)
+        // Too short a frame is measured with the next; in slow motion every frame's game time is short, so it is the
+        // real time that tells.
+        if (!isInit && (Time.Delta <= 0 || Time.RealDelta < ShortestSampledFrame))
             return mousePosDelta = Vector3.Zero;
 
         var onScreen = Input.Touches is [var first, var second] ? (first.Position + second.Position) / 2 : Input.PointerPosition;
