@@ -271,18 +271,7 @@ internal sealed class Benchmark
     {
         public static Level Of(int file)
         {
-            List<LevelConfig.BlockData> blocks;
-            try
-            {
-                blocks = LevelFiles.Load(file).blocks;
-                if (blocks.FirstOrDefault(block => !BlockShapes.Exists(block.BlockName)) is { } unknown)
-                    throw new LevelFileException($"there is no block shape '{unknown.BlockName}'");
-            }
-            catch (LevelFileException error)
-            {
-                throw new LevelFileException($"Level file {file} cannot be played: {error.Message}", error);
-            }
-
+            var blocks = PlayableFile.Load(file).blocks;
             return new Level(
                 file,
                 blocks.Sum(block => block.Screws.Count),

@@ -77,12 +77,12 @@ public sealed class SolveCommand : IWorkshopCommand
     {
         try
         {
-            LevelFiles.Load(file);
+            PlayableFile.Load(file);
             return true;
         }
         catch (LevelFileException error)
         {
-            Console.Error.WriteLine($"Level file {file} cannot be played: {error.Message}");
+            Console.Error.WriteLine(error.Message);
             return false;
         }
     }
