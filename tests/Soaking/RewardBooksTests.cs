@@ -581,6 +581,43 @@ public sealed class RewardBooksTests
     }
 
     /// <summary>
+    /// Midnight counts the day whose free reward was taken, once: a reset that counts a day more skips the next day's
+    /// reward, and the sign-in then pays the day after it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_books_catch_a_daily_reset_that_skips_a_day_of_the_sign_in(bool planted)
+    {
+        var report = Follow(run =>
+        {
+            run.StartQuietHome(level: 8);
+            var daily = GameEntry.UI.OpenPanel<DailyPanel>()!;
+            run.Wait(1);
+            daily = ClaimFreeAndReopen(run, daily);
+            var day = Data.DailyUpdateDay;
+            if (planted)
+            {
+                Home.Instance!.TimeUpdate += () =>
+                {
+                    if (Data.DailyUpdateDay != day)
+                        (day, Data.SignDay) = (Data.DailyUpdateDay, Data.SignDay + 1);
+                };
+            }
+
+            run.Now = run.Now.Date.AddDays(1).AddSeconds(-0.5);
+            run.Wait(2);
+            Assert.Equal(planted ? 2 : 1, Data.SignDay);
+            run.Tap(daily.claimBtn);
+            run.Wait(1.3f);
+            run.Tap(daily.receiveRewardBtn);
+            run.Wait(2);
+        });
+
+        AssertCaught(planted, "The daily reset", report, settledWhenSound: 2);
+    }
+
+    /// <summary>
     /// The new day's free spin is tapped in the frame that a spin paid for before midnight answers: the wheel turns for the
     /// free one and the paid one pays at once.
     /// </summary>

@@ -152,6 +152,11 @@ internal sealed partial class Occasions(RewardBooks books)
             };
         }
 
+        // Midnight counts the day whose free reward stood taken, and a claim in its frame counts the day it pays; no
+        // reset counts more.
+        if (reset && signed == 0 && signDay - wasDay != (was == -1 || times is not null ? 1 : 0))
+            throw new SoakFault(FaultKind.Reward, $"The daily reset counted the sign-in from day {wasDay} to {signDay}.");
+
         if (!reset && AnsweredFor == RewardADType.daily && !Equals(AnsweredDay.Ends, resetDay))
         {
             EnterEndedDay(wasDay!.Value);
