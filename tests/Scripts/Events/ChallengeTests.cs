@@ -162,6 +162,33 @@ public sealed class ChallengeTests : HomeEventTest
         Assert.Equal((new DateTime(2026, 3, 5), true), (Home.challengeDay, Home.OnChallenge));
     }
 
+    /// <summary>A month's name that its language's table has damaged costs that name at most, not the calendar.</summary>
+    [Theory]
+    [InlineData("{0} {2}")]
+    [InlineData("{0} {1")]
+    public void A_language_table_whose_month_text_cannot_be_filled_leaves_the_calendar_usable(string text)
+    {
+        var table = Newtonsoft.Json.Linq.JObject.Parse(Assets.Text("Language/English")!);
+        table["MonthOfYear"] = text;
+        Assets.TextOverrides["Language/English"] = table.ToString();
+        Run.Store["Language"] = (long)Language.English;
+        Run.ExpectedErrors.AddRange(["English", "FormatException"]);
+        StartOn(new DateTime(2026, 3, 4, 12, 0, 0));
+
+        // Opened a second time, it must still show itself and close by its own button.
+        for (var visit = 0; visit < 2; visit++)
+        {
+            var panel = Open<ChallengePanel>(HomeScreen.challengeBtn);
+            Run.Wait(1);
+            Assert.Equal((visit, 1f, true), (visit, panel.mainCanvas.Alpha, panel.startBtn.Node.ActiveInHierarchy));
+            Run.TapAndSettle(panel.closeBtn);
+            Assert.False(GameEntry.UI.IsOpen<ChallengePanel>());
+        }
+
+        Run.Tap(HomeScreen.playBtn);
+        Assert.NotNull(Run.WaitFor<GameManager>(within: 10));
+    }
+
     private static void MarkDays(DateTime first, int count)
     {
         for (var day = 0; day < count; day++)

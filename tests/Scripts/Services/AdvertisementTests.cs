@@ -170,5 +170,26 @@ public sealed class AdvertisementTests : ServicesTest
         Assert.True(Sdk.IsRewardLoaded());
     }
 
+    /// <summary>A countdown text that its language's table has damaged costs that text at most, not the way out of the card.</summary>
+    [Fact]
+    public void A_rewarded_card_whose_countdown_text_cannot_be_filled_still_closes_by_the_back_key()
+    {
+        var table = Newtonsoft.Json.Linq.JObject.Parse(Assets.Text("Language/English")!);
+        table["AdCountdown"] = "Reward in {1}";
+        Assets.TextOverrides["Language/English"] = table.ToString();
+        Run.Store["Language"] = (long)Language.English;
+        Run.ExpectedErrors.AddRange(["English", "FormatException"]);
+        Services.Ads.SkipCards = false;
+        Start();
+        RequestReward();
+        var card = Run.WaitFor<FullScreenCard>();
+
+        Run.Wait(1);
+        Run.PressBack();
+        Run.Wait(0.5f);
+
+        Assert.Equal((false, true, 0), (card.Exists(), World.Focused, paid));
+    }
+
     private void RequestReward() => Sdk.ShowReward(() => paid++);
 }

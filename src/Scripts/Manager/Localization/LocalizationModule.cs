@@ -11,6 +11,7 @@ public sealed class LocalizationModule : GameModule
     private const string LanguageKey = "Language";
 
     private readonly Dictionary<Language, Dictionary<string, string>> languageDic = [];
+    private readonly HashSet<(Language, string)> unfillable = [];
     private Action? onLanguageChanged;
 
     public Language CurrentLanguge
@@ -95,7 +96,21 @@ public sealed class LocalizationModule : GameModule
     public string? FindText(Language language, string key) => languageDic.GetValueOrDefault(language)?.GetValueOrDefault(key);
 
     /// <summary>The key's text with its "{0}", "{1}" ... filled in.</summary>
-    public string Format(string key, params object[] arguments) => string.Format(GetLanguageValueByKey(key), arguments);
+    public string Format(string key, params object[] arguments)
+    {
+        var text = GetLanguageValueByKey(key);
+        try
+        {
+            return string.Format(text, arguments);
+        }
+        catch (FormatException)
+        {
+            // A damaged text costs that text, not the screen that shows it, which may ask for it every frame.
+            if (unfillable.Add((CurrentLanguge, key)))
+                Log.Error($"The {CurrentLanguge} text of {key} cannot be filled in: {text}");
+            return text;
+        }
+    }
 
     public void SetNewLanguage(Language language)
     {
