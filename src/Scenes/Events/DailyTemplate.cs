@@ -24,6 +24,7 @@ internal static class DailyTemplate
         var panel = root.Add(new DailyPanel
         {
             UIType = UIType.PopUp,
+            openSoundKey = SoundKey.none,
             mainCanvas = content.Require<CanvasGroup>(),
             BG = body,
             bgs = card,

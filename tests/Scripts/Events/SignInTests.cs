@@ -210,4 +210,17 @@ public sealed class SignInTests : HomeEventTest
         Run.Tap(HomeScreen.playBtn);
         Assert.NotNull(Run.WaitFor<GameManager>(within: 10));
     }
+
+    /// <summary>The cards' rising figure is the panel's opening sound, in place of the one other panels open with.</summary>
+    [Fact]
+    public void The_sign_in_opens_with_its_own_figure_alone()
+    {
+        Run.StartQuietHome(level: 5);
+        var heard = ((SilentAudio)Run.Host.Audio).Played;
+        var before = heard.Count;
+        GameEntry.UI.OpenPanel<DailyPanel>();
+        Run.Wait(1);
+
+        Assert.Equal(["main_daily_reward"], heard.Skip(before));
+    }
 }
