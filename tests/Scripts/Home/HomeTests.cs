@@ -173,6 +173,22 @@ public sealed class HomeTests : IDisposable
         }
     }
 
+    /// <summary>A text that its language's table has lost is reported once, not by every tick of the screen that shows it.</summary>
+    [Fact]
+    public void A_text_missing_from_the_table_is_reported_once_however_long_the_home_screen_shows_it()
+    {
+        var table = Newtonsoft.Json.Linq.JObject.Parse(Assets.Text("Language/English")!);
+        table.Remove("Finish");
+        Assets.TextOverrides["Language/English"] = table.ToString();
+        _run.Store["Language"] = (long)Language.English;
+        _run.Now = new DateTime(2026, 3, 4, 12, 0, 0);
+        var home = _run.StartQuietHome(level: 22);
+        _run.Wait(60);
+
+        Assert.Equal(LocalizationModule.MissingText, home.raceCountDown.Text);
+        Assert.Single(_run.Lines, line => line.Contains("Finish"));
+    }
+
     private Home ArriveWithPoints(int level, int points)
     {
         _run.Store["CurTaskLevel"] = $$"""{"lv":{{level}},"ps":{{points}},"c":false}""";

@@ -12,6 +12,7 @@ public sealed class LocalizationModule : GameModule
 
     private readonly Dictionary<Language, Dictionary<string, string>> languageDic = [];
     private readonly HashSet<(Language, string)> unfillable = [];
+    private readonly HashSet<(Language, string)> missing = [];
     private Action? onLanguageChanged;
 
     public Language CurrentLanguge
@@ -80,7 +81,9 @@ public sealed class LocalizationModule : GameModule
     {
         if (!languageDic[CurrentLanguge].TryGetValue(key, out string? text))
         {
-            Log.Warning($"{CurrentLanguge} Has No Such Key: {key}");
+            // Countdowns ask for their texts every tick or frame; a lost text is worth one line of the log.
+            if (missing.Add((CurrentLanguge, key)))
+                Log.Warning($"{CurrentLanguge} Has No Such Key: {key}");
             return MissingText;
         }
 
