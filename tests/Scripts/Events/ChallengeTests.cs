@@ -149,6 +149,30 @@ public sealed class ChallengeTests : HomeEventTest
             ("April 2026", 1, 2), (panel.curMonthText.Text, ChallengeCalendar.DaysDone(0), ChallengeCalendar.DaysDone(1)));
     }
 
+    /// <summary>
+    /// Flying east to west over the date line on New Year's Day lands on the last day of the old year: the month already
+    /// turned to is still to come there, and the months that were done must wait for it.
+    /// </summary>
+    [Fact]
+    public void The_months_keep_their_days_for_a_player_who_flies_back_into_the_old_year()
+    {
+        StartOn(new DateTime(2026, 12, 31, 12, 0, 0));
+        MarkDays(new DateTime(2026, 12, 1), 31);
+        StartOn(new DateTime(2027, 1, 1, 10, 0, 0));
+        Run.TapAndSettle(Open<ChallengePanel>(HomeScreen.challengeBtn).closeBtn);
+
+        using (TimeZone.In("Pacific/Honolulu"))
+        {
+            StartOn(new DateTime(2026, 12, 31, 16, 0, 0));
+            var panel = Open<ChallengePanel>(HomeScreen.challengeBtn);
+            Assert.Equal(("December 2026", 31), (panel.curMonthText.Text, ChallengeCalendar.DaysDone(0)));
+        }
+
+        StartOn(new DateTime(2027, 1, 1, 12, 0, 0));
+        Open<ChallengePanel>(HomeScreen.challengeBtn);
+        Assert.Equal((0, 31), (ChallengeCalendar.DaysDone(0), ChallengeCalendar.DaysDone(1)));
+    }
+
     [Fact]
     public void A_day_that_ends_while_the_calendar_is_open_makes_the_new_day_the_free_one()
     {

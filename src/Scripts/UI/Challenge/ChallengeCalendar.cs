@@ -34,7 +34,8 @@ public static class ChallengeCalendar
         if (passed != 0)
         {
             var old = GameEntry.Data.ChallengeMonthData!;
-            Store(row => passed > 0 && row >= passed ? old[row - passed] : null);
+            // A clock that has gone back, as over the date line to the west, finds its months one row further on.
+            Store(row => row - passed is var kept and >= 0 and < Months ? old[kept] : null);
         }
     }
 
