@@ -41,7 +41,9 @@ public partial class Home
         var freeSpin = Data.RollNum == 0;
         rollRedPoint.Active = rollName.Node.Active = freeSpin;
         rollCountDown.Node.Active = !freeSpin;
-        rollCountDown.Text = Countdown.Short(Week.Left(now, Week.NextMidnight(now)));
+        // The spin comes back with the daily reset, which waits for the next day that has not been paid: after the clock
+        // has gone back into the day before, that is a day later than the next midnight.
+        rollCountDown.Text = Countdown.Short(Week.Left(now, Data.DailyUpdateDay));
 
         // Set both ways, so that a new day's pack shows without leaving the screen.
         packBtn.Node.Active = Data.IsPackClicked == 0 || !Data.IsPackBuy;

@@ -16,10 +16,6 @@ public static class Week
         return monday < LastMonday ? monday.AddDays(7) : DateTime.MaxValue;
     }
 
-    /// <summary>The end of the day; on the calendar's last day, its last moment.</summary>
-    public static DateTime NextMidnight(DateTime now) =>
-        now.Date < DateTime.MaxValue.Date ? now.Date.AddDays(1) : DateTime.MaxValue;
-
     /// <summary>
     /// The time that really passes from now until a boundary: the clock's face would miscount it by the hour that the clocks
     /// are put forward or back in between. The calendar's last moment has no zone to place it in.

@@ -30,6 +30,32 @@ public sealed class WheelTests : HomeEventTest
         }
     }
 
+    /// <summary>
+    /// A spin taken on the second of January east of the date line, seen again on the first after a flight west or after a
+    /// clock a few minutes fast is put right: the second is the day that was already paid, and the countdown runs to its end.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_wheels_countdown_runs_to_the_next_free_spin_when_the_clock_goes_back_into_the_day_before(bool flight)
+    {
+        Run.Now = new DateTime(2027, 1, 2, flight ? 8 : 0, 2, 0);
+        Run.StartQuietHome(level: 5, () => Data.RollNum = 1);
+
+        using (TimeZone.In(flight ? "Pacific/Honolulu" : "Asia/Shanghai"))
+        {
+            Run.Now = new DateTime(2027, 1, 1, 23, 50, 0);
+            if (flight)
+                Run.StartQuietHome(level: 5);
+            Run.Wait(1.5f);
+            var shown = HomeScreen.rollCountDown.Text;
+            Run.Now = new DateTime(2027, 1, 2, 0, 0, 30);
+            Run.Wait(1.5f);
+
+            Assert.Equal(("1d 0h", 1), (shown, Data.RollNum));
+        }
+    }
+
     [Fact]
     public void A_spin_that_is_cut_short_is_spent_and_paid()
     {
