@@ -618,6 +618,43 @@ public sealed class RewardBooksTests
     }
 
     /// <summary>
+    /// A clock put back into the month before finds the calendar's days of that month as they were, which opens no chest
+    /// again; days added there without their chest are still caught.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_books_catch_days_added_without_their_chest_in_a_month_that_a_clock_put_back_returns_to(bool planted)
+    {
+        var report = Follow(run =>
+        {
+            run.Now = new DateTime(2026, 8, 1, 10, 0, 0);
+            bool[][] months = [new bool[ChallengeCalendar.Cells], new bool[ChallengeCalendar.Cells], new bool[ChallengeCalendar.Cells]];
+            for (var day = 1; day <= 7; day++)
+                months[1][ChallengeCalendar.CellOf(new DateTime(2026, 7, day))] = true;
+            (run.Store["ChallengeMonthData"], run.Store["MonthDate"]) = (
+                Newtonsoft.Json.JsonConvert.SerializeObject(months),
+                """["2026-08-01T00:00:00","2026-07-01T00:00:00","2026-06-01T00:00:00"]""");
+            run.StartQuietHome(level: 30);
+            run.Now = new DateTime(2026, 7, 17, 10, 0, 0);
+            GameEntry.UI.OpenPanel<ChallengePanel>();
+            run.Wait(2);
+            Assert.Equal(7, ChallengeCalendar.DaysDone(0));
+            if (planted)
+            {
+                var kept = Data.ChallengeMonthData!;
+                for (var day = 8; day <= 14; day++)
+                    kept[0][ChallengeCalendar.CellOf(new DateTime(2026, 7, day))] = true;
+                Data.ChallengeMonthData = kept;
+            }
+
+            run.Wait(1);
+        });
+
+        AssertCaught(planted, NeverPaid, report, settledWhenSound: 0);
+    }
+
+    /// <summary>
     /// The new day's free spin is tapped in the frame that a spin paid for before midnight answers: the wheel turns for the
     /// free one and the paid one pays at once.
     /// </summary>

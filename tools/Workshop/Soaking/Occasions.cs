@@ -20,7 +20,6 @@ internal sealed partial class Occasions(RewardBooks books)
     private string? ladderText, calendarText;
     private TaskInfo ladder = new(1, 0, false);
     private Dictionary<DateTime, int> daysDone = [];
-    private DateTime calendarStart;
     private bool? rankSeen, raceWaits;
     private bool wheelTurning;
 
@@ -269,9 +268,8 @@ internal sealed partial class Occasions(RewardBooks books)
         calendarText = text;
         var cells = Parse<bool[][]>(Prefs.GetString("ChallengeMonthData"));
         var months = Parse<DateTime[]>(Prefs.GetString("MonthDate"));
-        // A clock put back before the calendar's newest month makes the game begin the calendar afresh.
-        var before = months is { Length: > 0 } && months[0] < calendarStart ? [] : daysDone;
-        calendarStart = months is { Length: > 0 } ? months[0] : calendarStart;
+        // Counted by month, a clock put back before the calendar's newest month finds the months it keeps as they were.
+        var before = daysDone;
         daysDone = cells is null || months is null || cells.Length != months.Length
             ? []
             : months.Zip(cells).GroupBy(row => new DateTime(row.First.Year, row.First.Month, 1))
