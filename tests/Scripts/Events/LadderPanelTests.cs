@@ -61,6 +61,27 @@ public sealed class LadderPanelTests : HomeEventTest
         Assert.Equal((true, 4), (Data.ExistLastReward, Data.CurTaskLevel.lv));
     }
 
+    /// <summary>
+    /// A game first opened on Monday morning east of the date line has its ladder for that week: a flight west into Sunday
+    /// does not start it again when the Monday comes round a second time.
+    /// </summary>
+    [Fact]
+    public void A_ladder_begun_in_the_week_of_the_first_start_is_kept_across_a_flight_into_the_week_before()
+    {
+        Run.Now = new DateTime(2026, 3, 9, 8, 2, 0);
+        Run.StartQuietHome(level: 13);
+        Data.CurTaskLevel = new TaskInfo(5, 3, false);
+        Run.Wait(1.1f);
+
+        using var zone = TimeZone.In("Pacific/Honolulu");
+        Run.Now = new DateTime(2026, 3, 8, 23, 59, 0);
+        Run.StartQuietHome(level: 13);
+        Run.Now = new DateTime(2026, 3, 9, 0, 0, 30);
+        Run.Wait(1.5f);
+
+        Assert.Equal(5, Data.CurTaskLevel.lv);
+    }
+
     /// <summary>The points of a win that reaches home in the last second of a week complete the old ladder.</summary>
     [Fact]
     public void A_ladder_completed_as_the_week_ends_leaves_the_new_week_at_its_start()

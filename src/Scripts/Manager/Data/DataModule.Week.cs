@@ -22,8 +22,21 @@ public partial class DataModule
     public bool TurnWeekOver()
     {
         var monday = Week.ThisMonday(Clock.Now);
-        if (QuitGameTimeAsWritten >= monday || TurnedWeek == monday)
+        var turned = TurnedWeek;
+        if (turned == monday)
         {
+            return false;
+        }
+
+        // A player already seen in this week has its ladder: the week counts as turned to, so that a clock put back into the
+        // week before does not begin it again when this Monday comes round once more.
+        if (QuitGameTimeAsWritten >= monday)
+        {
+            if (turned < monday)
+            {
+                TurnedWeek = monday;
+            }
+
             return false;
         }
 
