@@ -57,7 +57,7 @@ public partial class Home
         if (Data.MonthDate is not null)
             challengeRedPoint.Active = !Data.IsTodayChallengeDone();
 
-        taskCountDown.Text = Countdown.Long(Week.Left(now, Week.NextMonday(now)));
+        taskCountDown.Text = Countdown.Long(Week.Left(now, Data.LadderEnd(now)));
         taskPoint.StopTweens(complete: true);
         taskPoint.TweenTurnBy(new Vector3(0, 0, -90), 0.2f);
     }

@@ -62,6 +62,36 @@ public sealed class LadderPanelTests : HomeEventTest
     }
 
     /// <summary>
+    /// A week turned to on Monday morning east of the date line, seen again on Sunday night after a flight west or after a
+    /// clock a few minutes fast is put right: the ladder is already the new week's, and its countdowns run to that week's end.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_ladders_countdowns_run_to_its_end_when_the_clock_goes_back_into_the_week_before(bool flight)
+    {
+        Run.Now = new DateTime(2026, 3, 8, 23, 59, 58);
+        Run.StartQuietHome(level: 13);
+        Run.Wait(3);
+        Data.CurTaskLevel = new TaskInfo(5, 3, false);
+        Run.Now = new DateTime(2026, 3, 9, flight ? 8 : 0, 2, 0);
+        Run.Wait(1.5f);
+
+        using (TimeZone.In(flight ? "Pacific/Honolulu" : "Asia/Shanghai"))
+        {
+            Run.Now = new DateTime(2026, 3, 8, 23, 50, 0);
+            if (flight)
+                Run.StartQuietHome(level: 13);
+            Run.Wait(1.5f);
+            var shown = (HomeScreen.taskCountDown.Text, Open<WeeklyTaskPanel>(HomeScreen.taskBtn).endTime.Text);
+            Run.Now = new DateTime(2026, 3, 9, 0, 0, 30);
+            Run.Wait(1.5f);
+
+            Assert.Equal((("7d 0h", "7d 0h"), 5), (shown, Data.CurTaskLevel.lv));
+        }
+    }
+
+    /// <summary>
     /// A game first opened on Monday morning east of the date line has its ladder for that week: a flight west into Sunday
     /// does not start it again when the Monday comes round a second time.
     /// </summary>

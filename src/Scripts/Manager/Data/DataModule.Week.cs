@@ -16,6 +16,16 @@ public partial class DataModule
     }
 
     /// <summary>
+    /// When the ladder starts again: the next Monday, unless that is the week already turned to, as after the clock has gone
+    /// back into the week before; then the Monday after it.
+    /// </summary>
+    public DateTime LadderEnd(DateTime now)
+    {
+        var monday = Week.NextMonday(now);
+        return monday == TurnedWeek ? Week.NextMonday(monday) : monday;
+    }
+
+    /// <summary>
     /// True once when a new week has begun since the player was last seen. <see cref="QuitGameTime"/> alone cannot tell,
     /// because it stands still while the result of a race waits.
     /// </summary>

@@ -114,7 +114,7 @@ public sealed partial class WeeklyTaskPanel : BasePanel
         {
             if (GameEntry.Data.CurTaskLevel is var task && (task.lv, task.ps) != _shown)
                 Show(task);
-            nextMonday = Week.NextMonday(Clock.Now);
+            nextMonday = GameEntry.Data.LadderEnd(Clock.Now);
             endTime.Text = Countdown.Long(Week.Left(Clock.Now, nextMonday));
             point.TweenTurnBy(new Vector3(0, 0, -90), 0.2f);
             yield return Wait.Seconds(1);
