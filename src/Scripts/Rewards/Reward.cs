@@ -50,8 +50,10 @@ public readonly record struct Reward(int Coins = 0, int Drills = 0, int Hammers 
         if (FreeBox)
         {
             // The calendar's last minutes leave a box open until its last moment.
-            var now = Clock.Now;
-            data.FreeBoxTime = now <= DateTime.MaxValue - FreeBoxDuration ? now + FreeBoxDuration : DateTime.MaxValue;
+            // Ten minutes of real time: on the clock's face they may run into the hour that the clocks go back.
+            var now = Clock.Now.ToUniversalTime();
+            data.FreeBoxTime =
+                now <= DateTime.MaxValue - FreeBoxDuration ? (now + FreeBoxDuration).ToLocalTime() : DateTime.MaxValue;
         }
     }
 }

@@ -173,6 +173,20 @@ public sealed class HomeTests : IDisposable
         }
     }
 
+    /// <summary>In autumn the hour from two to three comes twice: a box taken just before it still lasts its ten minutes.</summary>
+    [Fact]
+    public void A_free_box_taken_just_before_the_clocks_go_back_lasts_its_ten_minutes()
+    {
+        using var zone = TimeZone.In("Europe/Berlin");
+        var home = _run.StartQuietHome(level: 5);
+        var timeLeft = home.playBoxBtn.Node.Child("boxTime").Require<Label>();
+        _run.Now = new DateTime(2026, 10, 25, 1, 55, 0);
+        home.GETEXTRABOX();
+        _run.Wait(1.1f);
+
+        Assert.Equal((true, "09m 5"), (home.playBoxBtn.Node.Active, timeLeft.Text[..Math.Min(5, timeLeft.Text.Length)]));
+    }
+
     /// <summary>A text that its language's table has lost is reported once, not by every tick of the screen that shows it.</summary>
     [Fact]
     public void A_text_missing_from_the_table_is_reported_once_however_long_the_home_screen_shows_it()
