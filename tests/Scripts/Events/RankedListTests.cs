@@ -99,6 +99,26 @@ public sealed class RankedListTests : IDisposable
         Assert.False(RankedList.IsRunning);
     }
 
+    /// <summary>
+    /// Late on Sunday in Shanghai is early on Sunday in Honolulu, where the player has just set the zone: the list ends with
+    /// the writer's Monday, within the hour, and its countdown runs to that moment.
+    /// </summary>
+    [Fact]
+    public void A_week_last_rolled_in_a_zone_to_the_east_counts_down_to_the_end_it_keeps()
+    {
+        run.WithRankedList(playerScore: 0);
+        run.Store["RankUpdateTime"] = run.Store["QuitGameTime"] = "\"2026-03-08T23:00:00+08:00\"";
+        using var zone = TimeZone.In("Pacific/Honolulu");
+        run.Now = new DateTime(2026, 3, 8, 5, 30, 0);
+        run.ResumeAtHome();
+        var page = run.TurnToRankPage();
+        run.Wait(1.1f);
+        var shown = page.endTime.Text;
+        Jump(new DateTime(2026, 3, 8, 6, 0, 30));
+
+        Assert.Equal(("00:29:", false), (shown[..6], RankedList.IsRunning));
+    }
+
     [Fact]
     public void A_week_turns_over_once_while_a_race_reward_waits()
     {

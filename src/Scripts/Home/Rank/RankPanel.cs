@@ -166,7 +166,7 @@ public sealed partial class RankPanel : Component
     }
 
     private void ShowTimeLeft() => ComposedText.Show(endTime, texts => RankedList.IsRunning
-        ? Countdown.Long(Week.Left(Clock.Now, Week.NextMonday(Clock.Now)))
+        ? Countdown.Long(Week.Left(Clock.Now, RankedList.End))
         : texts.GetLanguageValueByKey("Finish"));
 
     private void OpenRules()

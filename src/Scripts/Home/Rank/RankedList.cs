@@ -19,6 +19,16 @@ public static class RankedList
         set => Data.AssignArray(Data.RankName!, 0, value, nameof(Data.RankName));
     }
 
+    /// <summary>When the running list stops: the end of the week of its last roll, as <see cref="Advance"/> judges it.</summary>
+    public static DateTime End
+    {
+        get
+        {
+            var (next, last) = (Week.NextMonday(Clock.Now), Data.RankUpdateTime);
+            return last > next ? next : WeekEnd(last, Data.RankUpdateWritten);
+        }
+    }
+
     /// <summary>Puts the player at 0 among opponents who have been scoring since Monday.</summary>
     public static void StartWeek(string[] names, float[] rates)
     {
