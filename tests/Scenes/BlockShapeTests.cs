@@ -35,6 +35,8 @@ public sealed class BlockShapeTests
     [InlineData("Box_1x1")]
     [InlineData("Box_1x0x1")]
     [InlineData("Box_1xNaNx1")]
+    [InlineData("Box_2x0,4x1")]
+    [InlineData("Box_1,000x1x1")]
     [InlineData("Ball_2x2x2_3x4")]
     public void A_name_that_spells_no_shape_is_refused(string name) =>
         Assert.Throws<ArgumentException>(() => BlockShapes.Get(name));

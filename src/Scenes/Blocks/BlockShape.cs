@@ -89,7 +89,8 @@ public sealed record BlockShape(ShapeKind Kind, float[] Size, (float From, float
     private static float[]? Read(string text)
     {
         var numbers = text.Split('x')
-            .Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : float.NaN)
+            .Select(word =>
+                float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : float.NaN)
             .ToArray();
         return numbers.All(float.IsFinite) ? numbers : null;
     }
