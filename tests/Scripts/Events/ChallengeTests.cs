@@ -173,6 +173,22 @@ public sealed class ChallengeTests : HomeEventTest
         Assert.Equal((0, 31), (ChallengeCalendar.DaysDone(0), ChallengeCalendar.DaysDone(1)));
     }
 
+    /// <summary>The last day of the old year, done before the flight, is done still for a player who lands back in it.</summary>
+    [Fact]
+    public void A_day_done_before_the_month_turned_is_done_still_for_a_player_who_flies_back_into_it()
+    {
+        StartOn(new DateTime(2026, 12, 31, 12, 0, 0));
+        MarkDays(new DateTime(2026, 12, 31), 1);
+        StartOn(new DateTime(2027, 1, 1, 10, 0, 0));
+        Run.TapAndSettle(Open<ChallengePanel>(HomeScreen.challengeBtn).closeBtn);
+
+        using var zone = TimeZone.In("Pacific/Honolulu");
+        StartOn(new DateTime(2026, 12, 31, 16, 0, 0));
+        Run.Wait(1.1f);
+
+        Assert.Equal((true, false), (Data.IsTodayChallengeDone(), HomeScreen.challengeRedPoint.Active));
+    }
+
     [Fact]
     public void A_day_that_ends_while_the_calendar_is_open_makes_the_new_day_the_free_one()
     {

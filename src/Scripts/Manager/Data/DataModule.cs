@@ -124,11 +124,12 @@ public partial class DataModule : GameModule
 
     public bool IsTodayChallengeDone()
     {
+        // A clock that has gone back into the month before finds this month in a later row until the calendar aligns.
         var today = Clock.Now;
         return MonthDate is { } months
-            && ChallengePanel.MonthDiff(months[0], today) == 0
+            && Array.FindIndex(months, month => ChallengePanel.MonthDiff(month, today) == 0) is var row and >= 0
             && ChallengeMonthData is { } rows
-            && rows[0][ChallengeCalendar.CellOf(today)];
+            && rows[row][ChallengeCalendar.CellOf(today)];
     }
 
     /// <summary>Sets one element and stores the whole array under <paramref name="key"/>.</summary>
