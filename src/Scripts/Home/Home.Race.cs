@@ -29,7 +29,9 @@ public partial class Home
                 (raceEnd, raceEndedAt) = (WeekendRace.State != RaceStates.Stop, now);
             }
 
-            data.ResetRace();
+            // A race joined further east, where its weekend had already begun, waits here for that weekend to begin.
+            if (data.QuitGameTimeAsWritten is var seen && (seen < friday || seen >= monday))
+                data.ResetRace();
         }
 
         var remaining = !data.IsDuringRace ? Week.Left(now, friday)

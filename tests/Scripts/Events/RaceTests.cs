@@ -107,6 +107,26 @@ public sealed class RaceTests : IDisposable
         Assert.Equal((1, RaceStates.Playing, 3), (Data.RaceProcess, WeekendRace.State, Data.TotalProcess!.Sum()));
     }
 
+    /// <summary>
+    /// Early on Friday in Shanghai it is still Thursday in Honolulu: the weekend that the race was joined in is still to come
+    /// there, and the race must wait for it rather than be thrown away.
+    /// </summary>
+    [Fact]
+    public void A_race_joined_to_the_east_waits_for_its_weekend_for_a_player_who_flies_west_before_it_begins()
+    {
+        run.WithRace(stage: 1, 2, 1, 0, 0, 0);
+        run.Store["QuitGameTime"] = "\"2026-03-06T03:00:00+08:00\"";
+        run.Put("CurTime", Enumerable.Repeat(new DateTimeOffset(2026, 3, 6, 3, 0, 0, TimeSpan.FromHours(8)), 5));
+        using var zone = TimeZone.In("Pacific/Honolulu");
+        run.Now = new DateTime(2026, 3, 5, 14, 0, 0);
+        run.ResumeAtHome();
+
+        run.Now = new DateTime(2026, 3, 6, 0, 0, 30);
+        run.Wait(2);
+
+        Assert.Equal((1, RaceStates.Playing, 3), (Data.RaceProcess, WeekendRace.State, Data.TotalProcess!.Sum()));
+    }
+
     [Fact]
     public void A_race_cut_short_at_midnight_stays_on_show_until_the_player_has_seen_it()
     {
