@@ -15,6 +15,9 @@ public static class RowTemplates
         var node = Piece("Box");
         var body = new Node("Body", node);
         var lid = new Node("Lid", body) { LocalPosition = new Vector3(0, 3, LidDepth), Active = false };
+
+        // Like a hole, a box hides what lies behind it, so a tap on it stops there and takes nothing.
+        body.Add(new BoxCollider { Size = new Vector3(2.2f, 1.86f, 0.1f) });
         return node.Add(new Box
         {
             boxRoot = body,
@@ -40,6 +43,9 @@ public static class RowTemplates
     {
         var node = Piece("Hole");
         var view = node.Add(new SpriteView { Sprite = Assets.Sprite("Art/Board/Hole"), Material = shared, PixelsPerUnit = 94 });
+
+        // The well hides what lies behind it, so a tap on it stops there and takes nothing.
+        node.Add(new BoxCollider { Size = new Vector3(0.83f, 0.83f, 0.1f) });
         return node.Add(new Hole { View = view, seat = Seat(node, new Vector2(0, -0.02f), 1.28f) });
     }
 

@@ -200,6 +200,31 @@ public class MoveTests : BoardTest
             screw => Assert.Same(screw, GameManager.Pick(new Ray(screw.topPos.Position + screw.Node.Up, -screw.Node.Up))));
     }
 
+    [Theory]
+    [InlineData("hole")]
+    [InlineData("box")]
+    public void A_tap_on_a_piece_of_the_rows_takes_no_screw_of_the_model_behind_it(string piece)
+    {
+        Start("12", "111 222");
+        Run.Wait(2.5f);
+        var at = GameRun.ScreenPosition(piece == "hole" ? Game.holes[2].Node : Game.boxes[1].Node);
+
+        var screw = PutScrewUnder(at);
+        Run.Tap(at);
+        Run.Wait(0.5f);
+        Assert.Contains(screw, Player.Pinning);
+    }
+
+    /// <summary>Moves the top plank, at its depth, so that the head of its first screw lies under a point of the screen.</summary>
+    private static Screw PutScrewUnder(Vector2 at)
+    {
+        var screw = Game.blocks[0].Screws[0];
+        var seen = Camera.Main!.WorldToScreen(screw.topPos.Position).XY();
+        Game.blocks[0].Node.Position += new Vector3((at - seen) * 2 * Camera.Main.HalfHeightAt(0) / Screen.Height, 0);
+        Assert.InRange(Vector2.Distance(at, Camera.Main.WorldToScreen(screw.topPos.Position).XY()), 0, 1);
+        return screw;
+    }
+
     // The back key opens the settings; the last free hole filled opens the lost level's panel.
     [Theory]
     [InlineData("back key")]
