@@ -41,8 +41,8 @@ internal static partial class HudBuilder
         Image[] parts =
         [
             track,
-            body.Picture("Icons/plus", 56).At(0, SliderLength / 2 + 62),
-            body.Picture("Icons/minus", 56).At(0, -SliderLength / 2 - 56),
+            body.Picture("Icons/plus", 56).Blocking().At(0, SliderLength / 2 + 62),
+            body.Picture("Icons/minus", 56).Blocking().At(0, -SliderLength / 2 - 56),
             body.Box("Travel", 22, SliderLength).Picture("Hud/knob").Named("Handle"),
         ];
         var stencilled = Material.Flat().Set("_Stencil", 0).Set("_Cutoff", 0.3f);

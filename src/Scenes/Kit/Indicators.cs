@@ -6,7 +6,7 @@ public static class Indicators
     /// <summary>A red count or "!" on the top right corner of its parent. The label's parent is the badge.</summary>
     public static Label Badge(this RectNode parent, string text, float size = 68)
     {
-        var badge = parent.Picture("Kit/BadgeClose", size).At(Align.TopRight, -12, -12).Named("Badge");
+        var badge = parent.Picture("Kit/BadgeClose", size).Blocking().At(Align.TopRight, -12, -12).Named("Badge");
         var count = badge.RectNode.Note(text, size * 0.56f, size * 0.8f).Tinted(Color.White);
         count.Wrap = false;
         return count;
@@ -18,7 +18,7 @@ public static class Indicators
     /// <summary>The green plus that offers more, on the top right corner of its parent.</summary>
     public static RectNode PlusBadge(this RectNode parent, float size = 68)
     {
-        var badge = parent.Picture("Kit/BadgeGo", size).At(Align.TopRight, -12, -12).Named("Plus").RectNode;
+        var badge = parent.Picture("Kit/BadgeGo", size).Blocking().At(Align.TopRight, -12, -12).Named("Plus").RectNode;
         badge.Picture("Kit/Plus", size * 0.54f);
         return badge;
     }

@@ -200,6 +200,25 @@ public class MoveTests : BoardTest
             screw => Assert.Same(screw, GameManager.Pick(new Ray(screw.topPos.Position + screw.Node.Up, -screw.Node.Up))));
     }
 
+    /// <summary>The corner badge of a booster and the signs at the ends of the zoom slider stand out of their controls.</summary>
+    [Theory]
+    [InlineData("Bottom/Items/hammer/Badge")]
+    [InlineData("Bottom/Slider/plus")]
+    public void A_tap_on_a_picture_of_the_display_takes_no_screw_under_it(string picture)
+    {
+        Start("12", "111 222");
+        Run.Wait(2.5f);
+        var mark = (RectNode)Game.GameUI.Node.Child(picture);
+        var area = mark.ScreenRect();
+        var at = area.Center + new Vector2(0, area.Size.Y * 0.35f);
+
+        // The model reaches under the display, as it does zoomed in.
+        var screw = PutScrewUnder(at);
+        Run.Tap(at);
+        Run.Wait(0.5f);
+        Assert.Contains(screw, Player.Pinning);
+    }
+
     [Theory]
     [InlineData("hole")]
     [InlineData("box")]
