@@ -200,6 +200,30 @@ public class MoveTests : BoardTest
             screw => Assert.Same(screw, GameManager.Pick(new Ray(screw.topPos.Position + screw.Node.Up, -screw.Node.Up))));
     }
 
+    /// <summary>
+    /// A screw on the far face of the front plank sits wholly behind it, but its pick area reaches past the plank's top
+    /// edge, in front of the head of a screw on the plank behind, which shows above that edge.
+    /// </summary>
+    [Fact]
+    public void A_tap_on_a_head_in_sight_takes_that_screw_and_not_one_hidden_behind_the_plank_in_front()
+    {
+        var board = Board("12", "111 222");
+        var (front, back) = (board.blocks[0], board.blocks[1]);
+        front.Screws[2] = new LevelConfig.ScrewData(1, new Vector3(0, 0.2f, 0.2f), new Vector3(90, 0, 0));
+        back.WorldPos = new Vector3(0, 1, 1.5f);
+        back.Screws[1] = new LevelConfig.ScrewData(2, new Vector3(0, -0.4f, -0.2f), new Vector3(-90, 0, 0));
+        Start(board);
+        Run.Wait(2.5f);
+        var (hidden, shown) = (Game.blocks[0].Screws[2], Game.blocks[1].Screws[1]);
+
+        // Just above the front plank, on the part of the head that shows.
+        var plank = Game.blocks[0].Node;
+        Run.Tap(Camera.Main!.WorldToScreen(plank.ToWorld(new Vector3(0, 0.58f, -0.2f))).XY());
+        Run.Wait(0.2f);
+
+        Assert.Equal((false, true), (Player.Pinning.Contains(shown), Player.Pinning.Contains(hidden)));
+    }
+
     /// <summary>The corner badge of a booster and the signs at the ends of the zoom slider stand out of their controls.</summary>
     [Theory]
     [InlineData("Bottom/Items/hammer/Badge")]

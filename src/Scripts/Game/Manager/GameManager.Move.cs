@@ -17,20 +17,35 @@ public sealed partial class GameManager
 
     public static Component? Pick(Ray ray)
     {
-        if (!Physics.Raycast(ray, out var hit))
-            return null;
+        ray = ray with { Direction = Vector3.Normalize(ray.Direction) };
+        while (Physics.Raycast(ray, out var hit))
+        {
+            var node = hit.Collider.Node;
+            if (node.Layer == Layers.Screw)
+                return node.Parent?.Get<Screw>();
+            if (node.Get<Screw>() is not { } screw)
+                return node.Get<Block>() ?? (Component?)node.Get<AdBox>();
 
-        var node = hit.Collider.Node;
-        if (node.Layer == Layers.Screw)
-            return node.Parent?.Get<Screw>();
-        if (node.Get<Screw>() is not { } screw)
-            return node.Get<Block>() ?? (Component?)node.Get<AdBox>();
+            // A pick area is wider than its screw and may reach past a block that hides the head.
+            var toHead = new Ray(hit.Point, screw.topPos.Position - hit.Point);
+            if (Physics.Raycast(toHead, out var cover, toHead.Direction.Length(), BoardLayers.Blocks))
+                return cover.Collider.Get<Block>();
+            if (HeadInSight(screw, ray))
+                return screw;
 
-        // A pick area is wider than its screw and may reach past a block that hides the head.
-        var toHead = new Ray(hit.Point, screw.topPos.Position - hit.Point);
-        return Physics.Raycast(toHead, out var cover, toHead.Direction.Length(), BoardLayers.Blocks)
-            ? cover.Collider.Get<Block>()
-            : screw;
+            // It reaches past the edge of the screw's own block, which hides the head: what is seen lies beyond it.
+            ray = ray with { Origin = hit.Point + ray.Direction * 1e-4f };
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether no block stands between the viewer and the top of the head, seen along the ray.</summary>
+    private static bool HeadInSight(Screw screw, Ray ray)
+    {
+        var head = screw.topPos.Position;
+        float depth = Vector3.Dot(head - ray.Origin, ray.Direction);
+        return !Physics.Raycast(new Ray(head - ray.Direction * depth, ray.Direction), out _, depth - 1e-3f, BoardLayers.Blocks);
     }
 
     public Block? GetNowPointDownBlock() => nowPointDownBlock;
