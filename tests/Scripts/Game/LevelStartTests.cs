@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brelvanto.Tests;
 
 public class LevelStartTests : BoardTest
@@ -91,6 +93,29 @@ public class LevelStartTests : BoardTest
 
         Assert.Equal((!perspective, freeBox ? 3 : 2), (Camera.Main!.Orthographic, Game.avaliableBoxCount));
         player.Win();
+    }
+
+    /// <summary>
+    /// Where the clocks go back, the minutes after a free box has ended read earlier on the clock's face than its end: a
+    /// level started then is not given the box again.
+    /// </summary>
+    [Theory]
+    [InlineData("Europe/Berlin", "2026-10-25 01:55", "2026-10-25 02:01")]
+    [InlineData("America/New_York", "2026-11-01 00:55", "2026-11-01 01:01")]
+    [InlineData("Australia/Sydney", "2026-04-05 01:55", "2026-04-05 02:01")]
+    [InlineData("Australia/Lord_Howe", "2026-04-05 01:25", "2026-04-05 01:31")]
+    public void A_free_box_ended_before_the_clocks_go_back_is_not_given_again_in_the_repeated_hour(
+        string zone, string taken, string started)
+    {
+        using var moved = TimeZone.In(zone);
+        LevelPlayer.Start(Run, 14, () =>
+        {
+            Run.Now = DateTime.Parse(taken, CultureInfo.InvariantCulture);
+            new Reward(FreeBox: true).Credit();
+            Run.Now = DateTime.Parse(started, CultureInfo.InvariantCulture);
+        });
+
+        Assert.Equal(2, Game.avaliableBoxCount);
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed partial class GameManager
         if (Home.OnChallenge)
             environmentLight.Temperature = ChallengeLightTemperature;
         ReportTestGroup();
-        extraBox = Data.FreeBoxTime > Clock.Now;
+        extraBox = Week.Left(Clock.Now, Data.FreeBoxTime) > TimeSpan.Zero;
         if (extraBox)
             ReportItemUse(FreeBoxItem);
         if (BuildCurrentLevel() is not { } level)
