@@ -112,6 +112,25 @@ public sealed class LadderPanelTests : HomeEventTest
         Assert.Equal(5, Data.CurTaskLevel.lv);
     }
 
+    /// <summary>
+    /// A race's result left waiting holds the last-seen time back by weeks: a clock a few minutes fast, put right just after
+    /// Monday began, still keeps the ladder of the new week, then and when the Monday comes round again.
+    /// </summary>
+    [Fact]
+    public void A_ladder_is_kept_across_a_clock_put_back_into_sunday_while_an_old_race_result_waits()
+    {
+        Run.WithRace(stage: 0, 3, 0, 0, 0, 0).Now = new DateTime(2026, 3, 16, 0, 5, 0);
+        Run.ResumeAtHome();
+        Data.CurTaskLevel = new TaskInfo(4, 0, false);
+
+        Run.Now = new DateTime(2026, 3, 15, 23, 57, 0);
+        Run.Wait(1.1f);
+        Run.Now = new DateTime(2026, 3, 16, 0, 0, 30);
+        Run.Wait(1.1f);
+
+        Assert.Equal(4, Data.CurTaskLevel.lv);
+    }
+
     /// <summary>The points of a win that reaches home in the last second of a week complete the old ladder.</summary>
     [Fact]
     public void A_ladder_completed_as_the_week_ends_leaves_the_new_week_at_its_start()

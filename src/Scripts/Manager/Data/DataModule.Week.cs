@@ -33,7 +33,8 @@ public partial class DataModule
     {
         var monday = Week.ThisMonday(Clock.Now);
         var turned = TurnedWeek;
-        if (turned == monday)
+        // In the week before the one turned to, as after a clock put back, the ladder is that later week's already.
+        if (turned == monday || turned == Week.NextMonday(monday))
         {
             return false;
         }
