@@ -21,6 +21,12 @@ public static class Time
 
     public static float RealNow => (float)ExactReal;
 
+    /// <summary>
+    /// Real time to the full precision of the clock. A float of it steps by more than a frame after a few days' running,
+    /// so differences of <see cref="RealNow"/> can then read 0.
+    /// </summary>
+    public static double RealClock => ExactReal;
+
     public static int Frame { get; private set; }
 
     internal static double Exact { get; private set; }

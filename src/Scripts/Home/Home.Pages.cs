@@ -67,10 +67,10 @@ public partial class Home
 
     public void OnDrag(PointerEvent pointer)
     {
-        var elapsed = Time.RealNow - topScroll.lastTime;
+        var elapsed = (float)(Time.RealClock - topScroll.lastTime);
         if (elapsed > 0)
             (topScroll.curV, topScroll.lastPos, topScroll.lastTime) =
-                ((topScroll.lastPos - pointer.Position) / elapsed, pointer.Position, Time.RealNow);
+                ((topScroll.lastPos - pointer.Position) / elapsed, pointer.Position, Time.RealClock);
     }
 
     public void OnEndDrag(PointerEvent pointer)

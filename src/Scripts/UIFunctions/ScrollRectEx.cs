@@ -10,7 +10,7 @@ public sealed class ScrollRectEx : ScrollView
 
     // The record of the swipe under way, kept by the home screen.
     public float originX;
-    public float lastTime;
+    public double lastTime;
     public Vector2 lastPos;
     public Vector2 curV;
 

@@ -66,6 +66,23 @@ public sealed class HomeTests : IDisposable
         Assert.Null(Home.Instance);
     }
 
+    /// <summary>A window left open for days still turns its pages with a short, quick swipe.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(7)]
+    [InlineData(30)]
+    public void A_quick_swipe_turns_the_page_however_long_the_window_has_been_open(int days)
+    {
+        var home = _run.StartQuietHome(level: 16);
+        // After a month a float of the clock reads in quarter seconds; the swipe falls between two of its readings.
+        UptimeClock.MoveTo(days * 86400 + 10.13);
+        _run.Drag(new Vector2(380, 480), new Vector2(260, 480), seconds: 0.1f);
+        _run.Wait(0.5f);
+        Assert.Equal(1, home.curPanel);
+    }
+
     [Theory]
     [InlineData(1, 0, 0, 0, 0, 0, true)]
     [InlineData(2, 3, 0, 0, 0, 1, false)]
