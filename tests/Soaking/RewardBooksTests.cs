@@ -875,6 +875,29 @@ public sealed class RewardBooksTests
         run.WaitUntil(() => Data.RewardTimes == 2);
     }
 
+    /// <summary>
+    /// A free box won on the ladder in the ten minutes before the clocks go forward lasts ten minutes, though its end reads an hour
+    /// and ten minutes later on the clock's face.
+    /// </summary>
+    [Fact]
+    public void The_books_count_a_free_box_taken_as_the_clocks_go_forward()
+    {
+        using var zone = TimeZone.In("Europe/Berlin");
+        var report = Follow(run =>
+        {
+            run.Now = new DateTime(2026, 3, 29, 1, 55, 0);
+            run.StartQuietHome(level: 20);
+            Data.CurTaskLevel = new TaskInfo(1, 2, false);
+            run.Wait(1);
+            Data.IsGetRainbowScrew = true;
+            SceneChangePanel.ChangeTo(SceneChangePanel.HomeScene);
+            run.WaitUntil(() => Data.FreeBoxTime > run.Now);
+            run.Wait(2);
+        });
+
+        AssertClean(report, settled: 1);
+    }
+
     private static SoakReport Follow(Action<GameRun> script)
     {
         var run = new GameRun();

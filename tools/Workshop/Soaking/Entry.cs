@@ -58,11 +58,13 @@ internal readonly record struct Balances(int[] Counts, string FreeBoxTime)
         return new Balances(counts, Prefs.GetString("FreeBoxTime"));
     }
 
-    /// <summary>How each account changed since then. A free box pays when its window is set to ten minutes from now.</summary>
+    /// <summary>
+    /// How each account changed since then. A free box pays when its window is set to ten minutes of real time from now.
+    /// </summary>
     public int[] Since(Balances before)
     {
         var change = Counts.Zip(before.Counts, (now, then) => now - then).ToArray();
-        if (FreeBoxTime != before.FreeBoxTime && GameEntry.Data.FreeBoxTime - Clock.Now is var left)
+        if (FreeBoxTime != before.FreeBoxTime && Week.Left(Clock.Now, GameEntry.Data.FreeBoxTime) is var left)
             change[(int)Account.FreeBoxes] = Math.Abs((left - Reward.FreeBoxDuration).TotalSeconds) < 1 ? 1 : 0;
         return change;
     }
