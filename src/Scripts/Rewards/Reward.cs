@@ -49,11 +49,13 @@ public readonly record struct Reward(int Coins = 0, int Drills = 0, int Hammers 
 
         if (FreeBox)
         {
-            // The calendar's last minutes leave a box open until its last moment.
-            // Ten minutes of real time: on the clock's face they may run into the hour that the clocks go back.
-            var now = Clock.Now.ToUniversalTime();
-            data.FreeBoxTime =
-                now <= DateTime.MaxValue - FreeBoxDuration ? (now + FreeBoxDuration).ToLocalTime() : DateTime.MaxValue;
+            // Ten minutes of real time: on the clock's face they may run into the hour that the clocks go back. The
+            // calendar's last minutes leave a box open until its last moment, which west of Greenwich comes before the
+            // last local day ends: there the clock's face counts.
+            var now = Clock.Now;
+            var utc = now.ToUniversalTime();
+            data.FreeBoxTime = utc <= DateTime.MaxValue - FreeBoxDuration ? (utc + FreeBoxDuration).ToLocalTime()
+                : now <= DateTime.MaxValue - FreeBoxDuration ? now + FreeBoxDuration : DateTime.MaxValue;
         }
     }
 }
