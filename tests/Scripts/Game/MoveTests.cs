@@ -224,6 +224,29 @@ public class MoveTests : BoardTest
         Assert.Equal((false, true), (Player.Pinning.Contains(shown), Player.Pinning.Contains(hidden)));
     }
 
+    /// <summary>
+    /// Behind the same edge of the front plank lies a screw of the plank behind, wholly hidden but for the margin of its
+    /// pick area: a tap there goes through the margins of both, and meets the plank behind.
+    /// </summary>
+    [Fact]
+    public void A_tap_past_the_margin_of_a_hidden_screw_takes_no_other_hidden_screw_beyond_it()
+    {
+        var board = Board("12", "111 222");
+        var (front, back) = (board.blocks[0], board.blocks[1]);
+        front.Screws[2] = new LevelConfig.ScrewData(1, new Vector3(0, 0.2f, 0.2f), new Vector3(90, 0, 0));
+        back.WorldPos = new Vector3(0, 1, 1.5f);
+        back.Screws[1] = new LevelConfig.ScrewData(2, new Vector3(0, -0.8f, -0.2f), new Vector3(-90, 0, 0));
+        Start(board);
+        Run.Wait(2.5f);
+        var (first, second) = (Game.blocks[0].Screws[2], Game.blocks[1].Screws[1]);
+
+        var plank = Game.blocks[0].Node;
+        Run.Tap(Camera.Main!.WorldToScreen(plank.ToWorld(new Vector3(0, 0.58f, -0.2f))).XY());
+        Run.Wait(0.2f);
+
+        Assert.Equal((true, true), (Player.Pinning.Contains(first), Player.Pinning.Contains(second)));
+    }
+
     /// <summary>The corner badge of a booster and the signs at the ends of the zoom slider stand out of their controls.</summary>
     [Theory]
     [InlineData("Bottom/Items/hammer/Badge")]

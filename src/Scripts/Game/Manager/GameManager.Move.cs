@@ -17,7 +17,9 @@ public sealed partial class GameManager
 
     public static Component? Pick(Ray ray)
     {
-        ray = ray with { Direction = Vector3.Normalize(ray.Direction) };
+        // Whether a head is in sight is judged from the viewer, whose ray goes on past the margins it meets.
+        var sight = ray with { Direction = Vector3.Normalize(ray.Direction) };
+        ray = sight;
         while (Physics.Raycast(ray, out var hit))
         {
             var node = hit.Collider.Node;
@@ -30,7 +32,7 @@ public sealed partial class GameManager
             var toHead = new Ray(hit.Point, screw.topPos.Position - hit.Point);
             if (Physics.Raycast(toHead, out var cover, toHead.Direction.Length(), BoardLayers.Blocks))
                 return cover.Collider.Get<Block>();
-            if (HeadInSight(screw, ray))
+            if (HeadInSight(screw, sight))
                 return screw;
 
             // It reaches past the edge of the screw's own block, which hides the head: what is seen lies beyond it.
