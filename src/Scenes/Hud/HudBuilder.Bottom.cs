@@ -80,7 +80,7 @@ internal static partial class HudBuilder
 
     private static RectNode Hint(RectNode bottom, EPropItem item, string key)
     {
-        var strip = bottom.Tile(Tone.Cream, 860, 190).Named(key).At(Align.Bottom, 0, ItemRow).Hidden().RectNode;
+        var strip = bottom.Tile(Tone.Cream, 860, 190).Blocking().Named(key).At(Align.Bottom, 0, ItemRow).Hidden().RectNode;
         strip.Picture(BoosterLook.Of(item).Icon, 140).At(Align.Left, 110, 6);
         strip.Sentence(key, 46, 590).At(60, 6);
         return strip;

@@ -72,14 +72,14 @@ internal static partial class HudBuilder
     private static void AddSide(RectNode root, GameUI hud, GameManager game)
     {
         var side = root.Cover("ViewControl");
-        var icon = side.Picture("Icons/rainbow_screw", 104).Named("RainbowScrew").At(Align.TopRight, -78, -526);
+        var icon = side.Picture("Icons/rainbow_screw", 104).Blocking().Named("RainbowScrew").At(Align.TopRight, -78, -526);
         icon.Material = Material.Flat("Shine").Set("_Offset", 1);
         hud.rainbowScrew = icon.RectNode;
         game.rainbowScrewText = icon.RectNode.Figure("0/3", 42, 130).At(0, -66).Hidden();
         hud.screwText = game.rainbowScrewText.Node;
         hud.screwDone = icon.RectNode.Picture("Icons/tick_green", 62).Scaled(0).RectNode;
         hud.psGet = icon.RectNode.StarBurst(110);
-        hud.basket = side.Picture("Icons/basket", 180).Named("Basket").At(Align.TopRight, 184, -720).RectNode;
+        hud.basket = side.Picture("Icons/basket", 180).Blocking().Named("Basket").At(Align.TopRight, 184, -720).RectNode;
     }
 
     private static void AddExtraBoxMask(RectNode root)

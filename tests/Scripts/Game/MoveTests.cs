@@ -281,6 +281,30 @@ public class MoveTests : BoardTest
         Assert.Contains(screw, Player.Pinning);
     }
 
+    /// <summary>The rainbow counter stands at the end of the holes, the basket comes in beside the model, and a hint
+    /// takes the place of the boosters: none of them lets a tap through to the model.</summary>
+    [Theory]
+    [InlineData("ViewControl/RainbowScrew")]
+    [InlineData("ViewControl/Basket")]
+    [InlineData("Bottom/HammerPrompt")]
+    public void A_tap_on_a_picture_beside_the_rows_or_in_the_boosters_place_reaches_nothing_behind_it(string picture)
+    {
+        Start(Board("12", "111 222"), level: 20);
+        Run.Wait(3.5f);
+        if (picture == "ViewControl/Basket")
+            Game.GameUI.ShowBasket();
+        if (picture == "Bottom/HammerPrompt")
+            Run.Tap(Game.GameUI.hammer);
+        Run.Wait(0.5f);
+        var area = ((RectNode)Game.GameUI.Node.Child(picture)).ScreenRect();
+        var at = area.Center + new Vector2(area.Size.X * 0.1f, 0);
+
+        var screw = PutScrewUnder(at);
+        Run.Tap(at);
+        Run.Wait(0.5f);
+        Assert.Equal((false, true), (Game.hammerAnimate, Player.Pinning.Contains(screw)));
+    }
+
     /// <summary>Moves the top plank, at its depth, so that the head of its first screw lies under a point of the screen.</summary>
     private static Screw PutScrewUnder(Vector2 at)
     {
