@@ -305,6 +305,29 @@ public class MoveTests : BoardTest
         Assert.Equal((false, true), (Game.hammerAnimate, Player.Pinning.Contains(screw)));
     }
 
+    [Theory]
+    [InlineData("hole")]
+    [InlineData("box")]
+    [InlineData("locked slot")]
+    public void The_hammer_strikes_no_block_of_the_model_behind_a_piece_of_the_rows(string piece)
+    {
+        Start("12", "111 222");
+        Run.Wait(2.5f);
+        Run.Tap(Game.GameUI.hammer);
+        Run.Wait(0.5f);
+        var at = GameRun.ScreenPosition(piece switch
+        {
+            "hole" => Game.holes[2].Node,
+            "box" => Game.boxes[1].Node,
+            _ => Game.adBoxes[0].Node,
+        });
+
+        PutScrewUnder(at);
+        Run.Tap(at);
+        Run.Wait(0.5f);
+        Assert.Equal((true, false), (Game.useHammer, Game.hammerAnimate));
+    }
+
     /// <summary>Moves the top plank, at its depth, so that the head of its first screw lies under a point of the screen.</summary>
     private static Screw PutScrewUnder(Vector2 at)
     {

@@ -140,7 +140,9 @@ public sealed partial class GameManager
 
     private void TryStrike(Ray pointer)
     {
-        if (hammerAnimate || !Physics.Raycast(pointer, out var hit, layerMask: BoardLayers.Blocks))
+        // The rows stand in front of the model: a blow that lands on a hole, a box or a locked slot strikes nothing.
+        var struck = BoardLayers.Blocks | Layers.Mask(Layers.Default);
+        if (hammerAnimate || !Physics.Raycast(pointer, out var hit, layerMask: struck))
             return;
         if (hit.Collider.Get<Block>() is { Screws.Count: > 0 } block)
             StartRoutine(Strike(block, hit.Point));
