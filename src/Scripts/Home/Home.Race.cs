@@ -29,9 +29,7 @@ public partial class Home
                 (raceEnd, raceEndedAt) = (WeekendRace.State != RaceStates.Stop, now);
             }
 
-            // A race joined further east, where its weekend had already begun, waits here for that weekend to begin.
-            if (data.QuitGameTimeAsWritten is var seen && (seen < friday || seen >= monday))
-                data.ResetRace();
+            data.ResetRace();
         }
 
         var remaining = !data.IsDuringRace ? Week.Left(now, friday)

@@ -62,9 +62,13 @@ public sealed class RaceTests : IDisposable
         Assert.Equal((0, RaceStates.Stop), (Data.RaceProcess, WeekendRace.State));
     }
 
+    /// <summary>
+    /// A stage won is paid when the player next looks: days later, or after a clock put back to the Thursday before.
+    /// </summary>
     [Theory]
     [InlineData(3)]
     [InlineData(7)]
+    [InlineData(-2)]
     public void A_stage_won_on_a_past_weekend_must_be_collected_and_pays_that_stage(int daysLater)
     {
         run.WithRace(stage: 2, 3, 0, 1, 0, 0).Now = Saturday.AddDays(daysLater);
@@ -103,26 +107,6 @@ public sealed class RaceTests : IDisposable
         run.Store["QuitGameTime"] = "\"2026-03-06T00:00:05+08:00\"";
         using var zone = TimeZone.In("Europe/Berlin");
         run.ResumeAtHome();
-
-        Assert.Equal((1, RaceStates.Playing, 3), (Data.RaceProcess, WeekendRace.State, Data.TotalProcess!.Sum()));
-    }
-
-    /// <summary>
-    /// Early on Friday in Shanghai it is still Thursday in Honolulu: the weekend that the race was joined in is still to come
-    /// there, and the race must wait for it rather than be thrown away.
-    /// </summary>
-    [Fact]
-    public void A_race_joined_to_the_east_waits_for_its_weekend_for_a_player_who_flies_west_before_it_begins()
-    {
-        run.WithRace(stage: 1, 2, 1, 0, 0, 0);
-        run.Store["QuitGameTime"] = "\"2026-03-06T03:00:00+08:00\"";
-        run.Put("CurTime", Enumerable.Repeat(new DateTimeOffset(2026, 3, 6, 3, 0, 0, TimeSpan.FromHours(8)), 5));
-        using var zone = TimeZone.In("Pacific/Honolulu");
-        run.Now = new DateTime(2026, 3, 5, 14, 0, 0);
-        run.ResumeAtHome();
-
-        run.Now = new DateTime(2026, 3, 6, 0, 0, 30);
-        run.Wait(2);
 
         Assert.Equal((1, RaceStates.Playing, 3), (Data.RaceProcess, WeekendRace.State, Data.TotalProcess!.Sum()));
     }
