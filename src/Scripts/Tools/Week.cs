@@ -18,10 +18,14 @@ public static class Week
 
     /// <summary>
     /// The time that really passes from now until a boundary: the clock's face would miscount it by the hour that the clocks
-    /// are put forward or back in between. The calendar's last moment has no zone to place it in.
+    /// are put forward or back in between. The calendar's last moment has no zone to place it in, nor has a moment west of
+    /// Greenwich after the calendar's last moment in real time: there the clock's face counts.
     /// </summary>
-    public static TimeSpan Left(DateTime now, DateTime end) =>
-        end == DateTime.MaxValue ? end - now : end.ToUniversalTime() - now.ToUniversalTime();
+    public static TimeSpan Left(DateTime now, DateTime end)
+    {
+        var from = now.ToUniversalTime();
+        return end == DateTime.MaxValue || from == DateTime.MaxValue ? end - now : end.ToUniversalTime() - from;
+    }
 
     /// <summary>The start of this week's race: still to come from Monday to Thursday, past from Friday to Sunday.</summary>
     public static DateTime RaceFriday(DateTime now) => ThisMonday(now).AddDays(4);

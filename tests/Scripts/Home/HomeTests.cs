@@ -218,6 +218,23 @@ public sealed class HomeTests : IDisposable
         Assert.Equal((true, "07m 5"), (home.playBoxBtn.Node.Active, timeLeft.Text[..Math.Min(5, timeLeft.Text.Length)]));
     }
 
+    /// <summary>
+    /// West of Greenwich the calendar's last afternoon cannot be told in real time: a box there ends by the clock's face.
+    /// </summary>
+    [Fact]
+    public void A_free_box_taken_as_the_calendar_ends_west_of_greenwich_closes_when_its_minutes_are_over()
+    {
+        using var zone = TimeZone.In("Pacific/Honolulu");
+        var home = _run.StartQuietHome(level: 5);
+        _run.Now = new DateTime(9999, 12, 31, 13, 52, 0);
+        home.GETEXTRABOX();
+        _run.Wait(1.1f);
+        _run.Now = new DateTime(9999, 12, 31, 14, 5, 0);
+        _run.Wait(1.1f);
+
+        Assert.Equal((false, true), (home.playBoxBtn.Node.Active, home.playBtn.Node.Active));
+    }
+
     /// <summary>A text that its language's table has lost is reported once, not by every tick of the screen that shows it.</summary>
     [Fact]
     public void A_text_missing_from_the_table_is_reported_once_however_long_the_home_screen_shows_it()
