@@ -202,49 +202,29 @@ public class MoveTests : BoardTest
 
     /// <summary>
     /// A screw on the far face of the front plank sits wholly behind it, but its pick area reaches past the plank's top
-    /// edge, in front of the head of a screw on the plank behind, which shows above that edge.
+    /// edge. A tap there, just above the plank, takes the screw of the plank behind whose head shows above that edge; where
+    /// that screw's head lies lower, wholly hidden too but for the margin of its own pick area, the tap goes through both
+    /// margins and takes neither.
     /// </summary>
-    [Fact]
-    public void A_tap_on_a_head_in_sight_takes_that_screw_and_not_one_hidden_behind_the_plank_in_front()
+    [Theory]
+    [InlineData(-0.4f, true)]
+    [InlineData(-0.8f, false)]
+    public void A_tap_just_past_a_plank_takes_only_a_head_in_sight_behind_it(float behindAt, bool inSight)
     {
         var board = Board("12", "111 222");
         var (front, back) = (board.blocks[0], board.blocks[1]);
         front.Screws[2] = new LevelConfig.ScrewData(1, new Vector3(0, 0.2f, 0.2f), new Vector3(90, 0, 0));
         back.WorldPos = new Vector3(0, 1, 1.5f);
-        back.Screws[1] = new LevelConfig.ScrewData(2, new Vector3(0, -0.4f, -0.2f), new Vector3(-90, 0, 0));
+        back.Screws[1] = new LevelConfig.ScrewData(2, new Vector3(0, behindAt, -0.2f), new Vector3(-90, 0, 0));
         Start(board);
         Run.Wait(2.5f);
-        var (hidden, shown) = (Game.blocks[0].Screws[2], Game.blocks[1].Screws[1]);
-
-        // Just above the front plank, on the part of the head that shows.
-        var plank = Game.blocks[0].Node;
-        Run.Tap(Camera.Main!.WorldToScreen(plank.ToWorld(new Vector3(0, 0.58f, -0.2f))).XY());
-        Run.Wait(0.2f);
-
-        Assert.Equal((false, true), (Player.Pinning.Contains(shown), Player.Pinning.Contains(hidden)));
-    }
-
-    /// <summary>
-    /// Behind the same edge of the front plank lies a screw of the plank behind, wholly hidden but for the margin of its
-    /// pick area: a tap there goes through the margins of both, and meets the plank behind.
-    /// </summary>
-    [Fact]
-    public void A_tap_past_the_margin_of_a_hidden_screw_takes_no_other_hidden_screw_beyond_it()
-    {
-        var board = Board("12", "111 222");
-        var (front, back) = (board.blocks[0], board.blocks[1]);
-        front.Screws[2] = new LevelConfig.ScrewData(1, new Vector3(0, 0.2f, 0.2f), new Vector3(90, 0, 0));
-        back.WorldPos = new Vector3(0, 1, 1.5f);
-        back.Screws[1] = new LevelConfig.ScrewData(2, new Vector3(0, -0.8f, -0.2f), new Vector3(-90, 0, 0));
-        Start(board);
-        Run.Wait(2.5f);
-        var (first, second) = (Game.blocks[0].Screws[2], Game.blocks[1].Screws[1]);
+        var (hidden, behind) = (Game.blocks[0].Screws[2], Game.blocks[1].Screws[1]);
 
         var plank = Game.blocks[0].Node;
         Run.Tap(Camera.Main!.WorldToScreen(plank.ToWorld(new Vector3(0, 0.58f, -0.2f))).XY());
         Run.Wait(0.2f);
 
-        Assert.Equal((true, true), (Player.Pinning.Contains(first), Player.Pinning.Contains(second)));
+        Assert.Equal((!inSight, true), (Player.Pinning.Contains(behind), Player.Pinning.Contains(hidden)));
     }
 
     /// <summary>The corner badge of a booster and the signs at the ends of the zoom slider stand out of their controls.</summary>

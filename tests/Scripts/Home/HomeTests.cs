@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brelvanto.Tests;
 
 public sealed class HomeTests : IDisposable
@@ -190,32 +192,25 @@ public sealed class HomeTests : IDisposable
         }
     }
 
-    /// <summary>In autumn the hour from two to three comes twice: a box taken just before it still lasts its ten minutes.</summary>
-    [Fact]
-    public void A_free_box_taken_just_before_the_clocks_go_back_lasts_its_ten_minutes()
+    /// <summary>
+    /// A box lasts ten minutes of real time: one taken just before the autumn's hour from two to three comes twice lasts
+    /// them all, and one taken eight minutes before the calendar's last moment west of Greenwich, where that moment comes
+    /// in the afternoon, lasts those eight.
+    /// </summary>
+    [Theory]
+    [InlineData("Europe/Berlin", "2026-10-25 01:55", "09m 5")]
+    [InlineData("Pacific/Honolulu", "9999-12-31 13:52", "07m 5")]
+    public void A_free_box_taken_where_the_clock_s_face_and_real_time_part_lasts_its_minutes(
+        string zone, string taken, string left)
     {
-        using var zone = TimeZone.In("Europe/Berlin");
+        using var moved = TimeZone.In(zone);
         var home = _run.StartQuietHome(level: 5);
         var timeLeft = home.playBoxBtn.Node.Child("boxTime").Require<Label>();
-        _run.Now = new DateTime(2026, 10, 25, 1, 55, 0);
+        _run.Now = DateTime.Parse(taken, CultureInfo.InvariantCulture);
         home.GETEXTRABOX();
         _run.Wait(1.1f);
 
-        Assert.Equal((true, "09m 5"), (home.playBoxBtn.Node.Active, timeLeft.Text[..Math.Min(5, timeLeft.Text.Length)]));
-    }
-
-    /// <summary>West of Greenwich the calendar ends in the afternoon: a box taken eight minutes before still has them.</summary>
-    [Fact]
-    public void A_free_box_taken_as_the_calendar_ends_west_of_greenwich_lasts_to_its_end()
-    {
-        using var zone = TimeZone.In("Pacific/Honolulu");
-        var home = _run.StartQuietHome(level: 5);
-        var timeLeft = home.playBoxBtn.Node.Child("boxTime").Require<Label>();
-        _run.Now = new DateTime(9999, 12, 31, 13, 52, 0);
-        home.GETEXTRABOX();
-        _run.Wait(1.1f);
-
-        Assert.Equal((true, "07m 5"), (home.playBoxBtn.Node.Active, timeLeft.Text[..Math.Min(5, timeLeft.Text.Length)]));
+        Assert.Equal((true, left), (home.playBoxBtn.Node.Active, timeLeft.Text[..Math.Min(5, timeLeft.Text.Length)]));
     }
 
     /// <summary>
