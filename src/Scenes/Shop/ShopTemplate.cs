@@ -63,7 +63,7 @@ public static class ShopTemplate
         var canvasWidth = Math.Max(1080, 1920 * Screen.Aspect);
         var reach = Math.Max(3, (int)MathF.Ceiling((canvasWidth - AwningWidth) / 2 / AwningPitch));
         for (var i = -reach; i <= reach; i++)
-            top.Picture("Shop/awning", AwningWidth).At(Align.Bottom, i * AwningPitch, 20 - AwningHeight / 2);
+            top.Picture("Shop/awning", AwningWidth).Blocking().At(Align.Bottom, i * AwningPitch, 20 - AwningHeight / 2);
         top.Wash(Theme.DeepPurple).Blocking().RectNode.Wash(Theme.Ink).AlongBottom(6);
 
         var sign = top.Box("Sign").AlongBottom(SignHeight);

@@ -36,6 +36,38 @@ public sealed class OfferTests : ServicesTest
     }
 
     [Fact]
+    public void The_awning_takes_a_tap_over_an_offer_that_has_scrolled_under_it()
+    {
+        Start();
+        var shop = Open<ShopPanel>();
+        Run.Wait(1);
+        var awning = shop.top.GetAllInChildren<Image>().First(image => image.Sprite?.Name == "awning").RectNode.ScreenRect();
+        var (low, high) = (awning.Min.Y + 0.45f * awning.Size.Y, awning.Min.Y + 0.7f * awning.Size.Y);
+
+        // Scrolls on until the middle of an offer's button lies under the lower part of the awning, below the sign.
+        for (var notch = 0; notch < 80; notch++)
+        {
+            foreach (var button in shop.buyBtns.Where(button => button.Node.ActiveInHierarchy))
+            {
+                var area = button.RectNode.ScreenRect();
+                var (from, to) = (Math.Max(low, area.Min.Y + 0.3f * area.Size.Y), Math.Min(high, area.Max.Y - 0.3f * area.Size.Y));
+                if (from > to || area.Center.X < 0 || area.Center.X > Screen.Size.X)
+                    continue;
+                var clicked = false;
+                button.Clicked += () => clicked = true;
+                Run.Tap(new Vector2(area.Center.X, (from + to) / 2));
+                Assert.False(clicked, $"{button.Node.Path} took a tap on the awning");
+                return;
+            }
+
+            Run.Scroll(Screen.Size / 2, -0.25f);
+            Run.Wait(0.6f);
+        }
+
+        Assert.Fail("No offer came under the awning.");
+    }
+
+    [Fact]
     public void A_wallet_near_the_top_keeps_its_coins_and_boosters_after_the_largest_offers()
     {
         Start();
