@@ -144,9 +144,9 @@ internal static class ChallengeTemplates
         var width = 60 + 135 * (chest + 1);
         var shift = Math.Min(0, WindowWidth / 2 - x - width / 2f);
         var bubble = window.Box($"Preview{chest}", 0, 0).At(x, -104).Hidden();
-        bubble.Plate(Theme.DeepPurple, 60, 60, radius: 8).Turned(45).At(0, -40);
-        AddContents(bubble.Plate(Theme.DeepPurple, width, 200, radius: 40).At(shift, -130).RectNode.Row("Items", 15).At(0, 16),
-            chest, 120);
+        bubble.Plate(Theme.DeepPurple, 60, 60, radius: 8).Blocking().Turned(45).At(0, -40);
+        var plate = bubble.Plate(Theme.DeepPurple, width, 200, radius: 40).Blocking().At(shift, -130).RectNode;
+        AddContents(plate.Row("Items", 15).At(0, 16), chest, 120);
         return bubble;
     }
 

@@ -69,6 +69,20 @@ public sealed class ChallengeTests : HomeEventTest
     }
 
     [Fact]
+    public void A_chest_s_prize_bubble_takes_the_taps_on_it_instead_of_the_month_arrow_under_it()
+    {
+        StartOn(new DateTime(2026, 3, 25, 18, 0, 0));
+        var panel = Open<ChallengePanel>(HomeScreen.challengeBtn);
+        Run.TapAndSettle(panel.lastBtn);
+        Run.TapAndSettle(panel.preRewards[3]);
+        Assert.Equal(("February 2026", Vector3.One), (panel.curMonthText.Text, panel.rewards[3].LocalScale));
+
+        Run.Tap(panel.nextBtn);
+        Run.Wait(0.5f);
+        Assert.Equal("February 2026", panel.curMonthText.Text);
+    }
+
+    [Fact]
     public void A_paid_day_waits_for_a_busy_home_screen_and_only_then_becomes_the_challenge()
     {
         Run.Store["ChallengeMonthData"] = "[[true],[],[]]";
