@@ -47,6 +47,18 @@ public class LevelStartTests : BoardTest
         again.Win();
     }
 
+    [Fact]
+    public void The_bar_takes_no_tap_before_it_can_be_seen()
+    {
+        LevelPlayer.Enter(Run, PlainLevel, () => Supply(Board("123", "111 222 333")));
+        Run.WaitUntil(() => GameManager.instance is { startAnimaPlaying: false } && !SceneChangePanel.IsChanging);
+        var bar = World.FindFirst<GameUI>()!;
+        Assert.Equal(0, bar.Require<CanvasGroup>().Alpha);
+
+        Run.Tap(bar.Node.Find("Top/Setting")!);
+        Assert.Null(World.FindFirst<SettingInGamePanel>());
+    }
+
     /// <summary>A block that heads a group and falls with another would fall on its own, or leave a member hanging.</summary>
     [Fact]
     public void A_block_may_fall_only_with_the_head_of_a_group()

@@ -32,7 +32,9 @@ public sealed class DeveloperControlTests : IDisposable
         foreach (var (control, level) in new[] { ("Challenge N", 3001), ("Next", 3002), ("Last", 3001), ("Last", 3001) })
         {
             Tap(control);
-            _run.WaitUntil(() => !SceneChangePanel.IsChanging && GameManager.instance is { startAnimaPlaying: false });
+            // The level's controls take taps once its bars begin to show.
+            _run.WaitUntil(() => !SceneChangePanel.IsChanging && GameManager.instance is { startAnimaPlaying: false }
+                && World.FindFirst<GameUI>() is { } bars && bars.Require<CanvasGroup>().Interactable);
             Assert.Equal(level, Home.TestChallengeLevel);
         }
 

@@ -25,10 +25,10 @@ public sealed partial class GameUI
         // Buttons that cannot be seen yet take no clicks.
         group.Interactable = false;
         yield return Wait.Until(() => !game.startAnimaPlaying);
-        group.Interactable = true;
 
         if (Tutorial.tutorialing)
         {
+            group.Interactable = true;
             CoroInvokeManager.WaitForUpdateTime(() => StartRoutine(WaitTutorialEnd()), 1);
             yield return game.RecoverUIcolor();
             group.Alpha = 1;
@@ -37,6 +37,7 @@ public sealed partial class GameUI
 
         StartRoutine(game.RecoverUIcolor());
         yield return Wait.Seconds(0.25f);
+        group.Interactable = true;
         group.TweenAlpha(1, 0.5f);
         foreach (var (path, offset) in SlidingParts)
             SlideIn(Part(path), Part(path).AnchoredPosition + offset);
