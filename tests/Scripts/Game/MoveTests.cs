@@ -227,23 +227,33 @@ public class MoveTests : BoardTest
         Assert.Equal((!inSight, true), (Player.Pinning.Contains(behind), Player.Pinning.Contains(hidden)));
     }
 
-    /// <summary>The corner badge of a booster and the signs at the ends of the zoom slider stand out of their controls.</summary>
+    /// <summary>
+    /// The corner badge of a booster and the signs at the ends of the zoom slider stand out of their controls, the rainbow
+    /// counter stands at the end of the holes, the basket comes in beside the model, and a hint takes the place of the
+    /// boosters: none of them lets a tap through to the model, which reaches behind them zoomed in.
+    /// </summary>
     [Theory]
-    [InlineData("Bottom/Items/hammer/Badge")]
-    [InlineData("Bottom/Slider/plus")]
-    public void A_tap_on_a_picture_of_the_display_takes_no_screw_under_it(string picture)
+    [InlineData("Bottom/Items/hammer/Badge", 0, 0.35f)]
+    [InlineData("Bottom/Slider/plus", 0, 0.35f)]
+    [InlineData("ViewControl/RainbowScrew", 0.1f, 0)]
+    [InlineData("ViewControl/Basket", 0.1f, 0)]
+    [InlineData("Bottom/HammerPrompt", 0.1f, 0)]
+    public void A_tap_on_a_picture_of_the_display_reaches_nothing_behind_it(string picture, float across, float down)
     {
-        Start("12", "111 222");
-        Run.Wait(2.5f);
-        var mark = (RectNode)Game.GameUI.Node.Child(picture);
-        var area = mark.ScreenRect();
-        var at = area.Center + new Vector2(0, area.Size.Y * 0.35f);
+        Start(Board("12", "111 222"), level: 20);
+        Run.Wait(3.5f);
+        if (picture == "ViewControl/Basket")
+            Game.GameUI.ShowBasket();
+        if (picture == "Bottom/HammerPrompt")
+            Run.Tap(Game.GameUI.hammer);
+        Run.Wait(0.5f);
+        var area = ((RectNode)Game.GameUI.Node.Child(picture)).ScreenRect();
+        var at = area.Center + area.Size * new Vector2(across, down);
 
-        // The model reaches under the display, as it does zoomed in.
         var screw = PutScrewUnder(at);
         Run.Tap(at);
         Run.Wait(0.5f);
-        Assert.Contains(screw, Player.Pinning);
+        Assert.Equal((false, true), (Game.hammerAnimate, Player.Pinning.Contains(screw)));
     }
 
     [Theory]
@@ -259,30 +269,6 @@ public class MoveTests : BoardTest
         Run.Tap(at);
         Run.Wait(0.5f);
         Assert.Contains(screw, Player.Pinning);
-    }
-
-    /// <summary>The rainbow counter stands at the end of the holes, the basket comes in beside the model, and a hint
-    /// takes the place of the boosters: none of them lets a tap through to the model.</summary>
-    [Theory]
-    [InlineData("ViewControl/RainbowScrew")]
-    [InlineData("ViewControl/Basket")]
-    [InlineData("Bottom/HammerPrompt")]
-    public void A_tap_on_a_picture_beside_the_rows_or_in_the_boosters_place_reaches_nothing_behind_it(string picture)
-    {
-        Start(Board("12", "111 222"), level: 20);
-        Run.Wait(3.5f);
-        if (picture == "ViewControl/Basket")
-            Game.GameUI.ShowBasket();
-        if (picture == "Bottom/HammerPrompt")
-            Run.Tap(Game.GameUI.hammer);
-        Run.Wait(0.5f);
-        var area = ((RectNode)Game.GameUI.Node.Child(picture)).ScreenRect();
-        var at = area.Center + new Vector2(area.Size.X * 0.1f, 0);
-
-        var screw = PutScrewUnder(at);
-        Run.Tap(at);
-        Run.Wait(0.5f);
-        Assert.Equal((false, true), (Game.hammerAnimate, Player.Pinning.Contains(screw)));
     }
 
     [Theory]
