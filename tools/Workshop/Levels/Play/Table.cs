@@ -51,7 +51,12 @@ public sealed class Table
 
     /// <summary>The start of a level, as the game sets it up; null when it should get rainbow screws and cannot.</summary>
     public static Table? Deal(
-        Puzzle puzzle, LevelConfig.LevelData level, Random random, bool freeBox = false, bool rainbow = false)
+        Puzzle puzzle, LevelConfig.LevelData level, Random random, bool freeBox = false, bool rainbow = false) =>
+        Deal(puzzle, level, random.Next, freeBox, rainbow);
+
+    /// <param name="randomBelow">Answers each of the colour draw's picks with a number below the one it is given.</param>
+    public static Table? Deal(
+        Puzzle puzzle, LevelConfig.LevelData level, Func<int, int> randomBelow, bool freeBox, bool rainbow)
     {
         var copy = new LevelConfig.BlockData
         {
@@ -59,7 +64,7 @@ public sealed class Table
                 .Select(screw => new LevelConfig.ScrewData(screw.ColorIndex, default, default))],
         };
         var queue = level.boxes.ToList();
-        var drawn = ColorRules.Draw([copy], queue, level.colorNum, level.banColors, 1, random.Next);
+        var drawn = ColorRules.Draw([copy], queue, level.colorNum, level.banColors, 1, randomBelow);
         var colors = copy.Screws.Select(screw => screw.ColorIndex).ToArray();
         var boxes = queue.Select((color, i) => new TableBox(color, drawn.Contains(i))).ToList();
         BoxRules.SpreadFirstColors(boxes, freeBox);
