@@ -184,6 +184,7 @@ internal static class RankPageTemplate
         foreach (var (page, step) in pages.Zip(Podium))
             page.Picture($"Events/medal_{step.Medal}", 170).At(230, 90);
         (panel.rewardShow, panel.rewardContent, panel.rewardImgs) = (window.Root, pages, [.. icons[0], .. icons[2][1..]]);
+        panel.placeCoins = [.. icons.Select(place => place[0])];
         panel.receiveBtn = window.Confirm;
         panel.receiveBtn_shop = window.Root.TextButton(Tone.Go, "Continue", 480, 170).At(0, -520).Hidden();
     }

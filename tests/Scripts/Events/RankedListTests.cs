@@ -44,6 +44,27 @@ public sealed class RankedListTests : IDisposable
         Assert.All(page.robots[3..], row => Assert.Equal(0, row.AnchoredPosition.X, 0.01));
     }
 
+    [Theory]
+    [InlineData(95, 0)]
+    [InlineData(80, 1)]
+    [InlineData(75, 2)]
+    public void The_coins_of_a_place_fly_from_the_coin_that_its_window_shows(int score, int place)
+    {
+        const float Scatter = 250;
+        var page = FinishedWeek(score);
+        run.TapAndSettle(page.showRewardBtn);
+        var shown = page.rewardContent[place].GetAllInChildren<Image>().Single(icon => icon.Node.Parent!.Name == "coin");
+        Assert.True(shown.Node.ActiveInHierarchy);
+        var layer = GameEntry.UI.NomralPanelTransform;
+        var from = layer.ToLocal(MoveImage.PlaceOf(shown.Node)).X;
+
+        run.Tap(page.receiveBtn);
+
+        var setOff = layer.GetAllInChildren<MoveImage>().Select(coin => coin.Node.LocalPosition.X).ToList();
+        Assert.Equal(20, setOff.Count);
+        Assert.InRange(from, setOff.Max() - Scatter, setOff.Min() + Scatter);
+    }
+
     [Fact]
     public void A_prize_left_in_its_window_is_paid_once_across_restarts()
     {

@@ -21,8 +21,12 @@ public sealed partial class RankPanel
     /// <summary>The coins; the drill, hammer, broom and free box of places 1 and 2; the three boosters of place 3.</summary>
     public Image[] rewardImgs = [];
 
+    /// <summary>The coin that each place's page shows, where that place's coins fly from: the pages line up apart.</summary>
+    public Image[] placeCoins = [];
+
     private PendingReward? prize;
     private PendingReward? freeBox;
+    private int prizePlace;
 
     private void OpenResult()
     {
@@ -35,6 +39,7 @@ public sealed partial class RankPanel
             return;
         }
 
+        prizePlace = playerIdx;
         var won = Prizes[playerIdx];
         prize = PendingReward.Earn(won with { FreeBox = false });
         freeBox = won.FreeBox ? PendingReward.Earn(new Reward(FreeBox: true)) : null;
@@ -46,7 +51,7 @@ public sealed partial class RankPanel
 
     private void ClaimPrize()
     {
-        if (prize?.Claim(MoveImage.PlaceOf(rewardImgs[0].Node), GameEntry.UI.NomralPanelTransform) != true)
+        if (prize?.Claim(MoveImage.PlaceOf(placeCoins[prizePlace].Node), GameEntry.UI.NomralPanelTransform) != true)
         {
             return;
         }
