@@ -91,6 +91,22 @@ public sealed class BoosterOfferTests : BoardTest
         Assert.Empty(GameEntry.UI.OpenPanels);
     }
 
+    /// <summary>The settings, opened by the back key during the intro, can restart the level as the booster is handed out.</summary>
+    [Fact]
+    public void A_new_booster_is_presented_even_when_the_level_is_restarted_as_it_is_handed_out()
+    {
+        LevelPlayer.Enter(Run, 3, () => (Data.routeIndex, Data.Item1Num) = (0, 0));
+        Run.Wait(2.2f);
+        Run.PressBack();
+        var settings = Run.WaitFor<SettingInGamePanel>();
+        Run.WaitUntil(() => !Game.startAnimaPlaying);
+        Run.Wait(0.3f);
+        Run.Tap(settings.tryAgainBtn);
+
+        Assert.True(Run.TryWaitUntil(() => World.FindFirst<UnlockItemPanel>() is not null, within: 10));
+        Assert.Equal(1, Data.Item1Num);
+    }
+
     /// <summary>The pop-up plays its own fanfare, in place of the sound that other panels open with.</summary>
     [Fact]
     public void A_new_booster_is_announced_by_its_own_sound_alone()

@@ -72,10 +72,17 @@ public sealed partial class GameManager
             return;
 
         PropItem[] buttons = [GameUI.drill, GameUI.hammer, GameUI.broom];
-        Reward.Booster(item).Credit();
         buttons[item].SetView(false);
-        CoroInvokeManager.WaitForRealTime(this, () => GameEntry.UI.OpenPanel<UnlockItemPanel>()?.SetItem(item, true), 0.65f);
-        Data.routeIndex++;
+
+        // A level left before the pop-up can open hands the booster out at its next start instead.
+        CoroInvokeManager.WaitForRealTime(this, () =>
+        {
+            if (Data.routeIndex != item || GameEntry.UI.OpenPanel<UnlockItemPanel>() is not { } panel)
+                return;
+            Reward.Booster(item).Credit();
+            Data.routeIndex++;
+            panel.SetItem(item, true);
+        }, 0.65f);
     }
 
     private static IEnumerator Refuse(Action<bool> showTip)
