@@ -14,6 +14,29 @@ public class SoakTests
         ["a balance below zero"] = (FaultKind.Reward, "A balance is below zero", _ => GameEntry.Data.CoinNum = -1),
         ["spins of the wheel counted without their prizes"] = (FaultKind.Reward, "spins of the wheel were earned and never paid",
             _ => GameEntry.Data.RollNum++),
+        ["a home panel opened over the board"] = (FaultKind.Leftover, "A home panel lies over a level",
+            _ => GameEntry.UI.OpenPanel<DailyPanel>()),
+        ["a loss declared with holes free"] = (FaultKind.Leftover, "A level is lost with a hole free",
+            _ => GameEntry.UI.OpenPanel<GameLosePanel>()),
+        ["a booster's button left blocked"] = (FaultKind.Leftover, "A booster's button stays blocked",
+            _ => World.FindAll<PropItem>().ToList().ForEach(button => button.isGetting = true)),
+        ["a count shown below zero"] = (FaultKind.Leftover, "A text is missing or garbled",
+            game => game.GameUI.Node.GetInChildren<Label>()!.Text = "-3"),
+        ["a level both won and lost"] = (FaultKind.Leftover, "A level is both won and lost", _ =>
+        {
+            GameEntry.UI.OpenPanel<GameWinPanel>();
+            GameEntry.UI.OpenPanel<GameLosePanel>();
+        }),
+        ["a pop-up that hides as it opens"] = (FaultKind.Leftover, "The top pop-up is hidden",
+            _ => GameEntry.UI.OpenPanel<SettingInGamePanel>()!.Node.Active = false),
+        ["a flight that never lands"] = (FaultKind.LostScrew, "never ends", game =>
+        {
+            if (game.GetScrews().FirstOrDefault(screw => screw.CheckScrewCanOut()) is not { } screw)
+                return;
+            screw.LeaveBlock();
+            screw.Node.SetParent(game.holes[^1].Node);
+            screw.PlayFlow(new() { Target = game.holes[^1].Node, InDelay = 1e6f });
+        }),
     };
 
     public static TheoryData<string> FaultNames => [.. Faults.Keys];
