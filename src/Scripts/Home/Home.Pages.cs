@@ -45,14 +45,35 @@ public partial class Home
         if (IsBusy || i == curPanel)
             return;
         chooseBase.StopTweens();
-        var page = ShopPage;
-        foreach (var (button, label) in new[] { (shopBtn, shopText), (homeBtn, homeText), (rankBtn, rankText) })
-            ShowMenuButton(button.RectNode, label.Node, chosen: page++ == i);
+        ShowChosenMenuButton(i);
         if (i == ShopPage)
             ShopPanel.Require<ShopPanel>().OnOpen();
         var indicator = SlideTo(i);
         if (i == RankPage)
             indicator.Then(rankPanel.ShowContent);
+    }
+
+    /// <summary>
+    /// Puts the home page in view at once, for a reward about to fly to its counter or play button, which ride on that
+    /// page: a slide under way ends first, so what waits for its arrival still runs.
+    /// </summary>
+    public void ShowHomePage()
+    {
+        if (curPanel == 0 && PanelContent.AnchoredPosition.X == 0)
+            return;
+        chooseBase.StopTweens(complete: true);
+        PanelContent.StopTweens(complete: true);
+        ShowChosenMenuButton(0);
+        (curPanel, animating) = (0, false);
+        PlaceAcross(PanelContent, 0);
+        PlaceAcross(chooseBase, 0);
+    }
+
+    private void ShowChosenMenuButton(int chosen)
+    {
+        var page = ShopPage;
+        foreach (var (button, label) in new[] { (shopBtn, shopText), (homeBtn, homeText), (rankBtn, rankText) })
+            ShowMenuButton(button.RectNode, label.Node, chosen: page++ == chosen);
     }
 
     public void MoveSamePanel(int i)

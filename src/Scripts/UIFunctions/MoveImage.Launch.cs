@@ -56,6 +56,7 @@ public sealed partial class MoveImage
             return;
         }
 
+        Home.Instance.ShowHomePage();
         var target = PlaceOf(Home.Instance.PlayBtnTrans);
         var parent = GameEntry.UI.NomralPanelTransform;
         CreateMoveToPosCb(sprite, originPos, target, parent, action, beginscale, PlayButtonScale, propNum: propNum);
@@ -111,6 +112,7 @@ public sealed partial class MoveImage
     private static void ScatterCoins(Vector3 origin, Node parent, int coins)
     {
         var home = Home.Instance.OrNull();
+        home?.ShowHomePage();
         var target = home == null ? GameEntry.UI.CoinTrans.Position : PlaceOf(home.CoinTrans);
         int flying = Math.Min(MostCoins, coins);
         home?.moveImageNum += flying;
