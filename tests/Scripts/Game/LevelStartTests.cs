@@ -31,6 +31,26 @@ public class LevelStartTests : BoardTest
         Assert.Equal((TaskLevel + 1, true), (Data.LevelIndex, Data.IsGetRainbowScrew));
     }
 
+    /// <summary>The counter slides in from beyond the right edge as the level begins, while its screws already take taps.</summary>
+    [Fact]
+    public void A_rainbow_screw_tapped_as_the_level_begins_lands_on_its_counter()
+    {
+        Start(Board("11233", "111111 222 333333"), TaskLevel);
+        var screw = Player.Pinning.First(pinning => pinning.isRainbow);
+        Player.Tap(screw);
+        var landing = Vector2.Zero;
+        while (screw.Exists())
+        {
+            landing = Camera.Main!.WorldToScreen(screw.Node.Position).XY();
+            Run.Step();
+        }
+
+        Run.Wait(1);
+        var counter = Game.GameUI.rainbowScrew.ScreenRect();
+        Assert.True(counter.Contains(landing), $"the screw came down at {landing}, the counter stands at {counter}");
+        Assert.Equal(1, Game.rainbowScrewCount);
+    }
+
     [Fact]
     public void A_rebuilt_level_starts_clean()
     {

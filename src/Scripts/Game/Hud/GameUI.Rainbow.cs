@@ -12,7 +12,17 @@ public sealed partial class GameUI
 
     private Image RainbowIcon => rainbowScrew.Require<Image>();
 
+    /// <summary>The anchored place at which the counter comes to rest once it has slid in.</summary>
+    private Vector2? _rainbowRest;
+
     public Node GetRainScrew() => rainbowScrew;
+
+    /// <summary>Where a rainbow screw is to land: the counter, or the place it comes to rest while it still slides in.</summary>
+    public Vector3 RainbowCounterPlace()
+    {
+        var shift = _rainbowRest is { } rest ? rest - rainbowScrew.AnchoredPosition : Vector2.Zero;
+        return rainbowScrew.Parent!.ToWorld(rainbowScrew.LocalPosition + new Vector3(shift, 0));
+    }
 
     public void PlayGetRainbowScrew()
     {
@@ -53,6 +63,7 @@ public sealed partial class GameUI
     {
         RainbowIcon.Color = Color.White;
         rainbowScrew.Position = rainbowScrew.Position with { Y = GameManager.instance!.GetHolesPosition()[0].Y };
+        _rainbowRest = rainbowScrew.AnchoredPosition;
         SlideIn(rainbowScrew, rainbowScrew.AnchoredPosition with { X = Screen.Width + 100 })
             .Delayed(0.35f)
             .WhenStarted(() => GameEntry.Sound.PlayEffect(SoundKey.showScrew));

@@ -58,7 +58,7 @@ public sealed partial class GameManager
 
     private void CollectRainbowScrew(Screw screw, string targetName)
     {
-        var target = new Node(targetName, Node) { Position = GameUI.GetRainScrew().Position };
+        var target = new Node(targetName, Node) { Position = GameUI.RainbowCounterPlace() };
         screw.Node.SetParent(target);
         screw.AnimateRainbow(() =>
         {
