@@ -3,7 +3,7 @@ namespace Brelvanto.Tests;
 public class ShippedLevelTests
 {
     [Fact]
-    public void Every_level_file_is_won_by_pointer_input_in_every_way_the_game_sets_it_up()
+    public void Every_level_file_is_won_by_pointer_input_in_each_kind_of_start_the_game_gives_it()
     {
         var cases = Solver.CasesOf(FakeLevelTransform.AllFiles);
 

@@ -8,7 +8,7 @@ public sealed class SolveCommand : IWorkshopCommand
 {
     private readonly Argument<int[]> _files = new("files")
     {
-        Description = "The level files to win, in every way the game sets them up; all when none is given.",
+        Description = "The level files to win, in each kind of start the game gives them; all when none is given.",
     };
     private readonly Option<bool> _grades = new("--grades") { Description = "Also prints each file's size and win rates." };
     private readonly Option<bool> _worker = new("--worker") { Hidden = true };

@@ -7,13 +7,13 @@ public static class Solver
 {
     private const string WonMark = "won ";
 
-    /// <summary>Draws of colours played for each file that leaves colours open; the level maker proves many more.</summary>
+    /// <summary>Draws of colours played for each file that leaves colours open; the level proof plans every one.</summary>
     public const int Draws = 10;
 
     /// <param name="Remark">Why the game was not won; of a won one its grades, if they were asked for.</param>
     public sealed record Outcome(SolveCase Case, bool Won, string Remark);
 
-    /// <summary>Every way in which the game sets up these files: as first met, with the free box, with rainbow screws and
+    /// <summary>Each kind of start that the game gives these files: as first met, with the free box, with rainbow screws and
     /// with each of the seeded draws of colours.</summary>
     public static List<SolveCase> CasesOf(IEnumerable<int> files)
     {
