@@ -123,6 +123,7 @@ public sealed class ReportingTests : ServicesTest
         var formats = (JObject)JObject.Parse(new LocalConfigCreator().CreateLocalConfig())["ad"]!;
 
         Assert.Equal(["banner", "inter", "_rewarded"], formats.Properties().Select(format => format.Name));
+        Assert.All(formats.Properties(), format => Assert.Equal(2, format.Value.SelectTokens("ad[*].id").Count()));
         Assert.Equal(6, formats.SelectTokens("*.ad[*].id").Values<string>().Distinct().Count());
     }
 }
