@@ -107,6 +107,19 @@ public sealed class BoosterOfferTests : BoardTest
         Assert.Equal(1, Data.Item1Num);
     }
 
+    /// <summary>The developer's skip leaves the last unlock's level before its pop-up opens.</summary>
+    [Fact]
+    public void The_last_new_booster_is_still_handed_out_when_its_level_is_skipped_as_it_unlocks()
+    {
+        LevelPlayer.Enter(Run, PropItem.itemUnlockLevels[^1], () => (Data.routeIndex, Data.Item3Num) = (2, 0));
+        Run.WaitUntil(() => !Game.startAnimaPlaying);
+        Hud.NextLevel();
+        Run.WaitUntil(() => GameManager.instance is { startAnimaPlaying: false } && !SceneChangePanel.IsChanging);
+        Run.Wait(2);
+
+        Assert.Equal((3, 1), (Data.routeIndex, Data.Item3Num));
+    }
+
     /// <summary>The pop-up plays its own fanfare, in place of the sound that other panels open with.</summary>
     [Fact]
     public void A_new_booster_is_announced_by_its_own_sound_alone()

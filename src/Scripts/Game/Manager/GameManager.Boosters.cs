@@ -68,7 +68,8 @@ public sealed partial class GameManager
     {
         int[] unlockLevels = PropItem.itemUnlockLevels;
         int item = Data.routeIndex;
-        if (Data.LevelIndex > unlockLevels.Max() || item >= unlockLevels.Length || Data.routeProcess < unlockLevels[item])
+        // No level number bars it: one left before its pop-up opened, even the last booster's, is handed out next time.
+        if (item >= unlockLevels.Length || Data.routeProcess < unlockLevels[item])
             return;
 
         PropItem[] buttons = [GameUI.drill, GameUI.hammer, GameUI.broom];
