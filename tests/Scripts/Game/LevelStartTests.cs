@@ -31,13 +31,27 @@ public class LevelStartTests : BoardTest
         Assert.Equal((TaskLevel + 1, true), (Data.LevelIndex, Data.IsGetRainbowScrew));
     }
 
-    /// <summary>The counter slides in from beyond the right edge as the level begins, while its screws already take taps.</summary>
-    [Fact]
-    public void A_rainbow_screw_tapped_as_the_level_begins_lands_on_its_counter()
+    /// <summary>
+    /// The screws take taps from the moment the intro ends, before the counter is brought down to the row of holes and
+    /// slides in from beyond the right edge. On a screen taller than 9:16 the row stands lower than the counter's first place.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960, 0f)]
+    [InlineData(540, 960, 0.9f)]
+    [InlineData(1080, 2400, 0f)]
+    [InlineData(1080, 2400, 0.5f)]
+    [InlineData(1080, 2400, 1.3f)]
+    [InlineData(450, 1000, 0f)]
+    [InlineData(200, 1800, 0f)]
+    public void A_rainbow_screw_tapped_at_any_moment_of_the_counters_entry_lands_on_it(int width, int height, float afterIntro)
     {
-        Start(Board("11233", "111111 222 333333"), TaskLevel);
-        var screw = Player.Pinning.First(pinning => pinning.isRainbow);
-        Player.Tap(screw);
+        (Run.Host.ScreenWidth, Run.Host.ScreenHeight) = (width, height);
+        LevelPlayer.Enter(Run, TaskLevel, () => Supply(Board("11233", "111111 222 333333"), TaskLevel));
+        Run.WaitUntil(() => GameManager.instance is { startAnimaPlaying: false } && !SceneChangePanel.IsChanging);
+        Run.Wait(afterIntro);
+        var screw = Game.GetScrews().First(each => each.isRainbow && each.CheckScrewCanOut());
+        Run.Tap(new ScrewFinder(Run, Game).Reveal(screw)!.Value);
+        Assert.True(screw.IsAnimate);
         var landing = Vector2.Zero;
         while (screw.Exists())
         {

@@ -20,7 +20,10 @@ public sealed partial class GameUI
     /// <summary>Where a rainbow screw is to land: the counter, or the place it comes to rest while it still slides in.</summary>
     public Vector3 RainbowCounterPlace()
     {
-        var shift = _rainbowRest is { } rest ? rest - rainbowScrew.AnchoredPosition : Vector2.Zero;
+        // Until it is brought in, the counter waits at its own height, not yet that of the row of holes.
+        if (_rainbowRest is not { } rest)
+            return rainbowScrew.Position with { Y = GameManager.instance!.GetHolesPosition()[0].Y };
+        var shift = rest - rainbowScrew.AnchoredPosition;
         return rainbowScrew.Parent!.ToWorld(rainbowScrew.LocalPosition + new Vector3(shift, 0));
     }
 
