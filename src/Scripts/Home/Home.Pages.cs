@@ -82,6 +82,15 @@ public partial class Home
             SlideTo(i);
     }
 
+    /// <summary>Brings the strip back to the chosen page, as a swipe that came to nothing does.</summary>
+    public void SettlePages()
+    {
+        if (IsBusy)
+            PlaceAcross(PanelContent, -curPanel * screenWidth);
+        else
+            SlideTo(curPanel);
+    }
+
     public void OnBeginDrag(PointerEvent pointer) =>
         (topScroll.originX, topScroll.lastTime, topScroll.curV, topScroll.lastPos) =
             (chooseBase.AnchoredPosition.X, 0, Vector2.Zero, pointer.Position);

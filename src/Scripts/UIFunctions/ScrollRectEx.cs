@@ -75,4 +75,13 @@ public sealed class ScrollRectEx : ScrollView
     }
 
     protected override void OnCreate() => isHome = Get<Home>() is not null;
+
+    // An overlay that stops the pages mid-swipe must not leave them half-way.
+    protected override void OnDisable()
+    {
+        var cutShort = isHome && IsDragging;
+        base.OnDisable();
+        if (cutShort)
+            Require<Home>().SettlePages();
+    }
 }
