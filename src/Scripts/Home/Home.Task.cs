@@ -111,7 +111,7 @@ public partial class Home
         Data.CurTaskLevel = new TaskInfo(1, 0, false);
         Data.IsGetRainbowScrew = false;
         _weeksEnded++;
-        if (!animating)
+        if (!_entering)
             ResetTaskShow();
     }
 

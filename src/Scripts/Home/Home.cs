@@ -31,6 +31,9 @@ public partial class Home : Component
     /// <summary>Pages do not turn and levels do not start while something moves or flies.</summary>
     public bool IsBusy => animating || moveImageNum > 0;
 
+    // The entry draws the task widget at its end, so a week that ends meanwhile is left to it.
+    private bool _entering;
+
     private static DataModule Data => GameEntry.Data;
 
     private static bool TasksOpen => Data.LevelIndex >= Data.TaskStartLevel;
@@ -129,7 +132,7 @@ public partial class Home : Component
 
     private void PlayEntry()
     {
-        ClickMask.Active = animating = true;
+        ClickMask.Active = animating = _entering = true;
         taskBtn.Node.SetScale(0);
         foreach (var button in Play.Children)
             button.SetScale(0);
@@ -153,7 +156,7 @@ public partial class Home : Component
         var week = _weeksEnded;
         entry.Then(() =>
         {
-            animating = false;
+            animating = _entering = false;
             if (week != _weeksEnded)
                 ResetTaskShow();
             TryOpenPanel();

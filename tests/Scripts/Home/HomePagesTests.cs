@@ -29,4 +29,28 @@ public sealed class HomePagesTests : HomeEventTest
 
         AssertAtRest("after the rules closed");
     }
+
+    /// <summary>The week that ends while the pages slide is cleared from the task widget all the same.</summary>
+    [Fact]
+    public void A_week_that_ends_as_a_page_slides_still_clears_the_task_widget()
+    {
+        var sunday = Saturday.Date.AddDays(1).AddHours(23).AddMinutes(59);
+        Run.SeenOnSaturday(level: 16).Now = sunday;
+        var home = Run.StartQuietHome(level: 16, arrange: () => Data.CurTaskLevel = new TaskInfo(2, 5, false));
+        Assert.Equal($"5/{WeeklyTaskPanel.levelProcess[2]}", home.processText.Text);
+
+        var ticked = false;
+        home.TimeUpdate += () => ticked = true;
+        Run.WaitUntil(() => ticked);
+        bool? slidingAtTurn = null;
+        home.TimeUpdate += () => slidingAtTurn ??= Home.animating;
+        Run.Wait(0.85f);
+        Run.Tap(home.rankBtn);
+        Run.Now = sunday.Date.AddDays(1).AddSeconds(1);
+        Run.Wait(2);
+
+        Assert.Equal(true, slidingAtTurn);
+        Assert.Equal((1, 0), (Data.CurTaskLevel.lv, Data.CurTaskLevel.ps));
+        Assert.Equal($"0/{WeeklyTaskPanel.levelProcess[1]}", home.processText.Text);
+    }
 }
