@@ -65,6 +65,42 @@ public class LevelStartTests : BoardTest
         Assert.Equal(1, Game.rainbowScrewCount);
     }
 
+    /// <summary>
+    /// The three are tapped as soon as the level takes taps, so that the last lands before the counter has come in from
+    /// beyond the right edge.
+    /// </summary>
+    [Fact]
+    public void The_tick_of_three_rainbow_screws_taken_at_once_loops_round_its_counter()
+    {
+        LevelPlayer.Enter(Run, TaskLevel, () =>
+        {
+            Supply(Board("11233", "111111 222 333333"), TaskLevel);
+            Data.Item1Num = Data.Item2Num = Data.Item3Num = 9;
+        });
+        Run.WaitUntil(() => GameManager.instance is { startAnimaPlaying: false } && !SceneChangePanel.IsChanging);
+        foreach (var screw in Game.GetScrews().Where(screw => screw.isRainbow).ToList())
+        {
+            Run.Tap(Camera.Main!.WorldToScreen(screw.topPos.Position).XY());
+            Assert.True(screw.IsAnimate, "a rainbow screw did not answer its tap");
+        }
+
+        var ui = Game.GameUI;
+        var frames = new List<(float CounterX, float Stray)>();
+        for (var frame = 0; frame < 300; frame++)
+        {
+            Run.Step();
+            if (ui.screwDone.LocalScale.X > 0)
+                frames.Add((ui.rainbowScrew.AnchoredPosition.X, Vector2.Distance(ui.screwDone.ScreenCenter(), ui.rainbowScrew.ScreenCenter())));
+        }
+
+        // Only once the counter stands in its place: on the way in the tick rides on it.
+        var rest = ui.rainbowScrew.AnchoredPosition.X;
+        var worst = frames.Where(each => Math.Abs(each.CounterX - rest) < 0.5f).Max(each => each.Stray);
+        Assert.Equal(3, Game.rainbowScrewCount);
+        var counter = ui.rainbowScrew.ScreenRect();
+        Assert.True(worst < counter.Width, $"the tick strayed {worst} from the middle of its counter, which is {counter.Width} wide");
+    }
+
     [Fact]
     public void A_rebuilt_level_starts_clean()
     {

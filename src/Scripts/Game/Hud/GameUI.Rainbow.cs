@@ -44,7 +44,8 @@ public sealed partial class GameUI
             .Then(() => screwText.Active = false);
 
         var radius = GameManager.orth ? 0.5f : 0.225f;
-        var center = screwDone.Position - new Vector3(0, radius, 0);
+        // The loop is laid where the counter comes to rest, which it may not yet have reached.
+        var center = screwDone.Position + (RainbowCounterPlace() - rainbowScrew.Position) - new Vector3(0, radius, 0);
         var loop = Enumerable.Range(10, 31).Select(i => center + new Vector3(Maths.Direction(i * 9) * radius, 0)).ToList();
         new Sequence(screwDone)
             .Pause(1.15f)
