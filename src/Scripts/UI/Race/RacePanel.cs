@@ -100,7 +100,7 @@ public sealed partial class RacePanel : BasePanel
     private static void GoRace()
     {
         GameEntry.UI.ClosePanel<RacePanel>();
-        Home.Instance.OrNull()?.PlayGame();
+        Home.Instance.OrNull()?.PlayWhenAtRest();
     }
 
     private void OfferNextStage() =>
