@@ -117,6 +117,28 @@ public class LevelStartTests : BoardTest
         again.Win();
     }
 
+    /// <summary>The rainbow counter of a rebuilt task level shows none of its screws taken, as when the level first began.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_rebuilt_task_level_shows_no_rainbow_screw_taken(int taken)
+    {
+        Start(Board("11233", "111111 222 333333"), TaskLevel);
+        var ui = Game.GameUI;
+        var fresh = (ui.screwText.Active, ui.screwDone.LocalScale.X, ui.screwDone.AnchoredPosition);
+        foreach (var screw in Player.Pinning.Where(screw => screw.isRainbow).Take(taken).ToList())
+            Player.Tap(screw);
+        Run.Wait(4);
+        Assert.Equal(taken, Game.rainbowScrewCount);
+
+        Game.ResetLevel();
+        _ = new LevelPlayer(Run);
+
+        Assert.Equal(3, Game.GetScrews().Count(screw => screw.isRainbow));
+        Assert.Equal(0, Game.rainbowScrewCount);
+        Assert.Equal(fresh, (ui.screwText.Active, ui.screwDone.LocalScale.X, ui.screwDone.AnchoredPosition));
+    }
+
     [Fact]
     public void The_bar_takes_no_tap_before_it_can_be_seen()
     {

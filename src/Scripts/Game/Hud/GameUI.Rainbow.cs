@@ -55,6 +55,15 @@ public sealed partial class GameUI
             .Next(screwDone.TweenAnchored(new Vector2(35, -33), 0.1f));
     }
 
+    /// <summary>Shows none of the rainbow screws taken, for a level built again in place.</summary>
+    public void ClearRainbowCounter()
+    {
+        screwDone.StopTweens();
+        screwDone.SetScale(0);
+        (screwDone.AnchoredPosition, screwDone.LocalEuler) = (Vector2.Zero, Vector3.Zero);
+        screwText.Active = false;
+    }
+
     /// <summary>The dip and rebound of something that an icon has landed on. Answers the dip.</summary>
     public static Tween Squash(Node node, float dip, float reboundSeconds)
     {

@@ -17,6 +17,7 @@ public sealed partial class GameManager
     public void ResetLevel()
     {
         StopAllRoutines();
+        GameUI.ClearRainbowCounter();
         startAnimaPlaying = true;
         if (BuildCurrentLevel() is { } level)
             StartRoutine(SkipIntro(level));
