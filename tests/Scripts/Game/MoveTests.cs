@@ -336,6 +336,74 @@ public class MoveTests : BoardTest
         Assert.Equal((turn, zoom), (Game.viewController.gameRoot.LocalRotation, Game.viewController.GetScale()));
     }
 
+    /// <summary>A drag that a panel cut short leaves no speed behind to turn the model once the panel has gone.</summary>
+    [Fact]
+    public void A_drag_cut_short_by_a_panel_does_not_turn_the_model_once_the_panel_closes()
+    {
+        Start("12", "111 222");
+        Run.Wait(2.5f);
+        var at = new Vector2(Screen.Width * 0.3f, Screen.Height * 0.4f);
+
+        Run.Press(at);
+        for (var frame = 1; frame <= 20; frame++)
+            Run.MoveTo(at += new Vector2(12, 0));
+        Run.PressBack();
+        for (var frame = 1; !GameEntry.UI.IsOpen<SettingInGamePanel>(); frame++)
+        {
+            Assert.True(frame < 200, "The settings did not open.");
+            Run.MoveTo(at += new Vector2(12, 0));
+        }
+
+        Run.Release();
+        Run.Wait(1);
+        Run.PressBack();
+        Run.WaitUntil(() => GameEntry.UI.PopPanelCount == 0 && !ViewController.IsPointOverInterface(), within: 3);
+        var closed = Game.viewController.gameRoot.Rotation;
+        Run.Wait(1.5f);
+
+        Assert.InRange(Maths.Angle(closed, Game.viewController.gameRoot.Rotation), 0, 1);
+    }
+
+    /// <summary>A flick coasts out while the mouse rests on the bar below, not once it has left it.</summary>
+    [Fact]
+    public void A_flick_does_not_coast_on_after_the_mouse_has_rested_on_the_bar()
+    {
+        Start("12", "111 222");
+        Run.Wait(2.5f);
+        var at = new Vector2(Screen.Width * 0.3f, Screen.Height * 0.4f);
+
+        Run.Press(at);
+        for (var frame = 1; frame <= 20; frame++)
+            Run.MoveTo(at += new Vector2(12, 0));
+        Run.Release();
+        Run.MoveTo(GameRun.ScreenPosition(Game.GameUI.Node.Child("Bottom/Reset")));
+        Assert.True(ViewController.IsPointOverInterface());
+        Run.Wait(1.5f);
+        Run.MoveTo(at);
+        var left = Game.viewController.gameRoot.Rotation;
+        Run.Wait(1.5f);
+
+        Assert.InRange(Maths.Angle(left, Game.viewController.gameRoot.Rotation), 0, 1);
+    }
+
+    /// <summary>The zoom that a turn of the wheel set going runs out while the mouse rests on the bar below.</summary>
+    [Fact]
+    public void The_wheel_zooms_no_further_after_the_mouse_has_rested_on_the_bar()
+    {
+        Start("12", "111 222");
+        Run.Wait(2.5f);
+        var at = new Vector2(Screen.Width * 0.3f, Screen.Height * 0.4f);
+
+        Run.Scroll(at, 3);
+        Run.MoveTo(GameRun.ScreenPosition(Game.GameUI.Node.Child("Bottom/Reset")));
+        Run.Wait(1.5f);
+        Run.MoveTo(at);
+        var left = Game.viewController.GetScale();
+        Run.Wait(1.5f);
+
+        Assert.InRange(Game.viewController.GetScale() - left, -0.01f, 0.01f);
+    }
+
     [Fact]
     public void The_zoom_slider_held_as_the_settings_open_leaves_the_zoom_alone()
     {

@@ -50,7 +50,11 @@ public sealed partial class ViewController
 
         idleTime = Time.Now;
         if (GameEntry.UI.TopPopUp != popUpAtPress)
+        {
+            // A pop-up opened mid-drag ends the drag and its speed, so that the model does not turn once it has gone.
             Release(mayTap: false);
+            moveSpeed = Vector3.Zero;
+        }
         else if (Input.PointerHeld)
             HandleTouch();
         else

@@ -72,6 +72,9 @@ public sealed partial class ViewController : Component
             if (IsPointOverInterface())
             {
                 lastTouchCount = Input.Touches.Count;
+                // A flick or a turn of the wheel runs out under the pointer as anywhere, rather than wait there for it to leave.
+                DoRotate(Vector3.Zero);
+                DoZView(takeWheel: false);
                 return;
             }
         }
