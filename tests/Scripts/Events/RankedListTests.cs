@@ -223,6 +223,30 @@ public sealed class RankedListTests : IDisposable
         Assert.Equal([3, 1, 2, 0], RankedList.Standings([0, 0, 0, 0]));
     }
 
+    /// <summary>The page scrolls to the player as it arrives; a finger that takes the list meanwhile keeps it.</summary>
+    [Fact]
+    public void The_list_stays_under_a_finger_that_takes_it_as_the_page_scrolls_to_the_player()
+    {
+        run.WithRankedList(0).Now = Tuesday;
+        var home = run.ResumeAtHome();
+        run.Tap(home.rankBtn);
+        run.WaitUntil(() => !home.IsBusy);
+        var list = home.rankPanel.scroll.Require<ScrollView>();
+        var at = home.rankPanel.scroll.ScreenCenter();
+        var travel = new Vector2(0, 100);
+
+        run.Press(at);
+        var grabbed = list.Content.AnchoredPosition.Y;
+        for (var frame = 1; frame <= 10; frame++)
+            run.MoveTo(at + travel * frame / 10);
+        run.Wait(1.5f);
+        var held = list.Content.AnchoredPosition.Y;
+        run.Release();
+
+        var moved = (list.Viewport.ScreenToLocal(at + travel) - list.Viewport.ScreenToLocal(at)).Y;
+        Assert.Equal(moved, held - grabbed, 1);
+    }
+
     private RankPanel FinishedWeek(int score)
     {
         run.WithRankedList(score).Now = Tuesday;

@@ -57,7 +57,12 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
     public void StopMovement() => (Velocity, _wheelTravel) = (Vector2.Zero, 0);
 
-    public virtual void OnPotentialDrag(PointerEvent pointer) => StopMovement();
+    // A finger that takes the content takes it from a glide, and from any animation that was carrying it.
+    public virtual void OnPotentialDrag(PointerEvent pointer)
+    {
+        StopMovement();
+        Content.StopTweens();
+    }
 
     public virtual void OnBeginDrag(PointerEvent pointer)
     {
