@@ -56,13 +56,13 @@ public sealed partial class ViewController
         }
     }
 
-    private void DoZView(bool takeWheel = true)
+    private void DoZView()
     {
         if (!EnableScale)
             return;
 
         // A notch is a push of a fixed size, so that it zooms as far on a slow machine as on a fast one.
-        float wheel = takeWheel && IsPointOnScreen() ? Input.Wheel : 0;
+        float wheel = IsPointOnScreen() ? Input.Wheel : 0;
         moveSpeed.Z = Maths.Lerp(moveSpeed.Z, 0, Maths.Clamp01(zViewSmooth * Time.Delta)) + wheel * WheelNotch * zViewSpeed;
         float scale = gameRoot.LocalScale.X;
         float wanted = targetScale * (scale + moveSpeed.Z * Math.Min(1, zViewSmooth * Time.Delta));

@@ -72,9 +72,10 @@ public sealed partial class ViewController : Component
             if (IsPointOverInterface())
             {
                 lastTouchCount = Input.Touches.Count;
-                // A flick or a turn of the wheel runs out under the pointer as anywhere, rather than wait there for it to leave.
+                // A flick runs out under the pointer as anywhere, rather than wait there for it to leave; the wheel's zoom
+                // ends there, where the wheel is not the view's to take.
                 DoRotate(Vector3.Zero);
-                DoZView(takeWheel: false);
+                moveSpeed.Z = 0;
                 return;
             }
         }
