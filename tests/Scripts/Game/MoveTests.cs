@@ -404,6 +404,28 @@ public class MoveTests : BoardTest
         Assert.InRange(Game.viewController.GetScale() - left, -0.01f, 0.01f);
     }
 
+    /// <summary>A finger that takes the zoom slider just after a turn of the wheel holds the zoom where it took it.</summary>
+    [Fact]
+    public void The_zoom_slider_taken_as_the_wheel_zooms_holds_the_zoom_and_moves_it_on_from_there()
+    {
+        Start("12", "111 222");
+        Run.Wait(2.5f);
+        var handle = GameRun.ScreenPosition(Game.scaleSlider.Handle!);
+
+        Run.Scroll(new Vector2(Screen.Width * 0.3f, Screen.Height * 0.4f), 3);
+        Run.Press(handle);
+        var taken = Game.viewController.GetScale();
+        Run.Wait(1);
+        var held = Game.viewController.GetScale();
+        for (var frame = 1; frame <= 10; frame++)
+            Run.MoveTo(handle + new Vector2(0, frame));
+        var moved = Game.viewController.GetScale();
+        Run.Release();
+
+        Assert.InRange(held - taken, -0.01f, 0.01f);
+        Assert.InRange(moved - held, 0, 0.1f);
+    }
+
     [Fact]
     public void The_zoom_slider_held_as_the_settings_open_leaves_the_zoom_alone()
     {
