@@ -247,6 +247,27 @@ public sealed class RankedListTests : IDisposable
         Assert.Equal(moved, held - grabbed, 1);
     }
 
+    /// <summary>A turn of the wheel as the page scrolls to the player moves the list as far as it does at rest.</summary>
+    [Fact]
+    public void The_wheel_turned_as_the_page_scrolls_to_the_player_moves_the_list_from_where_it_is()
+    {
+        run.WithRankedList(0).Now = Tuesday;
+        var home = run.ResumeAtHome();
+        run.Tap(home.rankBtn);
+        run.WaitUntil(() => !home.IsBusy);
+        var list = home.rankPanel.scroll.Require<ScrollView>();
+        var at = home.rankPanel.scroll.ScreenCenter();
+
+        var turned = list.Content.AnchoredPosition.Y;
+        run.Scroll(at, -1);
+        run.Wait(1.5f);
+        var atRest = list.Content.AnchoredPosition.Y;
+        run.Scroll(at, -1);
+        run.Wait(1.5f);
+
+        Assert.Equal(list.Content.AnchoredPosition.Y - atRest, atRest - turned, 1);
+    }
+
     private RankPanel FinishedWeek(int score)
     {
         run.WithRankedList(score).Now = Tuesday;

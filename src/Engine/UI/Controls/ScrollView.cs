@@ -86,7 +86,12 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     public bool OnWheel(PointerEvent pointer)
     {
         if (Vertical && !IsDragging)
+        {
+            // The wheel, like a finger, takes the content from an animation that was carrying it.
+            Content.StopTweens();
             (Velocity, _wheelTravel) = (Vector2.Zero, _wheelTravel - pointer.Wheel * WheelStep);
+        }
+
         return Vertical;
     }
 
