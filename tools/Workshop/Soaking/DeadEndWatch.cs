@@ -13,6 +13,7 @@ internal sealed class DeadEndWatch
     private const int LongestStandstillSeconds = 180;
 
     private int blockedSeconds, stillSeconds;
+    private string? lastObstacle;
     private (string Scene, BasePanel? PopUp, int Screws) situation;
 
     public bool IsSuspicious => blockedSeconds >= SuspiciousSeconds;
@@ -21,8 +22,10 @@ internal sealed class DeadEndWatch
 
     public void Check()
     {
+        // An obstacle that changes is a game still on its way, as a line of boxes that leave one by one.
         string? obstacle = Obstacle();
-        blockedSeconds = obstacle is null ? 0 : blockedSeconds + 1;
+        blockedSeconds = obstacle is null ? 0 : obstacle == lastObstacle ? blockedSeconds + 1 : 1;
+        lastObstacle = obstacle;
         if (blockedSeconds > LongestAnimationSeconds)
             throw new SoakFault(FaultKind.DeadEnd, $"There is no way on: {obstacle}.");
 
