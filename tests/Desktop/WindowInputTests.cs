@@ -50,4 +50,25 @@ public sealed class WindowInputTests : IDisposable
         Assert.Equal(4, presses.Count);
         Assert.StartsWith("up", presses[1]);
     }
+
+    [Fact]
+    public void A_press_let_go_outside_the_window_is_let_go_and_the_next_click_counts()
+    {
+        var lines = Read("mousemove 100 100 mousedown 1 sleep 0.3 mousemove 1000 500 sleep 0.3 mouseup 1 sleep 0.3 "
+            + "mousemove 200 300 sleep 0.3 mousemove 250 350 sleep 0.3 click 1");
+
+        var presses = lines.Where(line => line.StartsWith("down") || line.StartsWith("up")).ToList();
+        Assert.Equal(["down 100 860", "up 1000 460", "down 250 610", "up 250 610"], presses);
+    }
+
+    [Fact]
+    public void A_press_held_while_the_window_is_away_and_let_go_on_its_return_is_no_click()
+    {
+        var lines = Read("mousemove 100 100 mousedown 1 sleep 0.3 search --name ^Brelvanto$ windowunmap --sync sleep 0.3 "
+            + "search --name ^Brelvanto$ windowmap --sync sleep 0.5 mouseup 1");
+
+        // What was under the pointer when the window went would take the release as a click.
+        var presses = lines.Where(line => line.StartsWith("down") || line.StartsWith("up")).ToList();
+        Assert.Equal(["down 100 860", "up 100 860"], presses);
+    }
 }

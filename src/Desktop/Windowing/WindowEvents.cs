@@ -10,6 +10,9 @@ public static unsafe class WindowEvents
     private static bool _held;
     private static bool _stale;
 
+    // Whether the button has been seen up since the window went away with it held.
+    private static bool _letGo;
+
     /// <summary>Feeds all waiting events; false once the player has closed the window.</summary>
     public static bool Pump(GameWindow window)
     {
@@ -23,6 +26,8 @@ public static unsafe class WindowEvents
 
         if (_stale)
             CatchUpWithButton(window);
+        else if (_held)
+            LetGoOutside(window);
         window.SetTextEntry(Input.WantsText);
         return true;
     }
@@ -45,8 +50,9 @@ public static unsafe class WindowEvents
                 when message.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Input.FeedMove(window.ToScreen(new Vector2(message.button.x, message.button.y)));
 
-                // A release with no press before it ends a press that SDL swallowed, too short to catch up with.
-                if (_stale && !message.button.down && !_held)
+                // A release with no press before it ends a press that SDL swallowed, too short to catch up with; the
+                // release of the press that the window left with, held through its return, is that press's end.
+                if (_stale && _letGo && !message.button.down && !_held)
                     Input.FeedButton(true);
                 Input.FeedButton(_held = message.button.down);
                 _stale = false;
@@ -55,7 +61,7 @@ public static unsafe class WindowEvents
                 // Out of sight the window no longer has the pointer: its release, if any, goes elsewhere, and is no click.
                 _held = false;
                 Input.FeedCancel();
-                _stale = true;
+                (_stale, _letGo) = (true, false);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Input.FeedWheel(message.wheel.y);
@@ -82,15 +88,30 @@ public static unsafe class WindowEvents
     }
 
     // SDL takes the next press for one that it already holds and reports only its release, but the desktop knows of it.
+    // The press that the window left with, held on through its return, is not one to begin again.
     private static void CatchUpWithButton(GameWindow window)
     {
         float x, y;
-        if (!window.HasMouse || (SDL_GetGlobalMouseState(&x, &y) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) == 0)
+        if ((SDL_GetGlobalMouseState(&x, &y) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) == 0)
+            _letGo = true;
+        else if (_letGo && window.HasMouse)
+        {
+            SDL_GetMouseState(&x, &y);
+            Input.FeedMove(window.ToScreen(new Vector2(x, y)));
+            Input.FeedButton(_held = true);
+            _stale = false;
+        }
+    }
+
+    // A press carried out of the window and let go there may never be reported; the desktop knows the button is up.
+    private static void LetGoOutside(GameWindow window)
+    {
+        float x, y;
+        if (window.HasMouse || (SDL_GetGlobalMouseState(&x, &y) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0)
             return;
-        SDL_GetMouseState(&x, &y);
-        Input.FeedMove(window.ToScreen(new Vector2(x, y)));
-        Input.FeedButton(_held = true);
-        _stale = false;
+        _held = false;
+        Input.FeedCancel();
+        (_stale, _letGo) = (true, true);
     }
 
     private static void FeedFinger(GameWindow window, in SDL_TouchFingerEvent finger, bool held)
