@@ -223,16 +223,21 @@ public sealed class RankedListTests : IDisposable
         Assert.Equal([3, 1, 2, 0], RankedList.Standings([0, 0, 0, 0]));
     }
 
-    /// <summary>The page scrolls to the player as it arrives; a finger that takes the list meanwhile keeps it.</summary>
-    [Fact]
-    public void The_list_stays_under_a_finger_that_takes_it_as_the_page_scrolls_to_the_player()
+    /// <summary>Turns to the ranked page, which then scrolls to the player's row; answers its list and the list's middle.</summary>
+    private (ScrollView List, Vector2 Middle) ListScrollingToThePlayer()
     {
         run.WithRankedList(0).Now = Tuesday;
         var home = run.ResumeAtHome();
         run.Tap(home.rankBtn);
         run.WaitUntil(() => !home.IsBusy);
-        var list = home.rankPanel.scroll.Require<ScrollView>();
-        var at = home.rankPanel.scroll.ScreenCenter();
+        return (home.rankPanel.scroll.Require<ScrollView>(), home.rankPanel.scroll.ScreenCenter());
+    }
+
+    /// <summary>The page scrolls to the player as it arrives; a finger that takes the list meanwhile keeps it.</summary>
+    [Fact]
+    public void The_list_stays_under_a_finger_that_takes_it_as_the_page_scrolls_to_the_player()
+    {
+        var (list, at) = ListScrollingToThePlayer();
         var travel = new Vector2(0, 100);
 
         run.Press(at);
@@ -251,12 +256,7 @@ public sealed class RankedListTests : IDisposable
     [Fact]
     public void The_wheel_turned_as_the_page_scrolls_to_the_player_moves_the_list_from_where_it_is()
     {
-        run.WithRankedList(0).Now = Tuesday;
-        var home = run.ResumeAtHome();
-        run.Tap(home.rankBtn);
-        run.WaitUntil(() => !home.IsBusy);
-        var list = home.rankPanel.scroll.Require<ScrollView>();
-        var at = home.rankPanel.scroll.ScreenCenter();
+        var (list, at) = ListScrollingToThePlayer();
 
         var turned = list.Content.AnchoredPosition.Y;
         run.Scroll(at, -1);

@@ -336,17 +336,37 @@ public class MoveTests : BoardTest
         Assert.Equal((turn, zoom), (Game.viewController.gameRoot.LocalRotation, Game.viewController.GetScale()));
     }
 
+    /// <summary>A board at rest, and a place on it to drag from.</summary>
+    private Vector2 StartAtRest()
+    {
+        Start("12", "111 222");
+        Run.Wait(2.5f);
+        return new Vector2(Screen.Width * 0.3f, Screen.Height * 0.4f);
+    }
+
+    /// <summary>Presses and drags the model sideways, still held; answers where the finger is.</summary>
+    private Vector2 DragSideways(Vector2 at)
+    {
+        Run.Press(at);
+        for (var frame = 1; frame <= 20; frame++)
+            Run.MoveTo(at += new Vector2(12, 0));
+        return at;
+    }
+
+    /// <summary>Rests the mouse on the bar below for a while, then brings it back to the board.</summary>
+    private void RestOnTheBar(Vector2 back)
+    {
+        Run.MoveTo(GameRun.ScreenPosition(Game.GameUI.Node.Child("Bottom/Reset")));
+        Assert.True(ViewController.IsPointOverInterface());
+        Run.Wait(1.5f);
+        Run.MoveTo(back);
+    }
+
     /// <summary>A drag that a panel cut short leaves no speed behind to turn the model once the panel has gone.</summary>
     [Fact]
     public void A_drag_cut_short_by_a_panel_does_not_turn_the_model_once_the_panel_closes()
     {
-        Start("12", "111 222");
-        Run.Wait(2.5f);
-        var at = new Vector2(Screen.Width * 0.3f, Screen.Height * 0.4f);
-
-        Run.Press(at);
-        for (var frame = 1; frame <= 20; frame++)
-            Run.MoveTo(at += new Vector2(12, 0));
+        var at = DragSideways(StartAtRest());
         Run.PressBack();
         for (var frame = 1; !GameEntry.UI.IsOpen<SettingInGamePanel>(); frame++)
         {
@@ -368,18 +388,9 @@ public class MoveTests : BoardTest
     [Fact]
     public void A_flick_does_not_coast_on_after_the_mouse_has_rested_on_the_bar()
     {
-        Start("12", "111 222");
-        Run.Wait(2.5f);
-        var at = new Vector2(Screen.Width * 0.3f, Screen.Height * 0.4f);
-
-        Run.Press(at);
-        for (var frame = 1; frame <= 20; frame++)
-            Run.MoveTo(at += new Vector2(12, 0));
+        var at = DragSideways(StartAtRest());
         Run.Release();
-        Run.MoveTo(GameRun.ScreenPosition(Game.GameUI.Node.Child("Bottom/Reset")));
-        Assert.True(ViewController.IsPointOverInterface());
-        Run.Wait(1.5f);
-        Run.MoveTo(at);
+        RestOnTheBar(at);
         var left = Game.viewController.gameRoot.Rotation;
         Run.Wait(1.5f);
 
@@ -390,14 +401,9 @@ public class MoveTests : BoardTest
     [Fact]
     public void The_wheel_zooms_no_further_after_the_mouse_has_rested_on_the_bar()
     {
-        Start("12", "111 222");
-        Run.Wait(2.5f);
-        var at = new Vector2(Screen.Width * 0.3f, Screen.Height * 0.4f);
-
+        var at = StartAtRest();
         Run.Scroll(at, 3);
-        Run.MoveTo(GameRun.ScreenPosition(Game.GameUI.Node.Child("Bottom/Reset")));
-        Run.Wait(1.5f);
-        Run.MoveTo(at);
+        RestOnTheBar(at);
         var left = Game.viewController.GetScale();
         Run.Wait(1.5f);
 
@@ -408,11 +414,10 @@ public class MoveTests : BoardTest
     [Fact]
     public void The_zoom_slider_taken_as_the_wheel_zooms_holds_the_zoom_and_moves_it_on_from_there()
     {
-        Start("12", "111 222");
-        Run.Wait(2.5f);
+        var at = StartAtRest();
         var handle = GameRun.ScreenPosition(Game.scaleSlider.Handle!);
 
-        Run.Scroll(new Vector2(Screen.Width * 0.3f, Screen.Height * 0.4f), 3);
+        Run.Scroll(at, 3);
         Run.Press(handle);
         var taken = Game.viewController.GetScale();
         Run.Wait(1);
