@@ -79,8 +79,17 @@ public sealed class LevelCheck : Component
 
     protected override void OnQuit() => End();
 
+    // A block in the way falls only with its group, so the screw waits for every screw that pins the group.
     private static IEnumerable<Screw> WaitsFor(Screw screw, Dictionary<Screw, ScrewDeadlockData> map) =>
-        map.TryGetValue(screw, out var data) ? data.screws.Concat(data.blocks.SelectMany(block => block.Screws)) : [];
+        map.TryGetValue(screw, out var data)
+            ? data.screws.Concat(data.blocks.SelectMany(FallsWith).Distinct().SelectMany(block => block.Screws))
+            : [];
+
+    private static List<Block> FallsWith(Block block)
+    {
+        int pinning = 0;
+        return block.GetBlockGroup(ref pinning) ?? [block];
+    }
 
     private void StartIE()
     {

@@ -283,6 +283,27 @@ public class LevelStartTests : BoardTest
         Assert.Contains($"Level {Bad} cannot be played", Assert.Single(reports));
     }
 
+    /// <summary>
+    /// The front plank has no screw of its own and falls with the back plank. The middle plank's screws wait for it, and so
+    /// for the back plank's screws, which wait for the middle plank: no screw can ever leave.
+    /// </summary>
+    [Fact]
+    public void The_deadlock_checker_finds_a_ring_through_a_blocker_that_falls_with_its_group()
+    {
+        var board = Board("12", "111  222");
+        board.blocks[1].WorldPos = board.blocks[0].WorldPos - Vector3.UnitZ * 0.7f;
+        board.blocks[2].WorldPos = board.blocks[0].WorldPos + Vector3.UnitZ * 0.7f;
+        board.blocks[1].pBlockIdx = "2";
+        Start(board);
+        Assert.DoesNotContain(Game.GetScrews(), screw => screw.CheckScrewCanOut());
+
+        var groups = LevelCheck.FindDeadlocks(LevelCheck.MapBlockedScrews(Game.GetBlocks()));
+
+        var (middle, back) = (Game.blocks[0], Game.blocks[2]);
+        Assert.Contains(groups, group =>
+            group.Any(screw => screw.ParentBlock == middle) && group.Any(screw => screw.ParentBlock == back));
+    }
+
     /// <summary>Two planks whose screws hold each other: the front plank's screws point backwards.</summary>
     private static LevelConfig.LevelData Ring()
     {
