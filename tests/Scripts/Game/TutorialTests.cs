@@ -41,6 +41,24 @@ public sealed class TutorialTests : ServicesTest
         Assert.Equal(autoRotate, player.Game.viewController.EnableAutoRotate);
     }
 
+    /// <summary>The first lesson shuts off presses on every block but the first; one held from the intro still lets go.</summary>
+    [Fact]
+    public void Blocks_held_see_through_as_the_tutorial_begins_turn_back_when_let_go()
+    {
+        LevelPlayer.Enter(Run, 1);
+        Run.WaitUntil(() => GameManager.instance?.viewController is { getBoundsDone: true });
+        var game = GameManager.instance!;
+        var at = game.blocks.Select(block => Camera.Main!.WorldToScreen(block.Node.Position).XY())
+            .First(point => GameManager.Pick(point) is Block);
+        Run.Press(at);
+        Assert.Contains(game.blocks, block => block.Require<MeshView>().Materials == block.transMats);
+
+        Run.WaitUntil(() => Tutorial.tutorialing, within: 10);
+        Run.Release();
+
+        Assert.All(game.blocks, block => Assert.Same(block.orignMats, block.Require<MeshView>().Materials));
+    }
+
     [Fact]
     public void A_small_turn_is_not_enough_and_the_wheel_counts_as_zooming()
     {

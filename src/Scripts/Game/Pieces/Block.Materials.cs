@@ -34,10 +34,13 @@ public sealed partial class Block
         }
     }
 
-    /// <summary>Turns the block, and with it its group, see-through or back.</summary>
+    /// <summary>
+    /// Turns the block, and with it its group, see-through or back. A block that takes no presses is left as it is,
+    /// except that one still see-through turns back: presses may be shut off while a finger holds it.
+    /// </summary>
     public void SetOnClickTransport(bool enable, Block? callBlock = null)
     {
-        if (!canClick)
+        if (!canClick && (enable || Require<MeshView>().Materials != transMats))
             return;
 
         ForceSetOnClickTransport(enable);
