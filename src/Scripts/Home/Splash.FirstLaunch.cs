@@ -24,9 +24,12 @@ public sealed partial class Splash
 
         if (region is "CHN" or "IND" or "BRA")
         {
+            // A first launch cut short on the splash is the first again at the next start, and its side stays drawn.
+            bool drawn = data.TestChallenge;
             data.TestChallenge = true;
             Log.Info($"TestChallengePlayer country:{region}");
-            data.OpenChallenge = Rng.Value <= 0.5f;
+            if (!drawn)
+                data.OpenChallenge = Rng.Value <= 0.5f;
             Report("TestChallengePlayer", TestGroups.Challenge);
         }
 

@@ -34,4 +34,26 @@ public sealed class SplashTests : ServicesTest
 
         Assert.Equal((SceneChangePanel.GameScene, true), (SceneLoader.ActiveScene, Splash.FirstInGame));
     }
+
+    /// <summary>
+    /// The two starts draw with seeds that fall on different sides of the experiment, as two starts of the game on one
+    /// phone would.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2, 1)]
+    public void A_first_launch_cut_short_keeps_the_side_of_the_challenge_experiment_that_it_drew_and_reported(
+        int firstSeed, int laterSeed)
+    {
+        Run.Host.Device = new DeviceFacts { Region = "BRA" };
+        Run.Host.Seed = firstSeed;
+        Run.Launch().Wait(4.5f);
+        var (drawn, reported) = (GameEntry.Data.OpenChallenge, Events.Single(sent => sent.StartsWith("TestChallengePlayer")));
+
+        Run.Host.Seed = laterSeed;
+        Run.Launch().WaitUntil(() => SceneLoader.ActiveScene == SceneChangePanel.GameScene, within: 10);
+
+        Assert.Equal(drawn, GameEntry.Data.OpenChallenge);
+        Assert.Equal([reported], Events.Where(sent => sent.StartsWith("TestChallengePlayer")));
+    }
 }
