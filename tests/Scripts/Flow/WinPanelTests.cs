@@ -136,6 +136,23 @@ public sealed class WinPanelTests : ServicesTest
         Assert.Single(Events, "Rating type=cancel_1");
     }
 
+    /// <summary>The advertisement button is taken in the moment before the rating prompt opens over it.</summary>
+    [Fact]
+    public void A_rating_prompt_over_a_multiplied_claim_stays_until_it_is_answered()
+    {
+        var panel = Win(15, settle: 0);
+        Run.WaitUntil(() => panel.adBtn.Active && panel.adBtn.LocalScale.X > 0.3f);
+        Run.Tap(panel.adBtn);
+        var prompt = Run.WaitFor<RatePanel>();
+        Run.WaitUntil(() => Data.CoinNum > 100);
+        Run.Wait(4);
+        Assert.True(prompt.IsOpen);
+
+        Run.Tap(prompt.closeBtn);
+        Assert.Equal("HomeScene", Run.WaitFor<SceneChangePanel>().nowSceneName);
+        Assert.Single(Events, "Rating type=cancel_2");
+    }
+
     [Fact]
     public void The_not_ready_notice_ignores_the_back_key_and_leaves_even_from_under_another_pop_up()
     {

@@ -127,6 +127,9 @@ public sealed partial class GameWinPanel : BasePanel
     {
         yield return Wait.Seconds(1.5f);
         yield return Wait.Until(() => GameEntry.UI.NomralPanelTransform.GetInChildren<MoveImage>() == null);
+
+        // A prompt that opened over a claim is answered first: the change of scene would sweep it away unanswered.
+        yield return Wait.Until(() => GameEntry.UI.TopPopUp is null);
         GameEntry.UI.ClosePanel<GameWinPanel>();
     }
 
