@@ -59,6 +59,30 @@ public sealed class TutorialTests : ServicesTest
         Assert.All(game.blocks, block => Assert.Same(block.orignMats, block.Require<MeshView>().Materials));
     }
 
+    /// <summary>The back key opens the settings during the intro, and they stay open as the tutorial starts under them.</summary>
+    [Fact]
+    public void Auto_rotation_switched_on_during_the_tutorial_leaves_the_turn_to_the_player()
+    {
+        LevelPlayer.Enter(Run, 1);
+
+        // The back key is refused for two seconds from the start, which a player spends on the splash screen.
+        Run.Wait(2.2f);
+        Run.PressBack();
+        var settings = Run.WaitFor<SettingInGamePanel>();
+        Run.WaitUntil(() => Tutorial.tutorialing);
+        Run.Wait(1);
+        Run.Tap(settings.rotateSwitch);
+        Run.Tap(settings.rotateSwitch);
+        Run.Tap(settings.closeBtn);
+        var player = new LevelPlayer(Run);
+        player.FollowLessons(1);
+        Run.Wait(15);
+        Assert.DoesNotContain("tutorstep2", Lessons);
+
+        player.FinishTutorial();
+        Assert.True(GameEntry.Data.AutoRotate && player.Game.viewController.EnableAutoRotate);
+    }
+
     [Fact]
     public void A_small_turn_is_not_enough_and_the_wheel_counts_as_zooming()
     {

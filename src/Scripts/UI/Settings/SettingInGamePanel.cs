@@ -84,7 +84,8 @@ public sealed class SettingInGamePanel : SettingsCard
             Data.AutoRotateInChallenge ^= true;
         else
             Data.AutoRotate ^= true;
-        ViewController.instance.OrNull()?.EnableAutoRotate = IsRotating;
+        // The tutorial keeps the model still until it hands the level over, with the setting as it then stands.
+        ViewController.instance.OrNull()?.EnableAutoRotate = IsRotating && !Tutorial.tutorialing;
         ShowSwitches();
     }
 
