@@ -30,7 +30,8 @@ public sealed class PropItem : Component
 
     public void PropItemClick()
     {
-        if (isLocked || LockImg.Active || isGetting || Tutorial.tutorialing)
+        // Once the last box is full the level is won, and the board waits only for the level-complete panel.
+        if (isLocked || LockImg.Active || isGetting || Tutorial.tutorialing || GameManager.instance?.boxes.Count == 0)
             return;
         GameEntry.Sound.PlayEffect(SoundKey.ui_open1);
         if (count <= 0)

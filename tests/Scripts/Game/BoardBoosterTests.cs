@@ -29,6 +29,19 @@ public class BoardBoosterTests : BoardTest
         Player.Win();
     }
 
+    /// <summary>The board stays in sight for a second before the level-complete panel covers it.</summary>
+    [Fact]
+    public void A_drill_tapped_once_the_last_box_is_full_is_not_spent()
+    {
+        Start("1", "111");
+        Tap("111");
+        Run.WaitUntil(() => Game.boxes.Count == 0);
+        Run.Tap(Game.GameUI.drill);
+        Run.WaitFor<GameWinPanel>();
+
+        Assert.Equal((9, 5), (Data.Item1Num, Game.holes.Count));
+    }
+
     [Fact]
     public void The_hammer_takes_bobbing_and_rainbow_screws_alike()
     {
