@@ -71,6 +71,28 @@ public sealed class ReportingTests : ServicesTest
         Assert.Equal(offerWall, Sdk.IsOfferWallUser());
     }
 
+    /// <summary>The attribution service tells of the install a second time, after the flags have been fetched.</summary>
+    [Theory]
+    [InlineData("Tapjoy")]
+    [InlineData("Organic")]
+    public void A_later_attribution_answer_does_not_undo_a_fetched_flag(string firstNetwork)
+    {
+        Services.RemoteConfig.Flags["fromIAPAD"] = true;
+        Start();
+        var attribution = new HeldAttribution();
+        var status = new AttributionStatus(attribution, Services.RemoteConfig);
+        Task? started = null;
+        MainLoop.Post(() => started = status.intitializeAsync());
+        Run.WaitUntil(() => attribution.Answer is not null);
+        attribution.Tell(firstNetwork);
+        Run.WaitUntil(() => started!.IsCompleted);
+        Assert.Equal("Google Ads", status.getPlatform());
+
+        attribution.Tell("Tapjoy");
+
+        Assert.Equal(("Google Ads", false), (status.getPlatform(), status.isOfferWallUser()));
+    }
+
     [Fact]
     public void A_fetch_that_fails_after_a_good_one_reads_as_failed()
     {
@@ -125,5 +147,19 @@ public sealed class ReportingTests : ServicesTest
         Assert.Equal(["banner", "inter", "_rewarded"], formats.Properties().Select(format => format.Name));
         Assert.All(formats.Properties(), format => Assert.Equal(2, format.Value.SelectTokens("ad[*].id").Count()));
         Assert.Equal(6, formats.SelectTokens("*.ad[*].id").Values<string>().Distinct().Count());
+    }
+
+    /// <summary>An attribution service that answers when the test says, on a thread of its own.</summary>
+    private sealed class HeldAttribution : IAttributionClient
+    {
+        public Action<Attribution?>? Answer { get; private set; }
+
+        public void Track(string token)
+        {
+        }
+
+        public void RequestAttribution(Action<Attribution?> answered) => Answer = answered;
+
+        public void Tell(string network) => Task.Run(() => Answer!(new Attribution(network, "Spring"))).Wait();
     }
 }

@@ -18,6 +18,10 @@ public sealed class AttributionStatus(IAttributionClient attribution, IRemoteCon
     private volatile bool attributionFlag;
     private Action? updateCallback;
 
+    // Set once the fetched flags have overridden the network, which a later attribution answer must not undo.
+    private readonly Lock overrideGate = new();
+    private bool overridden;
+
     public bool isOfferWallUser() => offerwallPlatform.Contains(platform.ToLowerInvariant());
 
     public bool isIAPUser() => remoteConfig.GetBoolean(PurchaseFlag) || campaignName.Contains(" IAP", StringComparison.Ordinal);
@@ -75,7 +79,11 @@ public sealed class AttributionStatus(IAttributionClient attribution, IRemoteCon
         // The flags override any network, so a flagged player is never an offer-wall user.
         if (remoteConfig.GetBoolean(PurchaseFlag) || remoteConfig.GetBoolean(AdvertisingFlag))
         {
-            platform = googleadsName;
+            lock (overrideGate)
+            {
+                overridden = true;
+                platform = googleadsName;
+            }
         }
 
         Log.Info($"Remote data loaded and ready for use. Last fetch time {remoteConfig.LastFetchTime}.");
@@ -88,7 +96,11 @@ public sealed class AttributionStatus(IAttributionClient attribution, IRemoteCon
     {
         if (answer is not null && answer.Network != organicName)
         {
-            platform = answer.Network ?? "";
+            lock (overrideGate)
+            {
+                platform = overridden ? platform : answer.Network ?? "";
+            }
+
             campaignName = answer.Campaign ?? "";
         }
 
