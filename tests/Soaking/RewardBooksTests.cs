@@ -346,11 +346,13 @@ public sealed class RewardBooksTests
                     amount = win.adBtnNum.Text;
             };
 
-            // Tapped before the strip has grown, the pointer sweeps on once it has; the answer comes in the frame that
-            // the pointer passes into the next zone.
+            // The pointer is planted sweeping on after the tap, once the strip has grown; the answer comes in the frame
+            // that the pointer passes into the next zone.
             run.Services.Ads.Delay = 59 / 30f;
             run.WaitUntil(() => win.adBtn.Active && win.adBtn.LocalScale.X > 0.3f);
             run.Tap(win.adBtn);
+            run.WaitUntil(() => win.Multiply.LocalScale.X >= 1);
+            win.isPointMove = true;
             run.WaitUntil(() => win.normalBtn.Active && win.normalBtn.LocalScale.X > 0.5f);
             run.Tap(win.normalBtn);
             run.WaitUntil(() => Data.RewardTimes == 1);

@@ -55,6 +55,22 @@ public sealed class WinPanelTests : ServicesTest
         Assert.Equal(180f, Data.CoinNum);
     }
 
+    /// <summary>The advertisement button is taken before the strip has grown, and the advertisement answers late.</summary>
+    [Fact]
+    public void A_multiplying_advertisement_taken_as_the_strip_grows_pays_what_its_button_showed()
+    {
+        var panel = Win(20, settle: 0);
+        Services.Ads.Delay = 1;
+        Run.WaitUntil(() => panel.adBtn.Active && panel.adBtn.LocalScale.X > 0.3f);
+        Assert.False(panel.isPointMove);
+        int shown = int.Parse(panel.adBtnNum.Text);
+        Run.Tap(panel.adBtn);
+        Run.WaitUntil(() => Data.RewardTimes == 1);
+        Run.WaitFor<SceneChangePanel>();
+
+        Assert.Equal(100f + shown, Data.CoinNum);
+    }
+
     [Theory]
     [InlineData(0.1f, false)]
     [InlineData(2, false)]

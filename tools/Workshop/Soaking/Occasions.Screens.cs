@@ -19,8 +19,8 @@ internal sealed partial class Occasions
     // The last win, its coins and the multiple that its pointer showed by the end of the last frame, still known after
     // its panel has gone, for an advertisement that answers later.
     private (GameWinPanel Panel, int Coins, int Multiple)? lastWin;
-    // The multiple under the pointer when the win's advertisement button was last tapped with the strip grown, which the
-    // tap freezes for the advertisement that it shows.
+    // The multiple under the pointer when the win's advertisement button was last tapped, which the tap freezes for the
+    // advertisement that it shows.
     private (GameWinPanel Panel, int Multiple)? tappedAt;
     private (GameManager Game, int Holes, bool Broom, bool Hammer)? board;
 
@@ -84,7 +84,7 @@ internal sealed partial class Occasions
                 break;
             case GameWinPanel won:
                 won.adBtn.Require<Button>().Clicked += () =>
-                    tappedAt = adReady && won.Multiply.LocalScale.X >= 1 ? (won, MultiplierUnderPointer(won)) : null;
+                    tappedAt = adReady ? (won, MultiplierUnderPointer(won)) : null;
                 break;
             case ItemBuyPanel boosterOffer:
                 boosterOffers[boosterOffer] = boosterOffer.isBuy;
@@ -157,7 +157,7 @@ internal sealed partial class Occasions
 
     /// <summary>
     /// An advertisement watched out on the win multiplies its coins by the zone under the pointer, where a tap with an
-    /// advertisement ready froze it once the strip had grown, unless they were claimed first (see
+    /// advertisement ready froze it, unless they were claimed first (see
     /// <see cref="LookAtLateMultiple"/>). Asked after the frame's payments are settled, as a claim in the same frame comes
     /// first.
     /// </summary>

@@ -23,6 +23,9 @@ public sealed partial class GameWinPanel
 
     private Node sideDistance = null!;
     private bool isPointRightMove = true;
+
+    // Set once the advertisement is asked for: the pointer stays where the player took it, even if the strip is still growing.
+    private bool isPointHeld;
     private int multipliedCoins;
 
     protected override void OnUpdate()
@@ -37,11 +40,14 @@ public sealed partial class GameWinPanel
     private void ResetPointer()
     {
         isPointMove = false;
+        isPointHeld = false;
         isPointRightMove = true;
         point.SetScale(1);
         point.AnchoredPosition = new Vector2(0, -61.9f);
         UpdateAdBtnShow();
     }
+
+    private void HoldPointer() => (isPointMove, isPointHeld) = (false, true);
 
     private void PointMove()
     {

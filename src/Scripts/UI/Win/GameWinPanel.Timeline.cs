@@ -65,7 +65,7 @@ public sealed partial class GameWinPanel
 
     private IEnumerator OfferMultiplier()
     {
-        Grow(Multiply, 0.34f).Then(() => isPointMove = !claimed);
+        Grow(Multiply, 0.34f).Then(() => isPointMove = !claimed && !isPointHeld);
 
         yield return Wait.Seconds(0.15f);
         if (AskForInterstitial())

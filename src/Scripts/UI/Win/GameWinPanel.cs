@@ -98,7 +98,7 @@ public sealed partial class GameWinPanel : BasePanel
 
         if (GameEntry.SDK.IsRewardLoaded())
         {
-            isPointMove = false;
+            HoldPointer();
         }
 
         GameEntry.SDK.RewardType = RewardADType.multiple;
