@@ -1,5 +1,6 @@
 using System.Globalization;
 using Brelvanto.Desktop;
+using Brelvanto.Scenes;
 
 namespace Brelvanto.Tests;
 
@@ -387,6 +388,39 @@ public sealed class RewardBooksTests
         });
 
         AssertClean(report, settled: 1);
+    }
+
+    /// <summary>
+    /// The locked slot's advertisement pays in the frame that the drill's offer asks for one of its own, which the player
+    /// then closes unwatched: the answer was the slot's.
+    /// </summary>
+    [Fact]
+    public void The_books_give_an_answer_to_the_request_before_one_made_in_its_frame()
+    {
+        var report = Follow(run =>
+        {
+            StartLevel(run);
+            run.Services.Ads.Delay = 0.5f;
+            var game = GameManager.instance!;
+            int slots = game.adBoxes.Count;
+            var offer = GameEntry.UI.OpenPanel<ItemBuyPanel>()!;
+            offer.UpdateShow((int)EPropItem.hole);
+            run.Wait(1);
+            game.adBoxes[0].OnPointerClick();
+            run.Step(2);
+            run.Services.Ads.SkipCards = false;
+            run.Press(GameRun.ScreenPosition(offer.adBuyBtn.Node));
+            run.Step(27);
+            Assert.Equal(0, Data.RewardTimes);
+            run.Release();
+            Assert.Equal((1, slots - 1), (Data.RewardTimes, game.adBoxes.Count));
+            run.WaitFor<FullScreenCard>();
+            run.Wait(1);
+            run.PressBack();
+            run.Wait(2);
+        });
+
+        AssertClean(report, settled: 0);
     }
 
     [Fact]

@@ -85,10 +85,16 @@ internal sealed partial class Occasions(RewardBooks books)
         bool refused = Shown<ADTipPanel>() is { } notice && notice != refusal;
         refusal = Shown<ADTipPanel>();
         if (refused && requests.Count > 0)
+        {
             requests.RemoveAt(requests.Count - 1);
+            asked = Math.Max(asked - 1, 0);
+        }
 
+        // An advertisement answers frames after it was asked for: one that pays in the frame of a new request was asked
+        // for before it.
         bool watched = Rises(ref rewardTimes, Prefs.GetInt("RewardTimes"));
-        (AnsweredFor, AnsweredBooster, AnsweredDay) = watched && requests.Count > 0 ? requests[^1] : (null, null, default);
+        int answered = requests.Count - 1 - (requests.Count > asked ? asked : 0);
+        (AnsweredFor, AnsweredBooster, AnsweredDay) = watched && answered >= 0 ? requests[answered] : (null, null, default);
         if (watched)
             books.Note($"advertisement watched for {AnsweredFor?.ToString() ?? "no placement"}");
     }
