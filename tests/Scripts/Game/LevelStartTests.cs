@@ -32,6 +32,38 @@ public class LevelStartTests : BoardTest
     }
 
     /// <summary>
+    /// The board still takes taps in the second between the last box leaving and the win, and a hammer taken up while
+    /// the last screws fly still strikes.
+    /// </summary>
+    [Theory]
+    [InlineData("tap", 0.6f)]
+    [InlineData("hammer", 0.5f)]
+    public void A_rainbow_screw_taken_after_the_last_box_has_left_counts_for_the_win(string way, float after)
+    {
+        Start(Board("11233", "111111 222 333333"), TaskLevel);
+        Tap("00");
+        TapAndSettle("111111");
+        Tap("222333");
+        if (way == "hammer")
+            Run.Tap(Game.GameUI.hammer);
+        Run.WaitUntil(() => Game.boxes.Count == 0);
+        Run.Wait(after);
+        if (way == "tap")
+        {
+            Tap("0");
+        }
+        else
+        {
+            Run.Tap(Camera.Main!.WorldToScreen(Game.GetBlocks().First(block => block.Screws.Count > 0).Node.Position).XY());
+            Assert.True(Game.hammerAnimate);
+        }
+
+        Run.WaitFor<GameWinPanel>();
+        Run.Wait(1);
+        Assert.Equal((3, true), (Game.rainbowScrewCount, Data.IsGetRainbowScrew));
+    }
+
+    /// <summary>
     /// The screws take taps from the moment the intro ends, before the counter is brought down to the row of holes and
     /// slides in from beyond the right edge. On a screen taller than 9:16 the row stands lower than the counter's first place.
     /// </summary>

@@ -82,7 +82,7 @@ public sealed partial class GameManager
         basketRoot = null;
         nowPointDownBlock = null;
         gameTimer = CompletePercent = 0;
-        screwNum = curScrewNum = rainbowScrewCount = newBoxComing = holeUseCount = 0;
+        screwNum = curScrewNum = rainbowScrewCount = rainbowScrewsFlying = newBoxComing = holeUseCount = 0;
         useBroom = useHole = useHammer = useBox = hammerAnimate = levelWinEnd = false;
         adUnlockCount = extraBox ? 1 : 0;
     }

@@ -6,6 +6,9 @@ public sealed partial class GameManager
     public Label rainbowScrewText = null!;
     public int rainbowScrewCount;
 
+    /// <summary>Rainbow screws on their way to the counter.</summary>
+    private int rainbowScrewsFlying;
+
     /// <summary>Whether the level of this number counts toward the weekly task.</summary>
     public static bool IsTaskLevel(int level) => !Home.OnChallenge && level >= Data.TaskStartLevel && !Data.CurTaskLevel.isMax;
 
@@ -60,11 +63,14 @@ public sealed partial class GameManager
     {
         var target = new Node(targetName, Node) { Position = GameUI.RainbowCounterPlace() };
         screw.Node.SetParent(target);
-        screw.AnimateRainbow(() =>
+        var flight = screw.AnimateRainbow(() =>
         {
+            rainbowScrewsFlying--;
             GameUI.PlayGetRainbowScrew();
             AddRainbowScrewNum();
             target.Destroy();
         });
+        if (flight != null)
+            rainbowScrewsFlying++;
     }
 }

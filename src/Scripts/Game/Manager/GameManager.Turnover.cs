@@ -42,8 +42,18 @@ public sealed partial class GameManager
         }
 
         if (boxes.Count == 0)
-            StartRoutine(Delay(1, ShowWin));
+            StartRoutine(Win());
         CloseUpRow(newBox);
+    }
+
+    // The board still takes taps and the hammer for the second before the win, and the win counts the rainbow screws
+    // as it opens: one still on its way to the counter is waited for.
+    private IEnumerator Win()
+    {
+        yield return Wait.Seconds(1);
+        while (rainbowScrewsFlying > 0 || hammerAnimate)
+            yield return null;
+        ShowWin();
     }
 
     // A pop-up left over the win panel would offer to restart or leave a level that is already won.
