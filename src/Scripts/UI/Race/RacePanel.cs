@@ -103,8 +103,10 @@ public sealed partial class RacePanel : BasePanel
         Home.Instance.OrNull()?.PlayWhenAtRest();
     }
 
+    // Not over the track opened again, nor over anything else that the player has opened meanwhile, which it would hide.
     private void OfferNextStage() =>
-        GameEntry.UI.OpenPanel<StartRacePanel>(() => Data.IsDuringRace && WeekendRace.State == RaceStates.Stop && !IsOpen);
+        GameEntry.UI.OpenPanel<StartRacePanel>(
+            () => Data.IsDuringRace && WeekendRace.State == RaceStates.Stop && GameEntry.UI.TopPopUp is null);
 
     private void PopIn()
     {
