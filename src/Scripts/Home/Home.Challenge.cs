@@ -10,7 +10,8 @@ public partial class Home
 
     /// <summary>
     /// Starts the next level as soon as the screen is at rest, for a button that has already closed its panel. A later
-    /// request takes the place of one that still waits, unless that one was paid for and the later one is free.
+    /// request takes the place of one that still waits, unless that one was paid for and the later one is free. A pop-up
+    /// that the player opens meanwhile is waited for too: the change of scene would sweep it away unanswered.
     /// </summary>
     public void PlayWhenAtRest(Action? started = null, bool paid = false)
     {
@@ -25,7 +26,7 @@ public partial class Home
 
         IEnumerator Play()
         {
-            while (IsBusy)
+            while (IsBusy || GameEntry.UI.TopPopUp is not null)
                 yield return null;
             if (PlayGame())
                 started?.Invoke();

@@ -155,6 +155,21 @@ public sealed class RaceTests : IDisposable
         Assert.False(run.TryWaitUntil(GameEntry.UI.IsOpen<StartRacePanel>, within: 4));
     }
 
+    /// <summary>The settings are opened in the moments before the next stage would be offered.</summary>
+    [Fact]
+    public void The_next_stage_is_not_offered_over_a_pop_up_that_the_player_has_opened()
+    {
+        var home = run.WithRace(stage: 0, 3, 0, 0, 0, 0).ResumeAtHome();
+        run.TapAndSettle(run.WaitFor<RacePanel>().claimBtn);
+        Collect();
+        run.Tap(home.settingBtn);
+        var settings = run.WaitFor<SettingPanel>();
+        run.Wait(3);
+
+        Assert.Equal([nameof(SettingPanel)], GameEntry.UI.OpenPanels.Select(panel => panel.GetType().Name));
+        Assert.True(settings.Node.Active);
+    }
+
     [Fact]
     public void A_level_played_from_the_track_wins_the_stage_and_scores_in_the_ranked_list()
     {
@@ -190,6 +205,35 @@ public sealed class RaceTests : IDisposable
         Assert.True(
             run.TryWaitUntil(() => GameManager.instance is not null, within: 5),
             $"no level began; the home screen was {(busy ? "busy" : "at rest")} and the track is {(track.IsOpen ? "open" : "closed")}");
+    }
+
+    /// <summary>The seventh day's reward is still coming down as the player taps go, and turns to the wheel meanwhile.</summary>
+    [Fact]
+    public void A_level_that_waits_for_the_screen_to_be_at_rest_waits_too_for_a_pop_up_opened_meanwhile()
+    {
+        run.WithRace(stage: 0, 1, 0, 0, 0, 0).Store["SignDay"] = 6;
+        var home = run.ResumeAtHome();
+        run.TapAndSettle(home.dailyBtn);
+        var daily = run.WaitFor<DailyPanel>();
+        run.TapAndSettle(daily.claimBtn);
+        run.Tap(daily.receiveRewardBtn);
+        run.Wait(0.3f);
+        run.Tap(home.raceBtn);
+        run.Wait(1);
+        run.Tap(run.WaitFor<RacePanel>().goRaceBtn);
+        run.Wait(0.4f);
+        Assert.True(home.IsBusy);
+
+        run.Tap(home.rollBtn);
+        var wheel = run.WaitFor<RollPanel>();
+        run.Wait(0.6f);
+        run.Tap(wheel.rollBtn);
+        run.WaitUntil(() => wheel.rewardShowWindow.Node.Active, within: 10);
+        Assert.False(SceneChangePanel.IsChanging, "the level began under the turning wheel");
+        Assert.True(wheel.IsOpen);
+
+        run.Tap(wheel.rewardBtn);
+        Assert.True(run.TryWaitUntil(() => GameManager.instance is not null, within: 8));
     }
 
     [Theory]
