@@ -39,11 +39,12 @@ public partial class Home
     }
 
     /// <summary>
-    /// Carries the chain on from the sign-in, unless the player has opened something else or is leaving for a level.
+    /// Carries the chain on from the sign-in, unless the player has opened something else or is leaving for a level. A
+    /// level that waits for the screen to come to rest waits for every pop-up, so an offer would hold it up unasked.
     /// </summary>
     public void OpenAfterSignIn(bool offerChallenge)
     {
-        if (SceneChangePanel.IsLeavingScene || GameEntry.UI.TopPopUp is not null)
+        if (SceneChangePanel.IsLeavingScene || IsLevelWaiting || GameEntry.UI.TopPopUp is not null)
             return;
         if (TakeRaceOffer())
             GameEntry.UI.OpenPanel<StartRacePanel>();

@@ -4,6 +4,9 @@ public partial class Home
 {
     private (Routine Wait, bool Paid)? _startWait;
 
+    /// <summary>A level has been asked for and waits for the screen to come to rest.</summary>
+    public bool IsLevelWaiting => _startWait is { Wait.IsDone: false };
+
     /// <summary>Starts a day's challenge as soon as the screen is at rest, so that one paid for is never dropped.</summary>
     public void PlayChallenge(DateTime day, bool paid = false) =>
         PlayWhenAtRest(() => (OnChallenge, challengeDay) = (true, day), paid);

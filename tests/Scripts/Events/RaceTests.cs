@@ -236,6 +236,65 @@ public sealed class RaceTests : IDisposable
         Assert.True(run.TryWaitUntil(() => GameManager.instance is not null, within: 8));
     }
 
+    /// <summary>
+    /// The seventh day's reward is still coming down as the player taps go, and the sign-in's closing would go on to
+    /// offer today's challenge.
+    /// </summary>
+    [Fact]
+    public void A_level_that_waits_for_the_screen_to_be_at_rest_is_not_held_up_by_an_offer_that_would_open_by_itself()
+    {
+        run.WithRace(stage: 0, 1, 0, 0, 0, 0).Store["SignDay"] = 6;
+        (run.Store["LevelIndex"], run.Store["TestChallenge"], run.Store["OpenChallenge"]) = (22, true, true);
+        var home = run.ResumeAtHome();
+        Home.challengeOpened = false;
+        run.TapAndSettle(home.dailyBtn);
+        var daily = run.WaitFor<DailyPanel>();
+        run.TapAndSettle(daily.claimBtn);
+        run.Tap(daily.receiveRewardBtn);
+        run.Wait(0.3f);
+        run.Tap(home.raceBtn);
+        run.Wait(1);
+        run.Tap(run.WaitFor<RacePanel>().goRaceBtn);
+        run.Wait(0.4f);
+        Assert.True(home.IsBusy);
+
+        Assert.True(
+            run.TryWaitUntil(() => GameManager.instance is not null, within: 8),
+            $"no level began; open: {string.Join(", ", GameEntry.UI.OpenPanels.Select(panel => panel.GetType().Name))}");
+        Assert.False(Home.challengeOpened, "today's challenge was spent on an offer that nobody saw");
+    }
+
+    /// <summary>
+    /// In the moments after a stage is collected the player claims the seventh day and starts today's challenge, whose
+    /// start waits for the sign-in's reward to come down.
+    /// </summary>
+    [Fact]
+    public void The_next_stage_is_not_offered_over_a_level_that_waits_to_start()
+    {
+        run.WithRace(stage: 0, 3, 0, 0, 0, 0).Store["SignDay"] = 6;
+        (run.Store["LevelIndex"], run.Store["TestChallenge"], run.Store["OpenChallenge"]) = (22, true, true);
+        var home = run.ResumeAtHome();
+        run.TapAndSettle(run.WaitFor<RacePanel>().claimBtn);
+        Collect();
+        run.Tap(home.dailyBtn);
+        var daily = run.WaitFor<DailyPanel>();
+        run.Wait(0.85f);
+        run.Tap(daily.claimBtn);
+        run.Wait(0.4f);
+        run.Tap(daily.receiveRewardBtn);
+        run.Wait(0.3f);
+        run.Tap(home.challengeBtn);
+        var calendar = run.WaitFor<ChallengePanel>();
+        run.Wait(0.7f);
+        run.Tap(calendar.startBtn);
+        run.Wait(0.1f);
+        Assert.True(home.IsLevelWaiting);
+
+        Assert.True(
+            run.TryWaitUntil(() => GameManager.instance is not null, within: 8),
+            $"no level began; open: {string.Join(", ", GameEntry.UI.OpenPanels.Select(panel => panel.GetType().Name))}");
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(3, true)]
