@@ -63,6 +63,26 @@ public sealed class PanelStackTests : IDisposable
     }
 
     [Theory]
+    [InlineData("opens a pop-up")]
+    [InlineData("asks for a scene")]
+    public void What_the_old_scene_asks_for_in_its_last_frame_does_not_outlive_it(string request)
+    {
+        // The old scene runs on to the end of the frame in which the curtain lets the new one in; a check of the board
+        // that falls due then, such as the loss check, must find the scene on its way out.
+        Templates.Register("Scenes/Other", () => new Node("Camera").Add(new Camera { IsMain = true }));
+        SceneChangePanel.ChangeTo("Empty");
+        new Node("Board").Add(new LastFrameCheck(request == "opens a pop-up"
+            ? () => UI.OpenPanel<Upper>()
+            : () => SceneChangePanel.ChangeTo("Other")));
+        run.WaitUntil(() => SceneLoader.ActiveScene == "Empty");
+        run.WaitUntil(() => !SceneChangePanel.IsChanging, within: 1.2f);
+        run.Step(60);
+
+        Assert.Empty(UI.OpenPanels);
+        Assert.Equal("Empty", SceneLoader.ActiveScene);
+    }
+
+    [Theory]
     [InlineData("claim twice")]
     [InlineData("back")]
     [InlineData("clear")]
@@ -99,6 +119,11 @@ public sealed class PanelStackTests : IDisposable
         where T : Recorder, new() =>
         Templates.Register($"Prefabs/UI/{typeof(T).Name}", () =>
             new RectNode(typeof(T).Name).Add(new T { UIType = UIType.PopUp, Calls = calls }));
+
+    private sealed class LastFrameCheck(Action ask) : Component
+    {
+        protected override void OnLateUpdate() => ask();
+    }
 
     private abstract class Recorder : BasePanel
     {

@@ -17,6 +17,9 @@ public sealed class SceneChangePanel : BasePanel
 
     private static Stage stage;
 
+    /// <summary>The load of the new scene, which replaces the old one only at the start of the next frame.</summary>
+    private static SceneLoad? entering;
+
     public CanvasGroup mainCanvas = null!;
 
     /// <summary>The opening through which the old scene shows while the curtain closes.</summary>
@@ -39,8 +42,12 @@ public sealed class SceneChangePanel : BasePanel
     /// <summary>From the request until the curtain has gone.</summary>
     public static bool IsChanging => stage != Stage.Idle;
 
-    /// <summary>From the request until the new scene is about to be built.</summary>
-    public static bool IsLeavingScene => stage == Stage.Covering;
+    /// <summary>
+    /// From the request until the new scene is about to be built. The old scene still runs to the end of the frame that
+    /// lets the new one in, and what it asks for then would stand over the new scene.
+    /// </summary>
+    public static bool IsLeavingScene =>
+        stage == Stage.Covering || (stage == Stage.Revealing && entering is { IsDone: false });
 
     /// <summary>
     /// Opens the curtain and changes scene. A second request from the old scene is ignored; one that the new scene makes
@@ -48,7 +55,7 @@ public sealed class SceneChangePanel : BasePanel
     /// </summary>
     public static void ChangeTo(string sceneName)
     {
-        if (stage == Stage.Revealing)
+        if (stage == Stage.Revealing && !IsLeavingScene)
         {
             GameEntry.UI.GetPanel<SceneChangePanel>()!.followingScene ??= sceneName;
         }
@@ -95,8 +102,10 @@ public sealed class SceneChangePanel : BasePanel
             GameEntry.UI.ClearAllUI();
         PendingReward.SettleAll();
         stage = Stage.Revealing;
+        entering = load;
         load.AllowActivation = true;
         yield return load;
+        entering = null;
 
         yield return new Sequence(this)
             .Pause(0.125f)
