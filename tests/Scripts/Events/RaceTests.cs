@@ -213,16 +213,7 @@ public sealed class RaceTests : IDisposable
     {
         run.WithRace(stage: 0, 1, 0, 0, 0, 0).Store["SignDay"] = 6;
         var home = run.ResumeAtHome();
-        run.TapAndSettle(home.dailyBtn);
-        var daily = run.WaitFor<DailyPanel>();
-        run.TapAndSettle(daily.claimBtn);
-        run.Tap(daily.receiveRewardBtn);
-        run.Wait(0.3f);
-        run.Tap(home.raceBtn);
-        run.Wait(1);
-        run.Tap(run.WaitFor<RacePanel>().goRaceBtn);
-        run.Wait(0.4f);
-        Assert.True(home.IsBusy);
+        GoAsTheSeventhDayComesDown(home);
 
         run.Tap(home.rollBtn);
         var wheel = run.WaitFor<RollPanel>();
@@ -247,16 +238,7 @@ public sealed class RaceTests : IDisposable
         (run.Store["LevelIndex"], run.Store["TestChallenge"], run.Store["OpenChallenge"]) = (22, true, true);
         var home = run.ResumeAtHome();
         Home.challengeOpened = false;
-        run.TapAndSettle(home.dailyBtn);
-        var daily = run.WaitFor<DailyPanel>();
-        run.TapAndSettle(daily.claimBtn);
-        run.Tap(daily.receiveRewardBtn);
-        run.Wait(0.3f);
-        run.Tap(home.raceBtn);
-        run.Wait(1);
-        run.Tap(run.WaitFor<RacePanel>().goRaceBtn);
-        run.Wait(0.4f);
-        Assert.True(home.IsBusy);
+        GoAsTheSeventhDayComesDown(home);
 
         Assert.True(
             run.TryWaitUntil(() => GameManager.instance is not null, within: 8),
@@ -305,6 +287,21 @@ public sealed class RaceTests : IDisposable
 
         Assert.Equal((rewardWaits ? 1 : 0, rewardWaits), (Data.RaceProcess, WeekendRace.RewardWaits));
         Assert.Single(run.Lines, line => line.Contains("race is incomplete"));
+    }
+
+    /// <summary>Claims the seventh day and, with its reward still coming down, opens the track and taps go.</summary>
+    private void GoAsTheSeventhDayComesDown(Home home)
+    {
+        run.TapAndSettle(home.dailyBtn);
+        var daily = run.WaitFor<DailyPanel>();
+        run.TapAndSettle(daily.claimBtn);
+        run.Tap(daily.receiveRewardBtn);
+        run.Wait(0.3f);
+        run.Tap(home.raceBtn);
+        run.Wait(1);
+        run.Tap(run.WaitFor<RacePanel>().goRaceBtn);
+        run.Wait(0.4f);
+        Assert.True(home.IsBusy);
     }
 
     private void Collect()
