@@ -240,9 +240,7 @@ public sealed class RaceTests : IDisposable
         Home.challengeOpened = false;
         GoAsTheSeventhDayComesDown(home);
 
-        Assert.True(
-            run.TryWaitUntil(() => GameManager.instance is not null, within: 8),
-            $"no level began; open: {string.Join(", ", GameEntry.UI.OpenPanels.Select(panel => panel.GetType().Name))}");
+        AssertALevelBegins();
         Assert.False(Home.challengeOpened, "today's challenge was spent on an offer that nobody saw");
     }
 
@@ -272,9 +270,7 @@ public sealed class RaceTests : IDisposable
         run.Wait(0.1f);
         Assert.True(home.IsLevelWaiting);
 
-        Assert.True(
-            run.TryWaitUntil(() => GameManager.instance is not null, within: 8),
-            $"no level began; open: {string.Join(", ", GameEntry.UI.OpenPanels.Select(panel => panel.GetType().Name))}");
+        AssertALevelBegins();
     }
 
     [Theory]
@@ -288,6 +284,11 @@ public sealed class RaceTests : IDisposable
         Assert.Equal((rewardWaits ? 1 : 0, rewardWaits), (Data.RaceProcess, WeekendRace.RewardWaits));
         Assert.Single(run.Lines, line => line.Contains("race is incomplete"));
     }
+
+    private void AssertALevelBegins() =>
+        Assert.True(
+            run.TryWaitUntil(() => GameManager.instance is not null, within: 8),
+            $"no level began; open: {string.Join(", ", GameEntry.UI.OpenPanels.Select(panel => panel.GetType().Name))}");
 
     /// <summary>Claims the seventh day and, with its reward still coming down, opens the track and taps go.</summary>
     private void GoAsTheSeventhDayComesDown(Home home)
