@@ -49,7 +49,8 @@ public static class ShopTemplate
         panel.content = list.Scrolling(0, view).Content;
         panel.content.AlongTop(new OfferList(panel).Build() + footRoom);
 
-        var skirting = panel.bg.Wash(Theme.DeepPurple).Named("Bottom").AlongBottom(44).RectNode;
+        // The bar is drawn over the list, so it keeps a tap from the offer scrolled under it.
+        var skirting = panel.bg.Wash(Theme.DeepPurple).Blocking().Named("Bottom").AlongBottom(44).RectNode;
         skirting.Wash(Theme.Purple).AlongTop(6);
         panel.bottom = skirting;
         AddSign(panel);

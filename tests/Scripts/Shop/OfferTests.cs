@@ -68,6 +68,36 @@ public sealed class OfferTests : ServicesTest
     }
 
     [Fact]
+    public void The_bar_along_the_bottom_takes_a_tap_over_an_offer_that_has_scrolled_under_it()
+    {
+        Start();
+        var shop = Open<ShopPanel>();
+        var bar = ((RectNode)shop.bottom).ScreenRect();
+
+        // Scrolls on until an offer's button reaches down into the bar, and taps the bar over that button.
+        for (var notch = 0; notch < 120; notch++)
+        {
+            foreach (var button in shop.buyBtns.Where(button => button.Node.ActiveInHierarchy))
+            {
+                var area = button.RectNode.ScreenRect();
+                var point = new Vector2(area.Center.X, bar.Center.Y);
+                if (area.Min.Y >= point.Y || area.Max.Y <= bar.Max.Y || point.X < 0 || point.X > Screen.Size.X)
+                    continue;
+                var clicked = false;
+                button.Clicked += () => clicked = true;
+                Run.Tap(point);
+                Assert.False(clicked, $"{button.Node.Path} took a tap on the bar along the bottom");
+                return;
+            }
+
+            Run.Scroll(Screen.Size / 2, -0.1f);
+            Run.Wait(0.3f);
+        }
+
+        Assert.Fail("No offer came under the bar along the bottom.");
+    }
+
+    [Fact]
     public void A_wallet_near_the_top_keeps_its_coins_and_boosters_after_the_largest_offers()
     {
         Start();
