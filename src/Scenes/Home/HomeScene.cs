@@ -86,7 +86,8 @@ public static partial class HomeScene
         home.Bottom = screen.Box("Bottom").AlongBottom(MenuHeight);
         var menu = home.menu = home.Bottom.Wash(Theme.DeepPurple).Blocking().Named("MenuBar").AlongBottom(MenuHeight).RectNode;
         menu.Wash(Theme.Purple).AlongTop(6);
-        home.chooseBase = menu.Tile(Tone.Purple, 360, 290).Named("chooseBase").At(Align.Bottom, 0, 100).RectNode;
+        // The chosen page's tab rises above the bar, over the page, so it keeps a tap from what scrolls under it.
+        home.chooseBase = menu.Tile(Tone.Purple, 360, 290).Blocking().Named("chooseBase").At(Align.Bottom, 0, 100).RectNode;
         for (var i = 0; i < 3; i++)
         {
             var page = i - 1;

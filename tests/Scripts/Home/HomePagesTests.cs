@@ -30,6 +30,47 @@ public sealed class HomePagesTests : HomeEventTest
         AssertAtRest("after the rules closed");
     }
 
+    /// <summary>The menu's raised tab stands above the bar, over the page; an offer scrolled under it is out of reach.</summary>
+    [Fact]
+    public void The_menu_s_raised_tab_takes_a_tap_over_an_offer_that_has_scrolled_under_it()
+    {
+        var home = Run.StartQuietHome(level: 16);
+        Run.Tap(home.shopBtn);
+        Run.WaitUntil(() => home.curPanel == -1 && !home.IsBusy);
+        var shop = home.ShopPanel.Require<ShopPanel>();
+        var tab = home.chooseBase.ScreenRect();
+        var bar = home.menu.ScreenRect();
+        var icon = home.shopBtn.RectNode.ScreenRect();
+        var y = (bar.Max.Y + tab.Max.Y) / 2;
+
+        // Scrolls on until an offer's button lies under the tab beside the raised icon, and taps the tab there.
+        for (var notch = 0; notch < 120; notch++)
+        {
+            foreach (var button in shop.buyBtns.Where(button => button.Node.ActiveInHierarchy))
+            {
+                var area = button.RectNode.ScreenRect();
+                if (area.Min.Y >= y || area.Max.Y <= y)
+                    continue;
+                float[] beside = [(Math.Max(tab.Min.X, area.Min.X) + Math.Min(icon.Min.X, area.Max.X)) / 2,
+                    (Math.Max(icon.Max.X, area.Min.X) + Math.Min(tab.Max.X, area.Max.X)) / 2];
+                var clear = beside.Where(x => x > area.Min.X && x < area.Max.X && (x < icon.Min.X || x > icon.Max.X));
+                if (clear.ToArray() is not [var x, ..])
+                    continue;
+                var point = new Vector2(x, y);
+                var clicked = false;
+                button.Clicked += () => clicked = true;
+                Run.Tap(point);
+                Assert.False(clicked, $"{button.Node.Path} took a tap on the menu's raised tab at {point}");
+                return;
+            }
+
+            Run.Scroll(Screen.Size / 2, -0.1f);
+            Run.Wait(0.3f);
+        }
+
+        Assert.Fail("No offer came under the menu's raised tab.");
+    }
+
     /// <summary>The week that ends while the pages slide is cleared from the task widget all the same.</summary>
     [Fact]
     public void A_week_that_ends_as_a_page_slides_still_clears_the_task_widget()
