@@ -32,15 +32,17 @@ internal static partial class HudBuilder
         var top = root.Box("Top").AlongTop(InfoDrop);
         var info = top.Box("Info", 0, 0).At(Align.Bottom, 0, 0);
         AddLevelBoard(info.Box("Journey").At(0, InfoDrop - 78), game);
-        var tag = info.Slab(Tone.Purple, 206, 112).At(-411, InfoDrop - 82).RectNode;
+        // The model zoomed in reaches up behind the level's information, which keeps a tap from the screws it hides.
+        var tag = info.Slab(Tone.Purple, 206, 112).Blocking().At(-411, InfoDrop - 82).RectNode;
         game.levelIndex = tag.Figure("", 52, 170).At(0, 5);
         if (Home.OnChallenge)
             top.Heading("ChallengeLevel", 72, 640).At(Align.Top, 0, -80);
 
         var bar = top.ProgressBar(580, 54).At(Align.Bottom, 0, 56);
+        bar.Root.Get<Image>()!.Blocking();
         (game.completeProcess, game.completeNum) = (bar.Fill, bar.Text);
         game.completeParticle = bar.Root.StarBurst(120);
-        var counter = top.Pill(Theme.Track, 192, 54).Named("ScrewCount").At(Align.Bottom, -404, 56).RectNode;
+        var counter = top.Pill(Theme.Track, 192, 54).Blocking().Named("ScrewCount").At(Align.Bottom, -404, 56).RectNode;
         counter.Picture("Hud/screw_count", 70).At(Align.Left, 16, 0);
         game.screwNumText = counter.Figure("", 36, 142).At(Align.Right, -77, 0);
 
@@ -53,15 +55,15 @@ internal static partial class HudBuilder
         static float X(int station) => (station - 2) * Step;
 
         journey.Glow(230, Color.White).Named("light");
-        journey.Pill(Theme.Track, 4 * Step, 18);
+        journey.Pill(Theme.Track, 4 * Step, 18).Blocking();
         for (var i = 0; i < 5; i++)
-            journey.Disc(Tone.Purple, Station).At(X(i), 0);
+            journey.Disc(Tone.Purple, Station).Blocking().At(X(i), 0);
 
         var board = game.levelBoard = journey.Box("Board", 4 * Step, Station);
         board.Wash(Theme.Gold).Named("length").At(Align.Left, 0, 0).Pivoted(0, 0.5f).Sized(0, 12);
         for (var i = 0; i < 5; i++)
             board.Disc(Tone.Cream, Station).Named($"Station{i + 1}").At(X(i), 0);
-        board.Picture("Hud/ring", Station + 18).Tinted(Theme.Gold).Named("cur");
+        board.Picture("Hud/ring", Station + 18).Tinted(Theme.Gold).Blocking().Named("cur");
         game.thumbnails =
         [
             .. Enumerable.Range(0, 5).Select(i =>

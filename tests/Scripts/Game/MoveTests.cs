@@ -229,8 +229,9 @@ public class MoveTests : BoardTest
 
     /// <summary>
     /// The corner badge of a booster and the signs at the ends of the zoom slider stand out of their controls, the rainbow
-    /// counter stands at the end of the holes, the basket comes in beside the model, and a hint takes the place of the
-    /// boosters: none of them lets a tap through to the model, which reaches behind them zoomed in.
+    /// counter stands at the end of the holes, the basket comes in beside the model, a hint takes the place of the
+    /// boosters, and the level's tag, its journey, the progress bar and the screw counter run along the top: none of them
+    /// lets a tap through to the model, which reaches behind them zoomed in.
     /// </summary>
     [Theory]
     [InlineData("Bottom/Items/hammer/Badge", 0, 0.35f)]
@@ -238,6 +239,11 @@ public class MoveTests : BoardTest
     [InlineData("ViewControl/RainbowScrew", 0.1f, 0)]
     [InlineData("ViewControl/Basket", 0.1f, 0)]
     [InlineData("Bottom/HammerPrompt", 0.1f, 0)]
+    [InlineData("Top/Info/SlabPurple", 0, 0)]
+    [InlineData("Top/Info/Journey/Board/Station3", 0, 0)]
+    [InlineData("Top/Info/Journey/Board/cur", 0.46f, 0)]
+    [InlineData("Top/Bar", 0.3f, 0)]
+    [InlineData("Top/ScrewCount", 0, 0)]
     public void A_tap_on_a_picture_of_the_display_reaches_nothing_behind_it(string picture, float across, float down)
     {
         Start(Board("12", "111 222"), level: 20);
