@@ -189,22 +189,9 @@ public sealed class RaceTests : IDisposable
     public void Go_tapped_while_a_reward_is_still_in_the_air_starts_the_level()
     {
         run.WithRace(stage: 0, 1, 0, 0, 0, 0).Store["SignDay"] = 6;
-        var home = run.ResumeAtHome();
-        run.TapAndSettle(home.dailyBtn);
-        var daily = run.WaitFor<DailyPanel>();
-        run.TapAndSettle(daily.claimBtn);
-        run.Tap(daily.receiveRewardBtn);
+        GoAsTheSeventhDayComesDown(run.ResumeAtHome());
 
-        run.Wait(0.3f);
-        run.Tap(home.raceBtn);
-        var track = run.WaitFor<RacePanel>();
-        run.Wait(1);
-        var busy = home.IsBusy;
-        run.Tap(track.goRaceBtn);
-
-        Assert.True(
-            run.TryWaitUntil(() => GameManager.instance is not null, within: 5),
-            $"no level began; the home screen was {(busy ? "busy" : "at rest")} and the track is {(track.IsOpen ? "open" : "closed")}");
+        AssertALevelBegins();
     }
 
     /// <summary>The seventh day's reward is still coming down as the player taps go, and turns to the wheel meanwhile.</summary>
