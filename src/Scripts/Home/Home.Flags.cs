@@ -9,6 +9,12 @@ public partial class Home
     /// <summary>The reward of a won level has been collected, and no level has been started since.</summary>
     public static bool WinFromGame;
 
+    /// <summary>
+    /// The level asked for was started from the free box's button: it has the box, though the box's minutes may run out
+    /// while the curtain closes.
+    /// </summary>
+    public static bool StartsWithBox;
+
     /// <summary>The player left the last level without winning it.</summary>
     public static bool Back;
 

@@ -44,6 +44,7 @@ public partial class Home : Component
         WinFromGame = false;
         if (IsBusy || SceneChangePanel.IsLeavingScene)
             return false;
+        StartsWithBox = playBoxBtn.Node.Active;
         SceneChangePanel.ChangeTo(SceneChangePanel.GameScene);
         if (Data.TestUser)
             GameEntry.SDK.ReportAnalytics("TestProjectionEnterLevel", "type", TestGroups.Projection);

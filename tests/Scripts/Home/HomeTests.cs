@@ -176,6 +176,26 @@ public sealed class HomeTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// The button shows the box until a tick finds its minutes over, and the level behind the curtain begins later still:
+    /// a tap on it as it shows its last second starts the level with the box all the same.
+    /// </summary>
+    [Fact]
+    public void A_level_begun_from_the_box_button_in_its_last_second_starts_with_the_box()
+    {
+        var home = _run.StartQuietHome(level: 5);
+        var timeLeft = home.playBoxBtn.Node.Child("boxTime").Require<Label>();
+        home.GETEXTRABOX();
+        _run.Now = Data.FreeBoxTime.AddSeconds(-3);
+        _run.WaitUntil(() => home.playBoxBtn.Node.Active && timeLeft.Text == "00m 00s", within: 4);
+        _run.Tap(home.playBoxBtn);
+        var level = _run.WaitFor<GameManager>();
+        var late = (_run.Now - Data.FreeBoxTime).TotalSeconds;
+        _run.WaitUntil(() => !level.startAnimaPlaying);
+
+        Assert.True(level.avaliableBoxCount == 3, $"the level began {late:0.00} s after the box's end, without it");
+    }
+
     [Fact]
     public void A_free_box_taken_just_before_the_clocks_go_forward_lasts_its_ten_minutes()
     {

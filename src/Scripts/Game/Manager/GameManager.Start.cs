@@ -19,7 +19,8 @@ public sealed partial class GameManager
         if (Home.OnChallenge)
             environmentLight.Temperature = ChallengeLightTemperature;
         ReportTestGroup();
-        extraBox = Week.Left(Clock.Now, Data.FreeBoxTime) > TimeSpan.Zero;
+        extraBox = Home.StartsWithBox || Week.Left(Clock.Now, Data.FreeBoxTime) > TimeSpan.Zero;
+        Home.StartsWithBox = false;
         if (extraBox)
             ReportItemUse(FreeBoxItem);
         if (BuildCurrentLevel() is not { } level)
