@@ -195,6 +195,26 @@ public class LevelStartTests : BoardTest
         Assert.Equal("block 2 falls with block 1, which falls with another block", LevelValidator.FindProblem(board));
     }
 
+    /// <summary>A link to a block that the file does not hold is ignored, and leaves the block free to head a group.</summary>
+    [Fact]
+    public void A_block_whose_parent_is_missing_loads_ungrouped_and_may_still_head_a_group()
+    {
+        var board = Board("123", "111 222 333");
+        (board.blocks[0].pBlockIdx, board.blocks[1].pBlockIdx) = ("9", "0");
+        Start(board);
+
+        var (head, member) = (Game.blocks[0], Game.blocks[1]);
+        Assert.Null(head.lpBlock);
+        Assert.Equal([head, member], Game.blockGroups[head]);
+
+        TapAndSettle("111");
+        Assert.Null(head.rb);
+        TapAndSettle("222");
+        Assert.NotNull(head.rb);
+        Tap("333");
+        Run.WaitFor<GameWinPanel>();
+    }
+
     [Theory]
     [InlineData("\"blocks\"", "blocks", "not level JSON")]
     [InlineData("\"blocks\"", "\"Blocks\"", "no screws")]

@@ -20,20 +20,21 @@ public static class LevelValidator
         return FindGroupProblem(level) ?? FindColorProblem(level);
     }
 
-    // A group is one block and those that fall with it: a block that is named may name no other.
+    // A group is one block and those that fall with it: a block that is named may name no other. A name of a block that
+    // the file does not hold is no link at all, so the block that gives it is as free to be named as one without.
     private static string? FindGroupProblem(LevelData level)
     {
         for (int i = 0; i < level.blocks.Count; i++)
         {
-            if (int.TryParse(level.blocks[i].pBlockIdx, out int head) && head < level.blocks.Count
-                && level.blocks[head].pBlockIdx.Length > 0)
-            {
+            if (HeadOf(level, i) is { } head && HeadOf(level, head) is not null)
                 return $"block {i} falls with block {head}, which falls with another block";
-            }
         }
 
         return null;
     }
+
+    private static int? HeadOf(LevelData level, int block) =>
+        int.TryParse(level.blocks[block].pBlockIdx, out int head) && head < level.blocks.Count ? head : null;
 
     private static string? FindProblem(BlockData block)
     {
