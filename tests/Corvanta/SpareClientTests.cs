@@ -46,4 +46,28 @@ public sealed class SpareClientTests : IDisposable
             return answer == true;
         }
     }
+
+    /// <summary>
+    /// A publisher's file that the disk has emptied or cut short, or that holds no text for the unit, leaves the component
+    /// without a unit, as the game's own reading of the file does: it answers "not available" instead of failing to be made.
+    /// </summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"Domain\": \"brelvanto.exa")]
+    [InlineData("[]")]
+    [InlineData("{\"AppOpenUnit\": {\"id\": \"brelvanto/0000000004\"}}")]
+    public void An_app_open_component_over_a_damaged_publisher_file_has_no_unit_and_shows_nothing(string file)
+    {
+        Assets.TextOverrides["Data/Publisher"] = file;
+        run.ExpectedErrors.Add("refuses");
+
+        var ads = new Node("Ads").Add<GoogleOpenAds>();
+        ads.fetchAd();
+        run.Wait(1);
+        bool? shown = null;
+        ads.StartRoutine(ads.showAdIfAvailable(answer => shown = answer));
+        run.WaitUntil(() => shown is not null, within: 1);
+
+        Assert.Equal(("", false), (ads.unitId, shown));
+    }
 }

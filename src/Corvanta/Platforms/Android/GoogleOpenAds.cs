@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Corvanta;
@@ -24,7 +25,19 @@ public sealed class GoogleOpenAds : Component
     private IEnumerator Poll(string method, Action<bool>? callback) =>
         new UiThread(Bridge).Poll(() => OpenAds.Call<bool>(method), callback);
 
-    // The game's publisher data lies above the bridge, which reads its file instead.
-    private static string PublisherUnit() =>
-        (Assets.Text("Data/Publisher") is { } publisher ? JObject.Parse(publisher).Value<string>("AppOpenUnit") : null) ?? "";
+    // The game's publisher data lies above the bridge, which reads its file instead. A file that is missing or damaged, or
+    // whose unit is not text, leaves no unit, as it leaves the game's reading of the file.
+    private static string PublisherUnit()
+    {
+        try
+        {
+            var publisher = JToken.Parse(Assets.Text("Data/Publisher") ?? "{}") as JObject;
+            return publisher?["AppOpenUnit"] is { Type: JTokenType.String } unit ? (string)unit! : "";
+        }
+        catch (JsonReaderException error)
+        {
+            Log.Warning($"The file Data/Publisher cannot be read: {error.Message}");
+            return "";
+        }
+    }
 }
