@@ -34,6 +34,28 @@ public sealed class HomeTests : IDisposable
             ["DailyPanel", "StartRacePanel", "StartChallengePanel", "NoAdPanel", "RollPanel", "PackPanel", null], opened);
     }
 
+    /// <summary>The calendar introduces itself on the first visit from level 21, and the player backs out of it at once.</summary>
+    [Fact]
+    public void A_calendar_introduction_closed_at_once_is_over_and_the_next_visit_offers_the_sign_in()
+    {
+        _run.Now = Friday;
+        (_run.Store["LevelIndex"], _run.Store["TestChallenge"], _run.Store["OpenChallenge"]) = (21, true, true);
+        _run.Store["FirstEnterGame"] = 1;
+        _run.Launch();
+        Home.firstOpenChallenge = true;
+        SceneLoader.Load(SceneChangePanel.HomeScene);
+        _run.WaitUntil(() => GameEntry.UI.TopPopUp is ChallengePanel);
+        _run.Wait(0.2f);
+        _run.PressBack();
+        _run.WaitUntil(() => GameEntry.UI.TopPopUp is null, within: 2);
+
+        GameEntry.UI.ClearAllUI();
+        SceneLoader.Load(SceneChangePanel.HomeScene);
+        _run.Step();
+        _run.WaitUntil(() => !Home.Instance!.ClickMask.Active);
+        Assert.Equal(nameof(DailyPanel), GameEntry.UI.TopPopUp?.GetType().Name);
+    }
+
     [Theory]
     [InlineData(0, 108, 50, 0)]
     [InlineData(0, 10, 400, 1)]

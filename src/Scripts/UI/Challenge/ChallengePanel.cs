@@ -48,6 +48,9 @@ public sealed partial class ChallengePanel : BasePanel
 
     public override void OnClose()
     {
+        // Closed before its entry had ended: the introduction is over all the same, or it would come back on every visit
+        // and hold up the home screen's offers.
+        Home.firstOpenChallenge = false;
         Home.Instance.OrNull()?.TimeUpdate -= FollowDay;
         this.StopTweens();
         desc.Node.Active = false;
