@@ -66,6 +66,41 @@ public sealed class ToolTests
         Assert.Equal(["down0", "down1", "up0", "up1", "down0"], started);
     }
 
+    [Theory]
+    [InlineData(60, 12)]
+    [InlineData(30, 12)]
+    [InlineData(5, 5)]
+    public void A_clip_shows_each_frame_in_turn_for_its_share_of_a_second_and_ends_on_time(int samples, int frames)
+    {
+        using var run = new GameRun().StartEmpty();
+        List<Sprite> sprites = [.. Enumerable.Range(0, frames).Select(_ => new Sprite(Texture.White))];
+        var (shown, ends) = (0, 0);
+        var tool = new Node("Flipbook").Add(new FrameAnimaTool
+        {
+            samples = samples,
+            sprites = sprites,
+            useCustom = true,
+            spriteSetter = sprite => shown = sprites.FindIndex(frame => ReferenceEquals(frame, sprite)),
+        });
+        tool.onStopEvent += () => ends++;
+        run.Step();
+        tool.Play();
+
+        // At 60 frames a second, frame i of the clip shows for the steps k with i <= k * samples / 60 < i + 1, and the
+        // default picture (none here) comes back on the step that completes the clip.
+        var length = frames * 60 / samples;
+        var seen = new List<(int Frame, int Ends)>();
+        for (var step = 1; step <= length; step++)
+        {
+            run.Step();
+            seen.Add((shown, ends));
+        }
+
+        Assert.Equal(
+            Enumerable.Range(1, length).Select(step => step < length ? (step * samples / 60, 0) : (-1, 1)),
+            seen);
+    }
+
     [Fact]
     public void The_field_serializer_rounds_reals_and_leaves_out_a_loop()
     {

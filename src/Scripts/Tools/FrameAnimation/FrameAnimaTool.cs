@@ -29,6 +29,10 @@ public sealed class FrameAnimaTool : Component
     /// <summary>Follow the game clock, also through frames in which this component is not updated.</summary>
     public bool realTime;
 
+    // Frame times summed in single precision fall a hair short of whole frames. Without this slack a clip played at
+    // the frame rate would skip a frame now and then, and one at a lower rate would hold a frame a step too long.
+    private const float FrameSlack = 1e-3f;
+
     private bool playCtrl;
     private bool delayCtrl;
     private float startTime;
@@ -159,7 +163,8 @@ public sealed class FrameAnimaTool : Component
     {
         animaTimer += Time.Delta;
         float elapsed = realTime ? Time.Now - startTime : animaTimer;
-        curFrameIdx = Math.Clamp((int)(elapsed / frameTime), 0, sprites.Count - 1);
+        float frames = elapsed / frameTime + FrameSlack;
+        curFrameIdx = Math.Clamp((int)frames, 0, sprites.Count - 1);
         if (curFrameIdx != preFrameIdx)
         {
             SetSprite(sprites[curFrameIdx]);
@@ -167,7 +172,7 @@ public sealed class FrameAnimaTool : Component
         }
 
         preFrameIdx = curFrameIdx;
-        if (elapsed < animaLength)
+        if (frames < sprites.Count)
         {
             return;
         }
