@@ -166,6 +166,34 @@ public class MoveTests : BoardTest
         Assert.Equal(6, Player.Pinning.Count());
     }
 
+    /// <summary>The zoom is locked while the hammer strikes; a pinch made then is not kept for the moment it is unlocked.</summary>
+    [Fact]
+    public void A_pinch_made_as_the_hammer_strikes_leaves_the_zoom_alone_once_the_blow_is_over()
+    {
+        Start("123", "111 222 333");
+        Run.Wait(2.5f);
+        var view = Game.viewController;
+        Run.Tap(Game.GameUI.hammer);
+        Run.Wait(0.5f);
+        Run.Tap(GameRun.ScreenPosition(Game.blocks[1].Node));
+        Run.WaitUntil(() => !view.EnableScale, within: 1);
+        var zoom = view.GetScale();
+
+        var middle = new Vector2(Screen.Width / 2f, Screen.Height * 0.45f);
+        for (var frame = 0; frame <= 10; frame++)
+        {
+            var reach = new Vector2(60 + 12 * frame, 0);
+            Input.FeedTouch(1, middle - reach, held: frame < 10);
+            Input.FeedTouch(2, middle + reach, held: frame < 10);
+            Run.Step();
+        }
+
+        Assert.False(view.EnableScale, "The blow was over before the fingers lifted.");
+        Run.WaitUntil(() => !Game.hammerAnimate);
+        Run.Wait(0.5f);
+        Assert.Equal(zoom, view.GetScale());
+    }
+
     [Fact]
     public void Screws_tapped_faster_than_boxes_arrive_wait_in_holes_and_win()
     {

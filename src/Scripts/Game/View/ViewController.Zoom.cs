@@ -59,7 +59,11 @@ public sealed partial class ViewController
     private void DoZView()
     {
         if (!EnableScale)
+        {
+            // A pinch made while zooming is locked is let go of, not kept for the moment the lock lifts.
+            targetScale = 1;
             return;
+        }
 
         // A notch is a push of a fixed size, so that it zooms as far on a slow machine as on a fast one.
         float wheel = IsPointOnScreen() ? Input.Wheel : 0;
