@@ -27,6 +27,43 @@ public sealed class ViewTests : IDisposable
         Assert.Equal(screws, game.GetScrews().Count());
     }
 
+    /// <summary>
+    /// Fingers that rest on the board zoom nothing when another is added or lifted, though the two that remain are
+    /// further apart than the two before.
+    /// </summary>
+    [Theory]
+    [InlineData("a third finger joins, then the first lifts")]
+    [InlineData("the first finger lifts and another comes down at once")]
+    public void Resting_fingers_zoom_nothing_as_the_pair_of_them_changes(string change)
+    {
+        var game = LevelPlayer.Start(_run, level: 6).Game;
+        _run.Wait(2);
+        var (first, second, other) = (new Vector2(220, 420), new Vector2(320, 420), new Vector2(270, 820));
+        Hold(10, (1, first), (2, second));
+        var zoom = game.viewController.GetScale();
+        if (change == "a third finger joins, then the first lifts")
+            Hold(10, (1, first), (2, second), (3, other));
+        Input.FeedTouch(1, first, held: false);
+        _run.Step();
+        Hold(10, (2, second), (3, other));
+        Input.FeedTouch(2, second, held: false);
+        Input.FeedTouch(3, other, held: false);
+        _run.Wait(1);
+
+        Assert.Equal(zoom, game.viewController.GetScale());
+    }
+
+    /// <summary>Holds the fingers still, each at its place, for that many frames.</summary>
+    private void Hold(int frames, params (long Id, Vector2 At)[] fingers)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            foreach (var (id, at) in fingers)
+                Input.FeedTouch(id, at, held: true);
+            _run.Step();
+        }
+    }
+
     /// <summary>The launcher takes any screen from 100 to 4096 pixels a side, however narrow.</summary>
     [Theory]
     [InlineData(540, 960)]

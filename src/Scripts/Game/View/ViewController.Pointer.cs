@@ -69,6 +69,9 @@ public sealed partial class ViewController
         Game.OnViewMouseDown();
         ignoreRotateFrames = 2;
         skipRotateThisFrame = true;
+
+        // The fingers now down may be another pair than the ones the last pinch frame measured.
+        oldDistance = 0;
         GetMousePos(isInit: true);
     }
 
