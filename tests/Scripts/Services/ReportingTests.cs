@@ -128,6 +128,30 @@ public sealed class ReportingTests : ServicesTest
         Vibration.VibrateNope();
     }
 
+    /// <summary>A phone may refuse its vibrator, for want of a permission say: that costs the buzz, never the move.</summary>
+    [Theory]
+    [InlineData("getSystemService")]
+    [InlineData("vibrate")]
+    public void A_vibrator_that_the_phone_refuses_leaves_the_level_winnable(string refused)
+    {
+        Run.ExpectedErrors.Add($"refuses {refused}");
+        Services.Bridge.ApiLevel = 26;
+        int refusals = 0;
+        Services.Bridge.Calling += call =>
+        {
+            if (call.Method == refused && (call.Target == "vibrator" || call.Arguments.Contains("vibrator")))
+            {
+                refusals++;
+                throw Services.Bridge.Refuse(call.Target, call.Method, "the game may not vibrate");
+            }
+        };
+
+        var win = LevelPlayer.Start(Run, level: 12).Win();
+
+        Assert.True(win.Exists());
+        Assert.NotEqual(0, refusals);
+    }
+
     [Theory]
     [InlineData("DE", "de")]
     [InlineData("", "unknown")]

@@ -24,7 +24,8 @@ public sealed class SDKModule : GameModule
 
     public override void Init()
     {
-        Vibration.Init();
+        // A vibrator that the phone will not hand over costs the game its vibration, not its advertisements and reports.
+        Log.Guard(Vibration.Init);
         companySdk = World.Find("GameEntry/SDK")!.Add<CompanySDKHelper>();
         companySdk.Init();
     }
@@ -86,9 +87,10 @@ public sealed class SDKModule : GameModule
 
     public void CallVibrate(long milliseconds)
     {
+        // The buzz is feedback: a vibrator that refuses must not stop the flight, tap or button that asked for it.
         if (GameEntry.Data.IsVibrate)
         {
-            Vibration.Vibrate(milliseconds);
+            Log.Guard(() => Vibration.Vibrate(milliseconds));
         }
     }
 }
