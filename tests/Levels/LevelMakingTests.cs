@@ -50,4 +50,36 @@ public sealed class LevelMakingTests
             Screws = [.. colors.Select((color, i) => new LevelConfig.ScrewData(color, new Vector3(i - 2.5f, 0.5f, 0), default))],
         };
     }
+
+    /// <summary>
+    /// A block whose named parent the file does not hold falls as the game builds it: on its own, or at the head of the
+    /// blocks that name it. Here the lid names the block under it, so it cannot fall before that block's screws are out.
+    /// </summary>
+    [Theory]
+    [InlineData("", "", null)]
+    [InlineData("9", "", null)]
+    [InlineData("9", "0", "some screws can never leave")]
+    public void The_proof_groups_blocks_under_a_missing_parent_as_the_game_does(string baseLink, string lidLink, string? fault)
+    {
+        var level = new LevelConfig.LevelData
+        {
+            boxes = [4, 3, 2, 1],
+            blocks = [Plank(0, baseLink, 1, 1, 1, 2, 2, 2), Plank(1, lidLink, 3, 3, 3, 4, 4, 4)],
+        };
+        Assert.Null(LevelValidator.FindProblem(level));
+
+        var found = Proof.Fault(new Puzzle(level), level, getsRainbowScrews: false);
+        Assert.True(fault == null ? found == null : found?.StartsWith(fault) == true, $"the proof says: {found ?? "sound"}");
+
+        static LevelConfig.BlockData Plank(float y, string parent, params int[] colors) => new()
+        {
+            BlockName = "Box_8x1x3",
+            WorldPos = new Vector3(0, y, 0),
+            WorldScale = Vector3.One,
+            Colors = [EColor.A1],
+            Materials = ["D"],
+            pBlockIdx = parent,
+            Screws = [.. colors.Select((color, i) => new LevelConfig.ScrewData(color, new Vector3(i - 2.5f, 0.5f, 0), default))],
+        };
+    }
 }
