@@ -29,28 +29,31 @@ public sealed class ViewTests : IDisposable
 
     /// <summary>
     /// Fingers that rest on the board zoom nothing when another is added or lifted, though the two that remain are
-    /// further apart than the two before.
+    /// further apart than the two before, nor turn the model, though the middle of the two has moved.
     /// </summary>
     [Theory]
     [InlineData("a third finger joins, then the first lifts")]
     [InlineData("the first finger lifts and another comes down at once")]
+    [InlineData("the first finger lifts as another comes down in the same frame")]
     public void Resting_fingers_zoom_nothing_as_the_pair_of_them_changes(string change)
     {
         var game = LevelPlayer.Start(_run, level: 6).Game;
         _run.Wait(2);
         var (first, second, other) = (new Vector2(220, 420), new Vector2(320, 420), new Vector2(270, 820));
         Hold(10, (1, first), (2, second));
-        var zoom = game.viewController.GetScale();
+        var (zoom, attitude) = (game.viewController.GetScale(), game.viewController.gameRoot.Rotation);
         if (change == "a third finger joins, then the first lifts")
             Hold(10, (1, first), (2, second), (3, other));
         Input.FeedTouch(1, first, held: false);
-        _run.Step();
+        if (change != "the first finger lifts as another comes down in the same frame")
+            _run.Step();
         Hold(10, (2, second), (3, other));
         Input.FeedTouch(2, second, held: false);
         Input.FeedTouch(3, other, held: false);
         _run.Wait(1);
 
         Assert.Equal(zoom, game.viewController.GetScale());
+        Assert.True(Maths.Angle(attitude, game.viewController.gameRoot.Rotation) < 0.01f, "The resting fingers turned the model.");
     }
 
     /// <summary>Holds the fingers still, each at its place, for that many frames.</summary>

@@ -26,7 +26,9 @@ public sealed partial class ViewController
     /// turned by it would lag the finger. In every shorter frame the two are the same.
     /// </summary>
     private static float PointerTime => Time.Delta > 0 ? Time.RealDelta * Time.Scale : 0;
-    private int lastTouchCount;
+
+    /// <summary>The fingers, by id, that the pointer was last sampled with.</summary>
+    private readonly List<long> lastTouches = [];
 
     /// <summary>The pop-up on top when the press began: one that opens over a press ends it.</summary>
     private BasePanel? popUpAtPress;
@@ -41,8 +43,8 @@ public sealed partial class ViewController
 
     private void FollowPointer()
     {
-        // Adding or lifting a finger starts a new press.
-        if ((Input.PointerDown || (Input.Touches.Count > 0 && Input.Touches.Count != lastTouchCount))
+        // Adding or lifting a finger starts a new press, also when one lifts as another comes down in the same frame.
+        if ((Input.PointerDown || (Input.Touches.Count > 0 && FingersChanged()))
             && (isStartMove || IsPointOnScreen()))
             Press();
         if (!isStartMove)
@@ -134,7 +136,29 @@ public sealed partial class ViewController
         var pace = displacement / PointerTime;
         mousePosDelta = isInit ? Vector3.Zero : PointerTime > Time.Delta ? pace : Vector3.Lerp(mousePosDelta, pace, 0.5f);
         mousePosLastFrame = point;
-        lastTouchCount = Input.Touches.Count;
+        NoteFingers();
         return displacement;
+    }
+
+    private bool FingersChanged()
+    {
+        var touches = Input.Touches;
+        if (touches.Count != lastTouches.Count)
+            return true;
+        for (var i = 0; i < touches.Count; i++)
+        {
+            if (touches[i].Id != lastTouches[i])
+                return true;
+        }
+
+        return false;
+    }
+
+    private void NoteFingers()
+    {
+        var touches = Input.Touches;
+        lastTouches.Clear();
+        for (var i = 0; i < touches.Count; i++)
+            lastTouches.Add(touches[i].Id);
     }
 }

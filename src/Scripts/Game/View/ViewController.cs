@@ -71,7 +71,7 @@ public sealed partial class ViewController : Component
             // A finger that went down on a button is not a new one when it slides onto the board.
             if (IsPointOverInterface())
             {
-                lastTouchCount = Input.Touches.Count;
+                NoteFingers();
                 // A flick runs out under the pointer as anywhere, rather than wait there for it to leave; the wheel's zoom
                 // ends there, where the wheel is not the view's to take.
                 DoRotate(Vector3.Zero);
