@@ -141,6 +141,30 @@ public class ReviveTests : BoardTest
         Player.Win();
     }
 
+    /// <summary>
+    /// The locked slot is tapped while the third screw flies into the first box, and the advertisement takes a second to
+    /// come. With one box queued, the full box takes it whether or not the slot opens, so nothing is offered; with two the
+    /// slot brings in the second.
+    /// </summary>
+    [Theory]
+    [InlineData("123", "111 222 333", 0, 2)]
+    [InlineData("1234", "111 222 333 444", 1, 3)]
+    public void A_locked_slot_offers_an_advertisement_only_for_a_box_that_no_full_box_will_take(
+        string boxes, string planks, int watched, int working)
+    {
+        Start(boxes, planks);
+        Run.Services.Ads.Delay = 1;
+        Tap("111");
+        Run.Step(5);
+        Assert.True(Game.boxes[0].IsFull);
+
+        Run.Tap(Game.adBoxes[0]);
+        Run.Wait(3);
+
+        Assert.Equal((watched, working), (Data.RewardTimes, Game.avaliableBoxCount));
+        Player.Win();
+    }
+
     private void Revive()
     {
         Run.WaitFor<GameLosePanel>().KeepPlay();

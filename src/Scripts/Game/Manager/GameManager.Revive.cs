@@ -20,6 +20,12 @@ public sealed partial class GameManager
         gameOverChecker = StartRoutine(CheckWhenSettled());
     }
 
+    /// <summary>
+    /// A queued box is left over once every full box has taken its successor. Only such a box is worth opening a slot
+    /// for: the advertisement takes a while to come, and the full boxes take theirs meanwhile.
+    /// </summary>
+    public bool HasBoxForNewSlot() => boxes.Count - avaliableBoxCount > WorkingBoxes.Count(box => box.IsFull);
+
     public bool CheckGameOver() => BoxRules.IsLost(boxes, avaliableBoxCount, HoleColors, holes.Count);
 
     /// <summary>The advertisement for a locked slot has paid.</summary>

@@ -20,7 +20,7 @@ public sealed class AdBox : Component
         var game = GameManager.instance!;
 
         // With no box left to bring in, the advertisement would be watched for nothing.
-        if (!canClick || !game.GameUI.uiTouchEnable || !game.HasNewOtherBox())
+        if (!canClick || !game.GameUI.uiTouchEnable || !game.HasBoxForNewSlot())
             return;
 
         GameEntry.SDK.RewardType = RewardADType.adbox;
