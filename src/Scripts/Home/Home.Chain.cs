@@ -39,12 +39,19 @@ public partial class Home
     }
 
     /// <summary>
+    /// A window that the player has opened on a page: the ranked list's prize, rename board or rules, or the shop's reward.
+    /// None is a pop-up, but an offer that opened by itself would hide it all the same, and a level started from the offer
+    /// would pay its reward unclaimed.
+    /// </summary>
+    public bool IsPageWindowOpen => rankPanel.IsWindowOpen || ShopPanel.Require<ShopPanel>().rewardShow.Node.Active;
+
+    /// <summary>
     /// Carries the chain on from the sign-in, unless the player has opened something else or is leaving for a level. A
     /// level that waits for the screen to come to rest waits for every pop-up, so an offer would hold it up unasked.
     /// </summary>
     public void OpenAfterSignIn(bool offerChallenge)
     {
-        if (SceneChangePanel.IsLeavingScene || IsLevelWaiting || GameEntry.UI.TopPopUp is not null)
+        if (SceneChangePanel.IsLeavingScene || IsLevelWaiting || IsPageWindowOpen || GameEntry.UI.TopPopUp is not null)
             return;
         if (TakeRaceOffer())
             GameEntry.UI.OpenPanel<StartRacePanel>();

@@ -170,6 +170,39 @@ public sealed class RaceTests : IDisposable
         Assert.True(settings.Node.Active);
     }
 
+    /// <summary>
+    /// In the moments after a stage is collected the player turns to last week's ranked list and opens one of its windows,
+    /// which lie over the home screen and are no pop-ups.
+    /// </summary>
+    [Theory]
+    [InlineData("prize")]
+    [InlineData("rename")]
+    [InlineData("rules")]
+    public void The_next_stage_is_not_offered_over_a_window_of_the_ranked_list(string window)
+    {
+        run.WithRankedList(playerScore: 95).WithRace(stage: 0, 3, 0, 0, 0, 0).Store["RankState"] = (int)RankStates.Stop;
+        var home = run.ResumeAtHome();
+        var page = home.rankPanel;
+        run.TapAndSettle(run.WaitFor<RacePanel>().claimBtn);
+        Collect();
+        run.WaitUntil(() => !home.IsBusy, within: 2.4f);
+        run.Tap(home.rankBtn);
+        run.Wait(0.4f);
+        var (button, shown) = window switch
+        {
+            "prize" => (page.showRewardBtn, page.rewardShow),
+            "rename" => (page.robots[page.playerIdx].Child("name/renameBtn").Require<Button>(), page.renameBoard),
+            _ => (page.openDescBtn, page.desc.Node),
+        };
+        run.Tap(button);
+        run.WaitUntil(() => shown.Active, within: 1);
+        Assert.False(GameEntry.UI.IsOpen<StartRacePanel>(), "the stage was offered before the window opened");
+        run.Wait(3);
+
+        Assert.Empty(GameEntry.UI.OpenPanels.Select(panel => panel.GetType().Name));
+        Assert.True(shown.Active, $"the {window} window closed");
+    }
+
     [Fact]
     public void A_level_played_from_the_track_wins_the_stage_and_scores_in_the_ranked_list()
     {

@@ -66,6 +66,32 @@ public sealed class SignInTests : HomeEventTest
             (Home.Instance is null, GameEntry.UI.IsOpen<StartChallengePanel>(), Home.challengeOpened));
     }
 
+    /// <summary>As the day's reward comes down the player turns to a page and opens a window of it, which is no pop-up.</summary>
+    [Theory]
+    [InlineData("shop")]
+    [InlineData("prize")]
+    public void The_next_offer_does_not_follow_over_a_window_of_a_page(string window)
+    {
+        Run.WithRankedList(playerScore: 95).Store["RankState"] = (int)RankStates.Stop;
+        (Run.Store["TestChallenge"], Run.Store["OpenChallenge"], Run.Store["SignDay"]) = (true, true, 1);
+        Run.StartQuietHome(level: 22);
+        Home.challengeOpened = false;
+        Claim(panel => panel.claimBtn);
+        var shop = HomeScreen.ShopPanel.Require<ShopPanel>();
+        var (page, button, shown) = window == "shop"
+            ? (HomeScreen.shopBtn, shop.buyBtns[0], shop.rewardShow.Node)
+            : (HomeScreen.rankBtn, HomeScreen.rankPanel.showRewardBtn, HomeScreen.rankPanel.rewardShow);
+        Run.Tap(page);
+        Run.Wait(0.4f);
+        Run.Tap(button);
+        Run.WaitUntil(() => shown.Active, within: 1);
+        Assert.False(GameEntry.UI.IsOpen<StartChallengePanel>(), "the challenge was offered before the window opened");
+        Run.Wait(4);
+
+        Assert.Empty(GameEntry.UI.OpenPanels.Select(panel => panel.GetType().Name));
+        Assert.True(shown.Active, $"the {window} window closed");
+    }
+
     [Fact]
     public void An_advertisement_that_answers_while_the_free_reward_is_on_show_still_pays_its_copy()
     {

@@ -34,6 +34,9 @@ public sealed partial class RankPanel : Component
 
     private float topOffset;
 
+    /// <summary>The prize window, the rename board or the rules stand over the home screen.</summary>
+    public bool IsWindowOpen => rewardShow.Active || renameBoard.Active || desc.Node.Active;
+
     /// <summary>Fills all entries but the player's with different values of the pool, which must hold enough of them.</summary>
     public static void FillUnique<T>(T[] target, T[] pool)
     {

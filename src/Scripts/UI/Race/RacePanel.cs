@@ -103,11 +103,12 @@ public sealed partial class RacePanel : BasePanel
         Home.Instance.OrNull()?.PlayWhenAtRest();
     }
 
-    // Not over the track opened again, nor over anything else that the player has opened meanwhile, which it would hide,
-    // nor while a level that the player has asked for waits for the screen to come to rest: it would wait for the offer.
+    // Not over the track opened again, nor over anything else that the player has opened meanwhile, a pop-up or a window of
+    // a page, which it would hide, nor while a level that the player has asked for waits for the screen to come to rest:
+    // it would wait for the offer.
     private void OfferNextStage() =>
         GameEntry.UI.OpenPanel<StartRacePanel>(() => Data.IsDuringRace && WeekendRace.State == RaceStates.Stop
-            && GameEntry.UI.TopPopUp is null && Home.Instance is not { IsLevelWaiting: true });
+            && GameEntry.UI.TopPopUp is null && Home.Instance is not ({ IsLevelWaiting: true } or { IsPageWindowOpen: true }));
 
     private void PopIn()
     {
