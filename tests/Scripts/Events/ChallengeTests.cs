@@ -216,6 +216,29 @@ public sealed class ChallengeTests : HomeEventTest
         Assert.Equal((new DateTime(2026, 3, 5), true), (Home.challengeDay, Home.OnChallenge));
     }
 
+    /// <summary>
+    /// The free button is tapped after midnight and before the home screen's next tick has redrawn the calendar: the day
+    /// that it was drawn for has become a missed one, which only an advertisement plays.
+    /// </summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(31)]
+    public void The_free_button_tapped_as_midnight_passes_plays_no_day_that_has_ended(int day)
+    {
+        StartOn(new DateTime(2026, 3, day, 23, 59, 0));
+        var panel = Open<ChallengePanel>(HomeScreen.challengeBtn);
+        var ticked = false;
+        HomeScreen.TimeUpdate += () => ticked = true;
+        Run.WaitUntil(() => ticked, within: 2);
+        var ended = new DateTime(2026, 3, day);
+        Run.Now = ended.AddDays(1).AddMilliseconds(100);
+        Run.Tap(panel.startBtn);
+        Run.Wait(2);
+
+        Assert.Equal((false, true), (Home.OnChallenge, GameEntry.UI.IsOpen(panel)));
+        Assert.False(panel.startBtn.Node.Active && Home.challengeDay == ended, "The free button still offers the day that ended.");
+    }
+
     /// <summary>A month's name that its language's table has damaged costs that name at most, not the calendar.</summary>
     [Theory]
     [InlineData("{0} {2}")]

@@ -65,7 +65,7 @@ public sealed partial class ChallengePanel : BasePanel
         desc.Clicked += () => desc.Node.CloseRules();
         receiveBtn.Clicked += ReceiveChest;
         OnTap(ruleBtn, OpenRules);
-        OnTap(startBtn, () => Play(Home.challengeDay));
+        OnTap(startBtn, PlayToday);
         OnTap(adBtn, PlayAfterAdvertisement);
         OnTap(lastBtn, () => ChangeMonth(-1));
         OnTap(nextBtn, () => ChangeMonth(1));
@@ -125,6 +125,15 @@ public sealed partial class ChallengePanel : BasePanel
     private void FollowDay()
     {
         if (CanClose && Clock.Now.Date != _drawnOn)
+            ChangeMonth(0);
+    }
+
+    // Until the next tick redraws the calendar, the free button still offers a day that midnight has made a missed one.
+    private void PlayToday()
+    {
+        if (Home.challengeDay == Clock.Now.Date)
+            Play(Home.challengeDay);
+        else
             ChangeMonth(0);
     }
 
