@@ -34,7 +34,8 @@ install_missing() {
   echo "Some packages are missing. To install them: sudo apt-get install ${missing[*]}" >&2
 }
 
-# build FOLDER: builds the project there for release, unless no source has changed since it last did. Says nothing but errors.
+# build FOLDER: builds the project there for release, unless no source has changed since it last did. Says nothing but
+# errors, besides a word before the first build.
 build() {
   local stamp sources output
   stamp="$root/artifacts/$(basename "$1").sources"

@@ -1,7 +1,7 @@
 namespace Brelvanto.Scenes;
 
 /// <summary>
-/// Draws no more of a screw than can be seen: a level has up to two hundred, most of them sunk in their blocks.
+/// Draws no more of a screw than can be seen: a level has up to 210, most of them sunk in their blocks.
 /// </summary>
 public sealed class ScrewView(Screw screw) : PieceView
 {

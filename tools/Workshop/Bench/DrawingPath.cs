@@ -4,7 +4,7 @@ namespace Brelvanto.Workshop;
 
 /// <summary>
 /// The ways in which the renderer draws a frame. A frame with a mesh in it is drawn into a multisampled target and copied
-/// out; one of flat pictures alone goes straight to the window, which costs much less.
+/// out, up to its last list with a mesh; one of flat pictures alone goes straight to the window, which costs much less.
 /// </summary>
 internal enum DrawingPath
 {

@@ -1,6 +1,6 @@
 namespace Brelvanto;
 
-/// <summary>Normal panels are simply listed; pop-ups form a stack in which only the top one is active.</summary>
+/// <summary>Normal panels are simply listed; pop-ups form a stack, and each one opened pauses the one below it.</summary>
 public enum UIType
 {
     Normal,
