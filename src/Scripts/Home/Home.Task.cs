@@ -20,6 +20,9 @@ public partial class Home
     // Rises as each week ends, so that points of the week before, still landing, are not drawn over the new one.
     private int _weeksEnded;
 
+    // The last point that a landing screw drew. On a slow frame the next screw lands before the full bar has paid.
+    private TaskInfo? _landed;
+
     public void UpdateTaskProcess()
     {
         if (firstOpenTask)
@@ -66,6 +69,7 @@ public partial class Home
 
     public void PlayProgressGrow(TaskInfo now)
     {
+        _landed = now;
         var completed = now.c && !now.isMax;
         var needed = WeeklyTaskPanel.levelProcess[completed ? now.lv - 1 : now.lv];
         var shown = completed ? needed : now.ps;
@@ -101,7 +105,10 @@ public partial class Home
             hasTrigger = false;
         });
         next.PopIn(0.5f, 0.8f);
-        DrawPoints(new TaskInfo(now.lv, 0, false));
+
+        // A screw that landed before the full bar had paid has drawn its point on this level already.
+        if (_landed is not { } landed || !(landed > now))
+            DrawPoints(new TaskInfo(now.lv, 0, false));
     }
 
     public void RemoveTaskOldData()

@@ -136,6 +136,28 @@ public sealed class HomeTests : IDisposable
     }
 
     /// <summary>
+    /// On a phone that draws ten frames a second, the screw after the one that fills the bar lands in the frame that the
+    /// full bar pays its prize: its point belongs to the next level, in the text as in the bar.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 6)]
+    [InlineData(1, 1)]
+    public void A_point_that_lands_as_the_full_bar_pays_is_drawn_on_the_next_level(int level, int points)
+    {
+        var home = ArriveWithPoints(level, points);
+        _run.Slowness = 6;
+        _run.WaitUntil(() => !Home.animating && !home.IsBusy);
+        _run.Wait(3);
+
+        var task = Data.CurTaskLevel;
+        var needed = WeeklyTaskPanel.levelProcess[task.lv];
+        Assert.Equal((level + 1, 1), (task.lv, task.ps));
+        Assert.Equal(
+            ($"1/{needed}", MathF.Round(1f / needed, 3)),
+            (home.processText.Text, MathF.Round(home.slot.SizeDelta.X / home.totalWidth, 3)));
+    }
+
+    /// <summary>
     /// The calendar ends on a Friday, within a week, a ranked list and a month of challenges: its countdowns run to its
     /// last moment.
     /// </summary>
