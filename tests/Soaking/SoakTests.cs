@@ -65,6 +65,15 @@ public class SoakTests
         }
     }
 
+    /// <summary>Any length that the option takes is shared out, the largest too, with no overflow in the count.</summary>
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(60, 1)]
+    [InlineData(61, 2)]
+    [InlineData(int.MaxValue, int.MaxValue / 60 + 1)]
+    public void The_minutes_are_shared_out_an_hour_to_a_seed(int minutes, int seeds) =>
+        Assert.Equal(seeds, SoakCommand.SeedsFor(minutes));
+
     [Theory]
     [MemberData(nameof(FaultNames))]
     public void The_soak_catches(string fault)

@@ -39,6 +39,9 @@ public sealed class SoakCommand : IWorkshopCommand
         return command;
     }
 
+    /// <summary>How many seeds share that many minutes, at least one, the last of them playing what is left.</summary>
+    internal static int SeedsFor(int minutes) => (minutes - 1) / MinutesPerSeed + 1;
+
     private static SoakReport PlayInWorker(int seed, int minutes)
     {
         string[] arguments = [typeof(Soak).Assembly.Location, "soak", "--worker", $"--seed={seed}", $"--minutes={minutes}"];
@@ -71,7 +74,7 @@ public sealed class SoakCommand : IWorkshopCommand
             return 0;
         }
 
-        var reports = new SoakReport[(minutes + MinutesPerSeed - 1) / MinutesPerSeed];
+        var reports = new SoakReport[SeedsFor(minutes)];
         Parallel.ForEachAsync(
             Enumerable.Range(0, reports.Length), new ParallelOptions { MaxDegreeOfParallelism = jobs }, (i, _) =>
             {
