@@ -16,6 +16,41 @@ public sealed class WorkshopArgumentsTests
         Assert.NotEmpty(command.Create().Parse(arguments).Errors);
     }
 
+    /// <summary>
+    /// An unset variable in a script names no file or folder. Taken as a name, it would fail the command only once the work
+    /// was done, or put the pictures in the folder that the command was run from.
+    /// </summary>
+    [Theory]
+    [InlineData("sounds --output")]
+    [InlineData("levels --preview Drum --sheet")]
+    [InlineData("shots --only Home")]
+    public void An_empty_file_or_folder_name_is_refused(string arguments)
+    {
+        string[] words = [.. arguments.Split(' '), ""];
+        IWorkshopCommand command = words[0] switch
+        {
+            "sounds" => new SoundsCommand(),
+            "levels" => new LevelsCommand(),
+            _ => new ShotsCommand(),
+        };
+        using var folder = new ScratchFolder();
+        var workingFolder = Environment.CurrentDirectory;
+        Environment.CurrentDirectory = folder.Path;
+        int status;
+        try
+        {
+            status = command.Create().Parse(words[1..])
+                .Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        finally
+        {
+            Environment.CurrentDirectory = workingFolder;
+        }
+
+        Assert.NotEqual(0, status);
+        Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
+    }
+
     /// <summary>The game would show such a language in English, and the pictures would pass for the one asked for.</summary>
     [Theory]
     [InlineData("Arabic")]
@@ -28,6 +63,40 @@ public sealed class WorkshopArgumentsTests
 
         Assert.NotEqual(0, status);
         Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
+    }
+
+    /// <summary>The parser would read a name with a leading at sign as a file of further arguments.</summary>
+    [Fact]
+    public void A_folder_may_be_named_with_a_leading_at_sign()
+    {
+        using var folder = new ScratchFolder();
+        var workingFolder = Environment.CurrentDirectory;
+        Environment.CurrentDirectory = folder.Path;
+        object? status;
+        try
+        {
+            string[] arguments = ["shots", "--only", "Home", "@2x"];
+            status = typeof(IWorkshopCommand).Assembly.EntryPoint!.Invoke(null, [arguments]);
+        }
+        finally
+        {
+            Environment.CurrentDirectory = workingFolder;
+        }
+
+        Assert.Equal(0, status);
+        Assert.True(File.Exists(folder["@2x/Home.png"]));
+    }
+
+    /// <summary>
+    /// The parser joins names given with a comma bit by bit into one value, which is another language: these two would make
+    /// every picture in Chinese (Traditional) alone, and say that all had been taken.
+    /// </summary>
+    [Fact]
+    public void Shots_in_more_than_one_language_at_once_are_refused()
+    {
+        var arguments = new ShotsCommand().Create().Parse(["pictures", "--language", "ChineseSimplified,ChineseTraditional"]);
+
+        Assert.NotEmpty(arguments.Errors);
     }
 
     /// <summary>Made from anywhere, the clips replace the game's own, as the levels do.</summary>

@@ -8,4 +8,5 @@ foreach (var type in typeof(IWorkshopCommand).Assembly.GetTypes().OrderBy(type =
         root.Add(((IWorkshopCommand)Activator.CreateInstance(type)!).Create());
 }
 
-return root.Parse(args).Invoke();
+// A file or folder may be named with a leading at sign, which the parser would otherwise read as a file of further arguments.
+return root.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null }).Invoke();

@@ -21,7 +21,7 @@ public sealed class LevelsCommand : IWorkshopCommand
             "levels", "Builds, grades and proves the levels, and draws their thumbnails.") { chosen, preview, sheet };
         command.SetAction(arguments =>
             Run(arguments.GetValue(chosen) ?? [], arguments.GetValue(preview), arguments.GetValue(sheet)));
-        return command.RefuseOptionsAsValues();
+        return command.RefuseOptionsAsValues().RefuseEmptyNames(sheet);
     }
 
     private static void Save(string path, byte[] bytes)

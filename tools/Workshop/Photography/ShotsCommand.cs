@@ -18,8 +18,15 @@ public sealed class ShotsCommand : IWorkshopCommand
     public Command Create()
     {
         var command = new Command("shots", "Writes a PNG picture of each screen.") { _folder, _size, _language, _only };
+
+        // The parser would join names given with a comma bit by bit, into a language that nobody asked for.
+        _language.Validators.Add(result =>
+        {
+            if (result.Tokens.Any(token => token.Value.Contains(',', StringComparison.Ordinal)))
+                result.AddError($"Give {_language.Name} the name of one language.");
+        });
         command.SetAction(Run);
-        return command.RefuseOptionsAsValues();
+        return command.RefuseOptionsAsValues().RefuseEmptyNames(_folder);
     }
 
     private static bool Matches(Shot shot, string pattern) =>

@@ -19,7 +19,7 @@ public sealed class SoundsCommand : IWorkshopCommand
         };
         var command = new Command("sounds", "Synthesises the sound effects and the music as Ogg files.") { output };
         command.SetAction(arguments => Run(arguments.GetRequiredValue(output)));
-        return command.RefuseOptionsAsValues();
+        return command.RefuseOptionsAsValues().RefuseEmptyNames(output);
     }
 
     private static int Run(string folder)
