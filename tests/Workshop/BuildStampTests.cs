@@ -36,6 +36,26 @@ public sealed class BuildStampTests
         Assert.Equal(["Launcher", "tests", "Launcher"], File.ReadAllLines(tree["builds"]));
     }
 
+    /// <summary>A folder of programs deleted by hand leaves the stamps behind; they must not stand for programs that are gone.</summary>
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void The_programs_are_built_again_once_their_folder_has_been_deleted()
+    {
+        using var tree = new ScratchFolder();
+        foreach (var folder in (string[])["src/Launcher", "tools", "tests", "artifacts/bin", "fake"])
+            Directory.CreateDirectory(tree[folder]);
+        File.WriteAllText(tree["Directory.Build.props"], "<Project />");
+        File.WriteAllText(tree["src/Launcher/Game.cs"], "class Game;");
+        File.WriteAllText(tree["fake/dotnet"], "#!/bin/sh\nbasename \"$2\" >> \"$BUILDS\"\n");
+        File.SetUnixFileMode(tree["fake/dotnet"], UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+
+        Build(tree, "src/Launcher");
+        Directory.Delete(tree["artifacts/bin"]);
+        Build(tree, "src/Launcher");
+
+        Assert.Equal(["Launcher", "Launcher"], File.ReadAllLines(tree["builds"]));
+    }
+
     private static void Build(ScratchFolder tree, string project)
     {
         var start = new ProcessStartInfo(
