@@ -239,6 +239,37 @@ public sealed class ChallengeTests : HomeEventTest
         Assert.False(panel.startBtn.Node.Active && Home.challengeDay == ended, "The free button still offers the day that ended.");
     }
 
+    /// <summary>
+    /// A missed day is selected on the last evening of March and its button tapped after midnight, before the next tick
+    /// has redrawn the calendar. April has pushed January off the three months, so no win could count it: nothing is
+    /// offered for it. February is still on the calendar and is played as before.
+    /// </summary>
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void A_missed_day_that_midnight_takes_off_the_calendar_is_not_sold_for_an_advertisement(int month, bool plays)
+    {
+        StartOn(new DateTime(2026, 3, 31, 23, 59, 0));
+        var panel = Open<ChallengePanel>(HomeScreen.challengeBtn);
+        var missed = new DateTime(2026, month, 10);
+        for (var back = month; back < 3; back++)
+            Run.TapAndSettle(panel.lastBtn);
+        Run.Tap((month == 1 ? panel.prepreMon : panel.preMon).Child(ChallengeCalendar.CellOf(missed)));
+        Assert.Equal((missed, true), (Home.challengeDay, panel.adBtn.Node.Active));
+        var ticked = false;
+        HomeScreen.TimeUpdate += () => ticked = true;
+        Run.WaitUntil(() => ticked, within: 2);
+        Run.Now = new DateTime(2026, 4, 1, 0, 0, 0, 100);
+        Run.Tap(panel.adBtn);
+        if (plays)
+            Run.WaitFor<GameManager>();
+        else
+            Run.Wait(2);
+
+        Assert.Equal((plays ? 1 : 0, plays), (Data.RewardTimes, Home.OnChallenge));
+        Assert.True(plays || Home.challengeDay != missed, "The advertisement's button still offers a day off the calendar.");
+    }
+
     /// <summary>A month's name that its language's table has damaged costs that name at most, not the calendar.</summary>
     [Theory]
     [InlineData("{0} {2}")]

@@ -137,9 +137,16 @@ public sealed partial class ChallengePanel : BasePanel
             ChangeMonth(0);
     }
 
+    // A month that midnight has pushed off the calendar counts no win, so its missed days are not worth an advertisement.
     private void PlayAfterAdvertisement()
     {
         var day = Home.challengeDay;
+        if (!IsOnCalendar(day))
+        {
+            ChangeMonth(0);
+            return;
+        }
+
         GameEntry.SDK.ShowReward(() =>
         {
             if (GameEntry.Data.TestChallenge)
