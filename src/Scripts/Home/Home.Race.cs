@@ -18,7 +18,7 @@ public partial class Home
     {
         var (data, now) = (GameEntry.Data, Clock.Now);
         var (friday, monday) = (Week.RaceFriday(now), Week.NextMonday(now));
-        data.IsDuringRace = friday - now < TimeSpan.FromSeconds(1);
+        data.IsDuringRace = Week.IsRaceTime(now);
         if (raceEnd && data.IsDuringRace && raceEndedAt < friday)
             raceEnd = false;
         if (now < friday)

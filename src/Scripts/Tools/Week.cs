@@ -29,4 +29,7 @@ public static class Week
 
     /// <summary>The start of this week's race: still to come from Monday to Thursday, past from Friday to Sunday.</summary>
     public static DateTime RaceFriday(DateTime now) => ThisMonday(now).AddDays(4);
+
+    /// <summary>The race's window is open, from the second before Friday 00:00 until Monday 00:00.</summary>
+    public static bool IsRaceTime(DateTime now) => RaceFriday(now) - now < TimeSpan.FromSeconds(1);
 }

@@ -203,6 +203,30 @@ public sealed class RaceTests : IDisposable
         Assert.True(shown.Active, $"the {window} window closed");
     }
 
+    /// <summary>
+    /// The invitation is taken up just after midnight has ended the weekend, before the next tick has closed it: a stage
+    /// begun then could never be raced.
+    /// </summary>
+    [Fact]
+    public void The_invitation_taken_up_as_the_weekend_ends_starts_no_stage()
+    {
+        var home = run.SeenOnSaturday(level: 11).ResumeAtHome();
+        run.TapAndSettle(home.raceBtn);
+        var invitation = run.WaitFor<StartRacePanel>();
+        var monday = Week.NextMonday(Saturday);
+        run.Now = monday.AddSeconds(-3);
+        var ticked = false;
+        home.TimeUpdate += () => ticked = true;
+        run.WaitUntil(() => ticked, within: 2);
+        run.Now = monday.AddMilliseconds(100);
+        run.Tap(invitation.startBtn);
+        run.Wait(3);
+
+        Assert.Equal(
+            (RaceStates.Stop, false, false),
+            (WeekendRace.State, GameEntry.UI.IsOpen<StartRacePanel>(), GameEntry.UI.IsOpen<RacePanel>()));
+    }
+
     [Fact]
     public void A_level_played_from_the_track_wins_the_stage_and_scores_in_the_ranked_list()
     {

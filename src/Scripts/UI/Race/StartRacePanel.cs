@@ -37,8 +37,15 @@ public sealed class StartRacePanel : BasePanel
         closeBtn.Clicked += GameEntry.UI.ClosePanel<StartRacePanel>;
     }
 
+    // Midnight may have ended the weekend since the last tick, which closes the invitation: no stage can be raced then.
     private void StartStage()
     {
+        if (!Week.IsRaceTime(Clock.Now))
+        {
+            GameEntry.UI.Dismiss(this);
+            return;
+        }
+
         WeekendRace.StartStage();
         GameEntry.UI.ClosePanel<StartRacePanel>();
         GameEntry.UI.OpenPanel<RacePanel>();
