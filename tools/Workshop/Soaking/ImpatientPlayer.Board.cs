@@ -2,6 +2,8 @@ namespace Brelvanto.Workshop;
 
 internal sealed partial class ImpatientPlayer
 {
+    private const int PatientAfterMisses = 10;
+
     private void PlayBoard(GameManager game)
     {
         if (Tutorial.tutorialing && dice.Chance(0.5))
@@ -16,7 +18,13 @@ internal sealed partial class ImpatientPlayer
             TakeScrew(game, careless: dice.Chance(wildness));
     }
 
-    /// <summary>Prefers a screw that a box wants, and among those one that shows.</summary>
+    /// <summary>Screws sought in vain one after another: two drags may keep landing off a screw that only shows round a corner.</summary>
+    private int misses;
+
+    /// <summary>
+    /// Prefers a screw that a box wants, and among those one that shows. A player who keeps missing turns the model as long
+    /// as it takes.
+    /// </summary>
     private void TakeScrew(GameManager game, bool careless)
     {
         var free = Reachable.FreeScrews(game).ToList();
@@ -28,7 +36,8 @@ internal sealed partial class ImpatientPlayer
 
         dice.Shuffle(choice);
         var point = choice.Select(ScrewFinder.FindOnScreen).FirstOrDefault(shown => shown is not null)
-            ?? new ScrewFinder(run, game).Reveal(choice[0], mostDrags: 2);
+            ?? new ScrewFinder(run, game).Reveal(choice[0], mostDrags: misses < PatientAfterMisses ? 2 : int.MaxValue);
+        misses = point is null ? misses + 1 : 0;
         if (point is { } found)
             Tap(found, "a screw");
     }
