@@ -220,11 +220,13 @@ public sealed class RaceTests : IDisposable
         run.WaitUntil(() => ticked, within: 2);
         run.Now = monday.AddMilliseconds(100);
         run.Tap(invitation.startBtn);
+        var begun = WeekendRace.State;
         run.Wait(3);
 
+        // The next tick puts a begun stage back to rest, so the state is read in the frame of the tap.
         Assert.Equal(
             (RaceStates.Stop, false, false),
-            (WeekendRace.State, GameEntry.UI.IsOpen<StartRacePanel>(), GameEntry.UI.IsOpen<RacePanel>()));
+            (begun, GameEntry.UI.IsOpen<StartRacePanel>(), GameEntry.UI.IsOpen<RacePanel>()));
     }
 
     [Fact]
