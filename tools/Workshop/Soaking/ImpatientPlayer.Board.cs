@@ -4,6 +4,9 @@ internal sealed partial class ImpatientPlayer
 {
     private const int PatientAfterMisses = 10;
 
+    /// <summary>Enough to bring a screw round a corner, and few enough that the search never outlasts the dead-end watch.</summary>
+    private const int PatientDrags = 8;
+
     private void PlayBoard(GameManager game)
     {
         if (Tutorial.tutorialing && dice.Chance(0.5))
@@ -22,8 +25,7 @@ internal sealed partial class ImpatientPlayer
     private int misses;
 
     /// <summary>
-    /// Prefers a screw that a box wants, and among those one that shows. A player who keeps missing turns the model as long
-    /// as it takes.
+    /// Prefers a screw that a box wants, and among those one that shows. A player who keeps missing turns the model further.
     /// </summary>
     private void TakeScrew(GameManager game, bool careless)
     {
@@ -36,7 +38,7 @@ internal sealed partial class ImpatientPlayer
 
         dice.Shuffle(choice);
         var point = choice.Select(ScrewFinder.FindOnScreen).FirstOrDefault(shown => shown is not null)
-            ?? new ScrewFinder(run, game).Reveal(choice[0], mostDrags: misses < PatientAfterMisses ? 2 : int.MaxValue);
+            ?? new ScrewFinder(run, game).Reveal(choice[0], mostDrags: misses < PatientAfterMisses ? 2 : PatientDrags);
         misses = point is null ? misses + 1 : 0;
         if (point is { } found)
             Tap(found, "a screw");
