@@ -34,18 +34,9 @@ public sealed class WorkshopArgumentsTests
             _ => new ShotsCommand(),
         };
         using var folder = new ScratchFolder();
-        var workingFolder = Environment.CurrentDirectory;
-        Environment.CurrentDirectory = folder.Path;
-        int status;
-        try
-        {
-            status = command.Create().Parse(words[1..])
-                .Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
-        }
-        finally
-        {
-            Environment.CurrentDirectory = workingFolder;
-        }
+
+        var status = RunFrom(folder.Path, () => command.Create().Parse(words[1..])
+            .Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false }));
 
         Assert.NotEqual(0, status);
         Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
@@ -70,18 +61,9 @@ public sealed class WorkshopArgumentsTests
     public void A_folder_may_be_named_with_a_leading_at_sign()
     {
         using var folder = new ScratchFolder();
-        var workingFolder = Environment.CurrentDirectory;
-        Environment.CurrentDirectory = folder.Path;
-        object? status;
-        try
-        {
-            string[] arguments = ["shots", "--only", "Home", "@2x"];
-            status = typeof(IWorkshopCommand).Assembly.EntryPoint!.Invoke(null, [arguments]);
-        }
-        finally
-        {
-            Environment.CurrentDirectory = workingFolder;
-        }
+        string[] arguments = ["shots", "--only", "Home", "@2x"];
+
+        var status = RunFrom(folder.Path, () => typeof(IWorkshopCommand).Assembly.EntryPoint!.Invoke(null, [arguments]));
 
         Assert.Equal(0, status);
         Assert.True(File.Exists(folder["@2x/Home.png"]));
@@ -106,5 +88,20 @@ public sealed class WorkshopArgumentsTests
         var output = new SoundsCommand().Create().Parse([]).GetValue<string>("--output");
 
         Assert.Equal(Path.Combine(Assets.Root, "AudioClip"), Path.GetFullPath(output!));
+    }
+
+    /// <summary>Does the work from that folder, as a command run there would, and comes back to the folder it left.</summary>
+    private static T RunFrom<T>(string folder, Func<T> work)
+    {
+        var workingFolder = Environment.CurrentDirectory;
+        Environment.CurrentDirectory = folder;
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            Environment.CurrentDirectory = workingFolder;
+        }
     }
 }

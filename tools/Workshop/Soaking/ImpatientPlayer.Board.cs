@@ -7,6 +7,9 @@ internal sealed partial class ImpatientPlayer
     /// <summary>Enough to bring a screw round a corner, and few enough that the search never outlasts the dead-end watch.</summary>
     private const int PatientDrags = 8;
 
+    /// <summary>Screws sought in vain one after another: two drags may keep landing off a screw that only shows round a corner.</summary>
+    private int misses;
+
     private void PlayBoard(GameManager game)
     {
         if (Tutorial.tutorialing && dice.Chance(0.5))
@@ -20,9 +23,6 @@ internal sealed partial class ImpatientPlayer
         else
             TakeScrew(game, careless: dice.Chance(wildness));
     }
-
-    /// <summary>Screws sought in vain one after another: two drags may keep landing off a screw that only shows round a corner.</summary>
-    private int misses;
 
     /// <summary>
     /// Prefers a screw that a box wants, and among those one that shows. A player who keeps missing turns the model further.

@@ -33,7 +33,11 @@ public static class LevelValidator
         return null;
     }
 
-    private static int? HeadOf(LevelData level, int block) =>
+    /// <summary>
+    /// The block that this one falls with, or null: a block with no parent, or with one that the file does not hold, falls
+    /// on its own or at the head of a group, as the game builds it.
+    /// </summary>
+    public static int? HeadOf(LevelData level, int block) =>
         int.TryParse(level.blocks[block].pBlockIdx, out int head) && head < level.blocks.Count ? head : null;
 
     private static string? FindProblem(BlockData block)

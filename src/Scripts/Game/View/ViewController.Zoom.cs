@@ -58,25 +58,24 @@ public sealed partial class ViewController
 
     private void DoZView()
     {
+        // This frame's pinch is used up here, also one made while zooming is locked: kept, it would zoom the moment the lock
+        // lifts.
+        var pinch = targetScale;
+        targetScale = 1;
         if (!EnableScale)
-        {
-            // A pinch made while zooming is locked is let go of, not kept for the moment the lock lifts.
-            targetScale = 1;
             return;
-        }
 
         // A notch is a push of a fixed size, so that it zooms as far on a slow machine as on a fast one.
         float wheel = IsPointOnScreen() ? Input.Wheel : 0;
         moveSpeed.Z = Maths.Lerp(moveSpeed.Z, 0, Maths.Clamp01(zViewSmooth * Time.Delta)) + wheel * WheelNotch * zViewSpeed;
         float scale = gameRoot.LocalScale.X;
-        float wanted = targetScale * (scale + moveSpeed.Z * Math.Min(1, zViewSmooth * Time.Delta));
+        float wanted = pinch * (scale + moveSpeed.Z * Math.Min(1, zViewSmooth * Time.Delta));
         wanted = Math.Clamp(wanted, GetMinScale(), GetMaxScale());
-        if (Math.Abs(targetScale - 1) <= ReportedPinch || ReportPinch(scale, wanted))
+        if (Math.Abs(pinch - 1) <= ReportedPinch || ReportPinch(scale, wanted))
             gameRoot.SetScale(wanted);
         if (Math.Abs(moveSpeed.Z) > ReportedWheelSpeed)
             OnScaled?.Invoke(wanted);
 
-        targetScale = 1;
         Game.OnViewScaleChanged(GetScale());
     }
 

@@ -17,8 +17,7 @@ public sealed class Puzzle
         bodies = level.blocks.ConvertAll(LevelDraft.BodyOf);
         exposureReach = ScrewGeometry.ExposureRayLength / (level.baseScale * IntroScale);
         // As the game builds it, a link to a block that the file does not hold is no link: the block heads its own piece.
-        var heads = level.blocks.Select((block, i) =>
-            int.TryParse(block.pBlockIdx, out int head) && head < level.blocks.Count ? head : i).ToList();
+        var heads = level.blocks.Select((_, i) => LevelValidator.HeadOf(level, i) ?? i).ToList();
         var screws = level.blocks.SelectMany((block, i) => block.Screws.Select(screw => (Block: i, Data: screw))).ToList();
         PieceOf = [.. screws.Select(screw => heads[screw.Block])];
         Members = [.. heads.Select((_, piece) =>
