@@ -16,16 +16,8 @@ public sealed class BuildStampTests
     [SupportedOSPlatform("linux")]
     public void A_program_is_built_again_once_another_build_has_made_it_from_other_sources()
     {
-        using var tree = new ScratchFolder();
-        foreach (var folder in (string[])["src/Launcher", "tools", "tests", "artifacts/bin", "fake"])
-            Directory.CreateDirectory(tree[folder]);
-        File.WriteAllText(tree["Directory.Build.props"], "<Project />");
+        using var tree = Project();
         var source = tree["src/Launcher/Game.cs"];
-        File.WriteAllText(source, "class Game;");
-
-        // Stands in for the SDK, and notes what it was asked to build.
-        File.WriteAllText(tree["fake/dotnet"], "#!/bin/sh\nbasename \"$2\" >> \"$BUILDS\"\n");
-        File.SetUnixFileMode(tree["fake/dotnet"], UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
 
         Build(tree, "src/Launcher");
         File.WriteAllText(source, "class Game { int tried; }");
@@ -41,19 +33,27 @@ public sealed class BuildStampTests
     [SupportedOSPlatform("linux")]
     public void The_programs_are_built_again_once_their_folder_has_been_deleted()
     {
-        using var tree = new ScratchFolder();
-        foreach (var folder in (string[])["src/Launcher", "tools", "tests", "artifacts/bin", "fake"])
-            Directory.CreateDirectory(tree[folder]);
-        File.WriteAllText(tree["Directory.Build.props"], "<Project />");
-        File.WriteAllText(tree["src/Launcher/Game.cs"], "class Game;");
-        File.WriteAllText(tree["fake/dotnet"], "#!/bin/sh\nbasename \"$2\" >> \"$BUILDS\"\n");
-        File.SetUnixFileMode(tree["fake/dotnet"], UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        using var tree = Project();
 
         Build(tree, "src/Launcher");
         Directory.Delete(tree["artifacts/bin"]);
         Build(tree, "src/Launcher");
 
         Assert.Equal(["Launcher", "Launcher"], File.ReadAllLines(tree["builds"]));
+    }
+
+    /// <summary>A project of one source file, with a stand-in for the SDK that notes what it builds.</summary>
+    [SupportedOSPlatform("linux")]
+    private static ScratchFolder Project()
+    {
+        var tree = new ScratchFolder();
+        foreach (var folder in (string[])["src/Launcher", "tools", "tests", "artifacts/bin", "fake"])
+            Directory.CreateDirectory(tree[folder]);
+        File.WriteAllText(tree["Directory.Build.props"], "<Project />");
+        File.WriteAllText(tree["src/Launcher/Game.cs"], "class Game;");
+        File.WriteAllText(tree["fake/dotnet"], "#!/bin/sh\nbasename \"$2\" >> \"$BUILDS\"\n");
+        File.SetUnixFileMode(tree["fake/dotnet"], UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        return tree;
     }
 
     private static void Build(ScratchFolder tree, string project)
