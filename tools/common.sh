@@ -34,13 +34,14 @@ install_missing() {
   echo "Some packages are missing. To install them: sudo apt-get install ${missing[*]}" >&2
 }
 
-# build FOLDER: builds the project there for release, unless no source has changed since it last did and its programs are
+# build FOLDER: builds the project there for release, unless no source has changed since it last did and its program is
 # still there. Says nothing but errors, besides a word before the first build.
 build() {
-  local stamp sources output
+  local stamp sources output project
   stamp="$root/artifacts/$(basename "$1").sources"
   sources=$(cd "$root" && find ./*.props src tools tests -type f -exec cksum {} + | sort | cksum)
-  [[ -f $stamp && -d $root/artifacts/bin && $(<"$stamp") == "$sources" ]] && return 0
+  project=$(cd "$root/$1" && ls ./*.csproj 2>/dev/null | head -n 1) || true
+  [[ -f $stamp && -d $root/artifacts/bin/$(basename "$project" .csproj) && $(<"$stamp") == "$sources" ]] && return 0
 
   [[ -d $root/artifacts/bin ]] || echo "Building; the first time takes a minute ..." >&2
   # A build makes again the libraries that the programs share, so it leaves no program's stamp standing.

@@ -28,21 +28,27 @@ public sealed class BuildStampTests
         Assert.Equal(["Launcher", "tests", "Launcher"], File.ReadAllLines(tree["builds"]));
     }
 
-    /// <summary>A folder of programs deleted by hand leaves the stamps behind; they must not stand for programs that are gone.</summary>
-    [Fact]
+    /// <summary>
+    /// A program's folder deleted by hand, or the folder of them all, leaves the stamps behind; they must not stand for a
+    /// program that is gone, while one that is still there is not built again.
+    /// </summary>
+    [Theory]
+    [InlineData("artifacts/bin/Launcher")]
+    [InlineData("artifacts/bin")]
     [SupportedOSPlatform("linux")]
-    public void The_programs_are_built_again_once_their_folder_has_been_deleted()
+    public void A_program_is_built_again_once_its_folder_has_been_deleted(string deleted)
     {
         using var tree = Project();
 
         Build(tree, "src/Launcher");
-        Directory.Delete(tree["artifacts/bin"]);
+        Build(tree, "src/Launcher");
+        Directory.Delete(tree[deleted], recursive: true);
         Build(tree, "src/Launcher");
 
         Assert.Equal(["Launcher", "Launcher"], File.ReadAllLines(tree["builds"]));
     }
 
-    /// <summary>A project of one source file, with a stand-in for the SDK that notes what it builds.</summary>
+    /// <summary>A game and its tests of one source file, with a stand-in for the SDK.</summary>
     [SupportedOSPlatform("linux")]
     private static ScratchFolder Project()
     {
@@ -51,7 +57,13 @@ public sealed class BuildStampTests
             Directory.CreateDirectory(tree[folder]);
         File.WriteAllText(tree["Directory.Build.props"], "<Project />");
         File.WriteAllText(tree["src/Launcher/Game.cs"], "class Game;");
-        File.WriteAllText(tree["fake/dotnet"], "#!/bin/sh\nbasename \"$2\" >> \"$BUILDS\"\n");
+        File.WriteAllText(tree["src/Launcher/Launcher.csproj"], "<Project />");
+        File.WriteAllText(tree["tests/Tests.csproj"], "<Project />");
+
+        // Notes what it was asked to build, and makes the program's folder as the SDK does.
+        File.WriteAllText(
+            tree["fake/dotnet"],
+            "#!/bin/sh\nbasename \"$2\" >> \"$BUILDS\"\nfor p in \"$2\"/*.csproj; do mkdir -p \"$ROOT/artifacts/bin/$(basename \"$p\" .csproj)\"; done\n");
         File.SetUnixFileMode(tree["fake/dotnet"], UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         return tree;
     }
@@ -65,6 +77,7 @@ public sealed class BuildStampTests
         };
         start.Environment["PATH"] = $"{tree["fake"]}:{start.Environment["PATH"]}";
         start.Environment["BUILDS"] = tree["builds"];
+        start.Environment["ROOT"] = tree.Path;
         using var bash = Process.Start(start)!;
         var errors = bash.StandardError.ReadToEnd();
         bash.WaitForExit();
