@@ -32,4 +32,24 @@ public sealed class NativeLayerTests
         Assert.Equal([220, 30, 100, 100], measured);
         Assert.True(removed);
     }
+
+    /// <summary>The SDK hands a picture over as its size and its bytes; bytes that do not fill that size are never drawn.</summary>
+    [Theory]
+    [InlineData(2, 3, 24, true)]
+    [InlineData(2, 3, 4, false)]
+    [InlineData(4000, 4000, 24, false)]
+    [InlineData(-2, -3, 24, false)]
+    public void A_choices_mark_shows_only_a_picture_that_its_bytes_fill(int width, int height, int bytes, bool shown)
+    {
+        using var run = new GameRun().StartEmpty();
+        run.Services.Bridge.NewClass("com.utility.ad.nativead.ImageLoader").On(Any, "load",
+            (string address, NativeProxy callback) => callback.Invoke("onImageLoaded", width, height, new byte[bytes]));
+        var mark = new RectNode("Choices");
+        var choices = mark.Add(new AdChoices { image = mark.Add<Image>(), handler = mark.Add<AdHandler>() });
+
+        choices.Load("choices.png");
+        run.Step();
+
+        Assert.Equal(shown, choices.image.Sprite is not null);
+    }
 }
