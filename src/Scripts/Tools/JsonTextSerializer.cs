@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
@@ -43,8 +44,12 @@ public sealed class JsonTextSerializer
         private const BindingFlags OwnFields =
             BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+        // Whatever the engine destroys is an entity; sprites, meshes and sounds are the engine's assets too.
         private static readonly Type[] IgnoreTypes =
-            [typeof(Node), typeof(Component), typeof(Texture), typeof(Sprite), typeof(Mesh), typeof(Material)];
+        [
+            typeof(Entity), typeof(Node), typeof(Component), typeof(Texture), typeof(Sprite), typeof(Mesh), typeof(Material),
+            typeof(AudioClip),
+        ];
 
         protected override IList<JsonProperty> CreateProperties(Type type, MemberSerialization memberSerialization) =>
             [.. Lineage(type)
@@ -96,7 +101,15 @@ public sealed class JsonTextSerializer
         }
 
         public override float ReadJson(
-            JsonReader reader, Type type, float existing, bool hasExisting, JsonSerializer serializer) =>
-            Convert.ToSingle(reader.Value, CultureInfo.InvariantCulture);
+            JsonReader reader, Type type, float existing, bool hasExisting, JsonSerializer serializer)
+        {
+            // A whole number too long for 64 bits is read as a BigInteger, which does not convert by itself.
+            if (reader.Value is BigInteger whole)
+            {
+                return (float)whole;
+            }
+
+            return Convert.ToSingle(reader.Value, CultureInfo.InvariantCulture);
+        }
     }
 }

@@ -112,6 +112,29 @@ public sealed class ToolTests
         Assert.Equal("""{"real":1.235,"marked":2}""", new JsonTextSerializer { prettyPrint = false }.Serialize(sample));
     }
 
+    [Fact]
+    public void The_field_serializer_leaves_out_every_engine_object_with_an_error()
+    {
+        using var run = new GameRun().StartEmpty();
+        run.ExpectedErrors.Add("engine object");
+
+        Assert.Equal("""{"kept":1}""", new JsonTextSerializer { prettyPrint = false }.Serialize(new Holder()));
+        Assert.Equal(4, run.Lines.Count(line => line.Contains("engine object")));
+    }
+
+    /// <summary>A whole number too long for 64 bits is still a number, and a real can hold it.</summary>
+    [Theory]
+    [InlineData("0.1", 0.1f)]
+    [InlineData("-7", -7f)]
+    [InlineData("100000000000000000000", 1e20f)]
+    [InlineData("-18446744073709551616", -18446744073709551616f)]
+    public void The_field_serializer_reads_any_json_number_as_a_real(string number, float expected)
+    {
+        var read = new JsonTextSerializer().Deserialize<Sample>($$"""{"real":{{number}}}""");
+
+        Assert.Equal(expected, read!.real);
+    }
+
     private sealed class Sample
     {
         public float real = 1.23456f;
@@ -122,5 +145,14 @@ public sealed class ToolTests
         private readonly int unmarked = 3;
 
         public int Sum => marked + unmarked;
+    }
+
+    private sealed class Holder
+    {
+        public Node node = new("Node");
+        public int kept = 1;
+        public TextureArray layers = new([]);
+        public Entity any = new TextureArray([]);
+        public AudioClip sound = new("Sound", 44100, 1, 0, () => []);
     }
 }
