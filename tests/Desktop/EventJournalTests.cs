@@ -1,4 +1,5 @@
 using Brelvanto.Desktop;
+using Newtonsoft.Json;
 
 namespace Brelvanto.Tests;
 
@@ -17,8 +18,12 @@ public sealed class EventJournalTests : IDisposable
         journal.Append(new ReportedEvent(Token: "abc"));
 
         Assert.InRange(new FileInfo(path).Length, 400, 1000);
-        Assert.Equal(["""{"name":"LevelPassed","parameter":"type","value":"200"}""", """{"token":"abc"}"""],
-            File.ReadAllLines(path)[^2..]);
+        var lines = File.ReadAllLines(path);
+        Assert.Equal(["""{"name":"LevelPassed","parameter":"type","value":"200"}""", """{"token":"abc"}"""], lines[^2..]);
+
+        // What a trim keeps is the run of events just before the newest, with no older one left among them.
+        var levels = lines[..^1].Select(line => int.Parse(JsonConvert.DeserializeObject<ReportedEvent>(line)!.Value!)).ToArray();
+        Assert.Equal(Enumerable.Range(201 - levels.Length, levels.Length), levels);
     }
 
     [Fact]
@@ -90,5 +95,5 @@ public sealed class EventJournalTests : IDisposable
         Assert.True(fewestSeen >= fewestKept, $"a reader saw {fewestSeen} whole lines, fewer than the {fewestKept} that a trim keeps");
     }
 
-    private static string JsonLineOf(ReportedEvent reported) => Newtonsoft.Json.JsonConvert.SerializeObject(reported) + "\n";
+    private static string JsonLineOf(ReportedEvent reported) => JsonConvert.SerializeObject(reported) + "\n";
 }

@@ -80,6 +80,14 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Equal("first wreck", File.ReadAllText(_folder["save.unreadable-1.db"]));
         Assert.Equal("second wreck", File.ReadAllText(_folder["save.unreadable-2.db"]));
+        Assert.Equal("first wreck", File.ReadAllText(_folder["save.backup.unreadable-1.db"]));
+        Assert.Equal("second wreck", File.ReadAllText(_folder["save.backup.unreadable-2.db"]));
+
+        // Nor when there is no copy at all.
+        File.WriteAllText(_folder[SaveFile.FileName], "third wreck");
+        File.Delete(_folder[SaveFile.BackupName]);
+        Assert.Empty(Read());
+        Assert.Equal("third wreck", File.ReadAllText(_folder["save.unreadable-3.db"]));
     }
 
     [Fact]

@@ -62,6 +62,15 @@ public sealed class WindowInputTests : IDisposable
     }
 
     [Fact]
+    public void The_wheel_turned_away_from_the_player_reads_as_notches_up_and_towards_as_notches_down()
+    {
+        // X reports a notch away from the player as button 4, and one towards the player as button 5.
+        var lines = Read("mousemove 250 350 sleep 0.3 click 4 sleep 0.3 click 5");
+
+        Assert.Equal(["wheel 1", "wheel -1"], lines.Where(line => line.StartsWith("wheel")));
+    }
+
+    [Fact]
     public void A_press_held_while_the_window_is_away_and_let_go_on_its_return_is_no_click()
     {
         var lines = Read("mousemove 100 100 mousedown 1 sleep 0.3 search --name ^Brelvanto$ windowunmap --sync sleep 0.3 "

@@ -30,6 +30,24 @@ public sealed class TimingTests : IDisposable
         _run.Wait(2);
         Assert.Equal([0, 1, 31], frames);
         Assert.True(routine.IsDone);
+
+        // One begun by an update, before the frame's routines have run, waits for the next frame too.
+        frames.Clear();
+        IEnumerator Twice()
+        {
+            frames.Add(Time.Frame);
+            yield return null;
+            frames.Add(Time.Frame);
+        }
+
+        var starter = _node.Add<Probe>();
+        starter.Heard = call =>
+        {
+            if (call == "update" && frames.Count == 0)
+                starter.StartRoutine(Twice());
+        };
+        _run.Step(3);
+        Assert.Equal(1, frames[1] - frames[0]);
     }
 
     [Fact]

@@ -93,6 +93,8 @@ internal static class ChildPrograms
                 Console.WriteLine($"down {at}");
             if (Input.PointerUp)
                 Console.WriteLine($"up {at}");
+            if (Input.Wheel != 0)
+                Console.WriteLine($"wheel {Input.Wheel:0}");
             foreach (var key in Enum.GetValues<Key>().Where(Input.KeyDown))
                 Console.WriteLine(key);
         }

@@ -93,6 +93,19 @@ public sealed class PointerTests : CanvasTest
     }
 
     [Fact]
+    public void A_finger_laid_on_a_gliding_list_holds_it_still()
+    {
+        var list = AddList();
+        Run.Drag(Point(0, 0), Point(0, 250));
+        Run.Step(5);
+        Run.Press(Point(0, 0));
+        var held = list.Content.AnchoredPosition.Y;
+        Run.Wait(0.5f);
+        Assert.Equal(held, list.Content.AnchoredPosition.Y, 1);
+        Run.Release();
+    }
+
+    [Fact]
     public void A_list_springs_back_from_its_ends_and_the_wheel_stops_at_them()
     {
         var list = AddList();
@@ -104,6 +117,13 @@ public sealed class PointerTests : CanvasTest
         Run.Scroll(Point(0, 0), -100);
         Run.Wait(1);
         Assert.Equal(list.Content.Size.Y - 600, list.Content.AnchoredPosition.Y, 1);
+
+        // The turns that the end took up are gone: a notch back at once moves the list by a notch.
+        Run.Scroll(Point(0, 0), -100);
+        Run.Step(2);
+        Run.Scroll(Point(0, 0), 1);
+        Run.Wait(1);
+        Assert.Equal(list.Content.Size.Y - 740, list.Content.AnchoredPosition.Y, 1);
     }
 
     [Fact]
@@ -140,6 +160,10 @@ public sealed class PointerTests : CanvasTest
         Run.Tap(dropdown);
         Run.Tap(Point(0, -180));
         Assert.Equal(("B", 0), (dropdown.Caption!.Text, _clicks));
+
+        // The choice folds the options away from over the button.
+        Run.Tap(Point(0, -180));
+        Assert.Equal(1, _clicks);
     }
 
     private Button AddButton(RectNode parent) => parent.FigureButton(Tone.Go, "1").OnClick(() => _clicks++);
