@@ -200,6 +200,19 @@ public sealed class LadderPanelTests : HomeEventTest
         Assert.Equal((2, 0), (Data.CurTaskLevel.lv, Data.CurTaskLevel.ps));
     }
 
+    /// <summary>The game was left at the win of a level on Thursday and is opened again on Monday.</summary>
+    [Fact]
+    public void The_points_of_a_win_left_waiting_in_the_old_week_are_dropped_by_the_new_one()
+    {
+        Run.Store["CurTaskLevel"] = """{"lv":1,"ps":2,"c":false}""";
+        (Run.Store["IsGetRainbowScrew"], Run.Store["QuitGameTime"]) = (true, "\"2026-03-05T20:00:00\"");
+        Run.Now = new DateTime(2026, 3, 9, 10, 0, 0);
+        Run.StartQuietHome(level: 13);
+        Run.Wait(3);
+
+        Assert.Equal((1, 0, false), (Data.CurTaskLevel.lv, Data.CurTaskLevel.ps, HomeScreen.playBoxBtn.Node.Active));
+    }
+
     /// <summary>Late on Sunday in Berlin is already Monday in Shanghai, where the player next opens the game.</summary>
     [Fact]
     public void A_new_week_begins_for_a_player_who_flies_east_across_its_start()

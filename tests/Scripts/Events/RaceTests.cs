@@ -63,17 +63,19 @@ public sealed class RaceTests : IDisposable
     }
 
     /// <summary>
-    /// A stage won is paid when the player next looks: days later, or after a clock put back to the Thursday before.
+    /// A stage won is paid when the player next looks: days later, or after a clock put back to the Thursday before. Inside
+    /// a later weekend the race starts again at the first stage, which the third would lead to anyway, so the second shows it.
     /// </summary>
     [Theory]
-    [InlineData(3)]
-    [InlineData(7)]
-    [InlineData(-2)]
-    public void A_stage_won_on_a_past_weekend_must_be_collected_and_pays_that_stage(int daysLater)
+    [InlineData(3, 2)]
+    [InlineData(7, 2)]
+    [InlineData(7, 1)]
+    [InlineData(-2, 2)]
+    public void A_stage_won_on_a_past_weekend_must_be_collected_and_pays_that_stage(int daysLater, int stage)
     {
-        run.WithRace(stage: 2, 3, 0, 1, 0, 0).Now = Saturday.AddDays(daysLater);
+        run.WithRace(stage, 3, 0, 1, 0, 0).Now = Saturday.AddDays(daysLater);
         run.ResumeAtHome();
-        var expected = Wallet + WeekendRace.Stages[2].Prize;
+        var expected = Wallet + WeekendRace.Stages[stage].Prize;
 
         run.PressBack();
         run.Wait(0.5f);
@@ -124,6 +126,17 @@ public sealed class RaceTests : IDisposable
         run.TapAndSettle(panel.closeBtn);
 
         Assert.Equal((0, false), (Data.TotalProcess.Sum(), home.raceBtn.Node.Active));
+    }
+
+    [Fact]
+    public void A_player_level_with_a_racer_holds_the_treasure()
+    {
+        run.TapAndSettle(run.WithRace(stage: 0, 2, 2, 0, 0, 0).ResumeAtHome().raceBtn);
+        var panel = run.WaitFor<RacePanel>();
+        run.Wait(1.5f);
+
+        var treasureRow = (RectNode)panel.treasureBtn.Node.Parent!;
+        Assert.Equal(panel.slots[0].AnchoredPosition.Y, treasureRow.AnchoredPosition.Y);
     }
 
     [Fact]

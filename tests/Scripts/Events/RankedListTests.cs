@@ -39,7 +39,7 @@ public sealed class RankedListTests : IDisposable
         Assert.True(RankedList.IsRunning && Home.Instance!.topScroll.Enabled);
         Assert.False(page.showRewardBtn.Node.Active);
         Assert.Equal((0, 9), (Data.RankScore![0], page.playerIdx));
-        Assert.Equal(10, Data.RankName!.Distinct().Count());
+        Assert.Equal((10, 9), (Data.RankName!.Distinct().Count(), Data.RankRate![1..].Distinct().Count()));
         Assert.All(Data.RankScore[1..], points => Assert.InRange(points, 1, 36));
         Assert.All(page.robots[3..], row => Assert.Equal(0, row.AnchoredPosition.X, 0.01));
     }

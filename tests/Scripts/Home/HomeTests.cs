@@ -126,6 +126,18 @@ public sealed class HomeTests : IDisposable
         Assert.Equal($"{Data.CurTaskLevel.ps}/{WeeklyTaskPanel.levelProcess[Data.CurTaskLevel.lv]}", home.processText.Text);
     }
 
+    /// <summary>A prize left owed is paid as the player leaves the home screen, so the save's books are settled here.</summary>
+    [Fact]
+    public void A_level_won_on_a_complete_ladder_pays_nothing_more()
+    {
+        var home = ArriveWithPoints(level: 25, points: 20);
+        _run.WaitUntil(() => !Home.animating && !home.IsBusy);
+        _run.Wait(3);
+        PendingReward.SettleAll();
+
+        Assert.Equal((100f, 25, 20, true), (Data.CoinNum, Data.CurTaskLevel.lv, Data.CurTaskLevel.ps, home.complete.Active));
+    }
+
     [Fact]
     public void A_ladder_prize_is_paid_once_when_the_game_closes_during_its_animation()
     {
@@ -218,6 +230,11 @@ public sealed class HomeTests : IDisposable
             _run.Wait(1.1f);
             Assert.Equal((open, !open), (home.playBoxBtn.Node.Active, home.playBtn.Node.Active));
         }
+
+        // Ended, and not only hidden until the clock has caught up with the end that it had before.
+        _run.Now = _run.Now.AddMinutes(6);
+        _run.Wait(1.1f);
+        Assert.False(home.playBoxBtn.Node.Active, "the box came back once the clock had caught up");
     }
 
     /// <summary>
