@@ -92,7 +92,7 @@ public sealed class PlayerDataTests : IDisposable
     public void The_daily_values_reset_once_after_midnight()
     {
         run.StartBare();
-        (Data.RollNum, Data.IsSigned, Data.IsPackBuy) = (3, -1, true);
+        (Data.RollNum, Data.IsSigned, Data.IsPackBuy, Data.IsShopClicked, Data.IsPackClicked) = (3, -1, true, 1, 1);
         run.Now = new DateTime(2026, 3, 5);
         Data.UpdateDaily();
         Assert.Equal(3, Data.RollNum);
@@ -101,6 +101,7 @@ public sealed class PlayerDataTests : IDisposable
         Data.UpdateDaily();
         Data.UpdateDaily();
         Assert.Equal((0, 0, false, 1, 2), (Data.RollNum, Data.IsSigned, Data.IsPackBuy, Data.SignDay, Data.ActiveDays));
+        Assert.Equal((0, 0), (Data.IsShopClicked, Data.IsPackClicked));
     }
 
     [Theory]
@@ -170,7 +171,8 @@ public sealed class PlayerDataTests : IDisposable
         ChallengeCalendar.Mark(day);
         Assert.True(Data.IsTodayChallengeDone());
 
-        run.Now = new DateTime(2026, 6, 10);
+        // The 12th of June lies in the cell that the 10th of April was marked in: a row of another month must not count.
+        run.Now = new DateTime(2026, 6, 12);
         Assert.False(Data.IsTodayChallengeDone());
         ChallengeCalendar.Align();
         Assert.Equal([-1, -1, 12], Data.ChallengeMonthData!.Select(row => Array.IndexOf(row, true)));
@@ -178,6 +180,21 @@ public sealed class PlayerDataTests : IDisposable
         run.Now = new DateTime(2026, 7, 1);
         Assert.False(ChallengeCalendar.Mark(day));
         Assert.DoesNotContain(true, Data.ChallengeMonthData!.SelectMany(row => row));
+    }
+
+    [Theory]
+    [InlineData(true, true, 21)]
+    [InlineData(true, false, int.MaxValue)]
+    [InlineData(false, true, int.MaxValue)]
+    public void The_challenge_opens_at_level_21_for_its_test_group_alone_and_keeps_that_level_for_the_run(
+        bool inGroup, bool switchedOn, int level)
+    {
+        run.StartBare();
+        (Data.TestChallenge, Data.OpenChallenge) = (inGroup, switchedOn);
+        Assert.Equal(level, Data.ChallengeStartLevel);
+
+        (Data.TestChallenge, Data.OpenChallenge) = (!inGroup, !switchedOn);
+        Assert.Equal(level, Data.ChallengeStartLevel);
     }
 
     [Theory]

@@ -26,6 +26,19 @@ public sealed class ToolTests
         Assert.Equal((2, 6, 9), (Week.ThisMonday(now).Day, Week.RaceFriday(now).Day, Week.NextMonday(now).Day));
     }
 
+    [Theory]
+    [InlineData("2.05:10:03", "2d 5h", "2d 5h")]
+    [InlineData("1.01:00:00", "1d 1h", "1d 1h")]
+    [InlineData("1.00:59:59", "1d 0h", "24:59:59")]
+    [InlineData("01:05:09", "1h 5m", "01:05:09")]
+    [InlineData("00:59:59", "59m 59s", "00:59:59")]
+    [InlineData("-00:00:05", "0m 0s", "00:00:00")]
+    public void A_countdown_shows_its_two_largest_units_or_a_clock_in_its_last_day(string left, string brief, string full)
+    {
+        var time = TimeSpan.Parse(left, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal((brief, full), (Countdown.Short(time), Countdown.Long(time)));
+    }
+
     [Fact]
     public void Delayed_calls_keep_their_own_clocks_and_can_be_called_off()
     {
@@ -36,11 +49,16 @@ public sealed class ToolTests
         CoroInvokeManager.WaitForRealTime(() => calls.Add("real"), 0.1f);
         CoroInvokeManager.StopCoro(CoroInvokeManager.WaitForFrame(() => calls.Add("stopped"), 1));
         CoroInvokeManager.WaitForFrame(() => calls.Add("now"), 0);
+        Assert.Equal(["now"], calls);
+
+        // Each delay runs out once: a wait taken twice would still be pending here.
+        run.Wait(0.15f);
+        Assert.Equal(["now", "real"], calls);
         run.Wait(1);
         Assert.Equal(["now", "real"], calls);
 
         Time.Scale = 1;
-        run.WaitUntil(() => calls.Contains("game"), within: 0.2f);
+        run.WaitUntil(() => calls.Contains("game"), within: 0.15f);
     }
 
     [Fact]
@@ -64,6 +82,33 @@ public sealed class ToolTests
         animation.PlayQueue("up");
         run.WaitUntil(() => started.Count == 5, within: 1);
         Assert.Equal(["down0", "down1", "up0", "up1", "down0"], started);
+    }
+
+    [Fact]
+    public void A_clip_played_by_name_stops_the_one_playing_and_ends_when_it_is_alone_in_the_queue()
+    {
+        // The tutorial's hand: a looping tap, then a press that must hold while the hand drags.
+        using var run = new GameRun().StartEmpty();
+        var hand = new Node("Hand");
+        var shown = new List<string>();
+        foreach (var (name, loop) in new[] { ("click", true), ("down", false) })
+        {
+            var sprite = new Sprite(Texture.White);
+            var tool = hand.Add(new FrameAnimaTool { animaName = name, samples = 10, loop = loop, sprites = [sprite, sprite] });
+            tool.animaFrameEvent += frame => shown.Add($"{name}{frame}");
+        }
+
+        var animation = hand.Add(new FrameAnimation
+        {
+            animaClips = hand.GetAll<FrameAnimaTool>().ConvertAll(tool => new FrameAnimaClip(tool.animaName, tool)),
+        });
+        animation.PlayAnima("click");
+        run.WaitUntil(() => shown.Count == 3, within: 1);
+        shown.Clear();
+        animation.PlayAnima("down");
+        run.Wait(1);
+
+        Assert.Equal(["down0", "down1"], shown);
     }
 
     [Theory]
