@@ -37,6 +37,20 @@ public class BoxRowTests : BoardTest
         Player.Win();
     }
 
+    /// <summary>The theory above holds the pieces to the layout; this holds the layout to the screen.</summary>
+    [Fact]
+    public void The_slots_stand_evenly_about_the_middle_of_the_screen()
+    {
+        Start("12", "111 222");
+        Run.Wait(2.5f);
+
+        var row = Row().Select(node => Camera.Main!.WorldToScreen(node.Position).X - Screen.Width / 2f).ToList();
+        Assert.Equal(4, row.Count);
+        Assert.InRange(row[0] + row[3], -1, 1);
+        Assert.InRange(row[1] + row[2], -1, 1);
+        Assert.InRange(row[1] - row[0] - (row[2] - row[1]), -1, 1);
+    }
+
     private void Play(string step)
     {
         switch (step[0])

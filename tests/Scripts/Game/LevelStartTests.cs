@@ -15,9 +15,11 @@ public class LevelStartTests : BoardTest
         Start(Board(boxes, planks), TaskLevel);
 
         Assert.Equal(rainbows, Game.GetScrews().Count(screw => screw.isRainbow));
-        Assert.Equal($"0/{boxes.Length * 3 - rainbows}", Game.screwNumText.Text);
+        int counted = boxes.Length * 3 - rainbows;
+        Assert.Equal($"0/{counted}", Game.screwNumText.Text);
         Player.Win();
-        Assert.Equal((rainbows, 1f), (Game.rainbowScrewCount, Game.CompletePercent));
+        Assert.Equal((rainbows, 1f, $"{counted}/{counted}"),
+            (Game.rainbowScrewCount, Game.CompletePercent, Game.screwNumText.Text));
     }
 
     [Fact]

@@ -202,6 +202,36 @@ public class MoveTests : BoardTest
         Player.Win();
     }
 
+    /// <summary>A screw that left its block with no hole free would have nowhere to go.</summary>
+    [Fact]
+    public void A_tap_while_every_hole_is_taken_leaves_the_screw_in_its_block()
+    {
+        Start("1234", "111222 333444");
+        Tap("33344");
+        var last = Player.Pinning.Single(screw => screw.ColorIndex == 4);
+
+        Run.Tap(Player.Reveal(last));
+        Run.Wait(0.5f);
+
+        Assert.Contains(last, Player.Pinning);
+    }
+
+    /// <summary>The box refuses the screw while it slides, and has done taking the holes' screws when this one lands.</summary>
+    [Fact]
+    public void A_screw_sent_to_a_hole_as_its_box_slides_in_goes_on_into_the_box_once_it_lands()
+    {
+        Start("123", "111 222 333");
+        Tap("111");
+        Run.WaitUntil(() => Game.boxes[0] is { colorIndex: 3, IsAnimate: true } box && box.Node.Position.X > Game.leftBoxX);
+
+        Tap("3");
+        var screw = Game.HoleScrews.Single();
+        Player.Settle();
+
+        Assert.True(screw.Node.IsUnder(Game.boxes[0].Node), "the screw stayed in its hole");
+        Player.Win();
+    }
+
     [Fact]
     public void An_advertisement_opens_a_slot_whose_box_empties_the_holes()
     {

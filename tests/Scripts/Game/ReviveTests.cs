@@ -5,9 +5,12 @@ public class ReviveTests : BoardTest
     [Theory]
     [InlineData("12345", 5)]
     [InlineData("12534", 6)]
-    public void A_revive_opens_a_slot_and_adds_a_hole_only_when_its_box_takes_nothing(string boxes, int holes)
+    [InlineData("120034", 6, "111222 000000 333444")]
+    public void A_revive_opens_a_slot_and_adds_a_hole_only_when_its_box_takes_nothing(
+        string boxes, int holes, string planks = "111222 333444 555")
     {
-        Start(boxes, "111222 333444 555");
+        // In the last case the open boxes are drawn as 1 and 2, and no drawn box takes the 3s and 4s that wait.
+        Start(boxes, planks);
         Tap("33344");
 
         Revive();

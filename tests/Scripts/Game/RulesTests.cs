@@ -18,6 +18,7 @@ public class RulesTests
     [InlineData("1 2 3 4?", 1, 2)]
     [InlineData("1 2 1? 2? 5", 2, 4)]
     [InlineData("1 2 2? 1?", null, 2)]
+    [InlineData("1 2 3? 1?", 1, 2)]
     public void The_next_box_prefers_a_colour_that_is_not_showing(string boxes, int? leaving, int expected) =>
         Assert.Equal(expected, BoxRules.NextBox(Boxes(boxes), 2, leaving));
 
