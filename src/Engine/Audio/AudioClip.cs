@@ -32,6 +32,15 @@ public sealed class AudioClip(string name, int rate, int channels, long frames, 
         try
         {
             using var reader = new VorbisReader(file);
+
+            // The mixer divides by the count of channels and steps through the samples by the rate: a header without
+            // channels would stop the audio thread, and one without a rate would hold a voice on its first sample.
+            if (reader.Channels <= 0 || reader.SampleRate <= 0)
+            {
+                Log.Error($"The sound '{path}' cannot be read: it has {reader.Channels} channels at {reader.SampleRate} Hz.");
+                return null;
+            }
+
             return new AudioClip(
                 Path.GetFileName(path), reader.SampleRate, reader.Channels, reader.TotalSamples, () => Decode(file));
         }
@@ -42,14 +51,23 @@ public sealed class AudioClip(string name, int rate, int channels, long frames, 
         }
     }
 
+    /// <summary>
+    /// A compressed stream holds a few samples for each of its bytes (our densest, a long tune, about five), so the count
+    /// that the last page states is believed up to many times that, and a damaged count costs no more memory than that.
+    /// </summary>
+    private const long MostSamplesPerByte = 64;
+
     private static float[] Decode(string file)
     {
         using var reader = new VorbisReader(file);
-        var samples = new float[reader.TotalSamples * reader.Channels];
+        var most = Math.Min(new FileInfo(file).Length * MostSamplesPerByte, Array.MaxLength);
+        var samples = new float[Math.Clamp(reader.TotalSamples * reader.Channels, 0, most)];
         var filled = 0;
         while (filled < samples.Length && reader.ReadSamples(samples, filled, samples.Length - filled) is > 0 and var count)
             filled += count;
-        return samples;
+
+        // A stream that ends before its count is played to where it ends.
+        return filled == samples.Length ? samples : samples[..filled];
     }
 
     private static float[] DecodeOrSilence(string name, Func<float[]> decode)
