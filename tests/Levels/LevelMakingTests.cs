@@ -40,16 +40,38 @@ public sealed class LevelMakingTests
 
         level.boxes.Reverse();
         Assert.Null(Proof.Fault(new Puzzle(level), level, getsRainbowScrews: false));
-
-        static LevelConfig.BlockData Slab(float y, params int[] colors) => new()
-        {
-            BlockName = "Box_8x1x3",
-            WorldPos = new Vector3(0, y, 0),
-            Colors = [EColor.A1],
-            Materials = ["D"],
-            Screws = [.. colors.Select((color, i) => new LevelConfig.ScrewData(color, new Vector3(i - 2.5f, 0.5f, 0), default))],
-        };
     }
+
+    /// <summary>
+    /// Rainbow screws are made of three screws in view of a colour whose box waits further back. Under the lid that the
+    /// working boxes take whole there is none; with the free box, the box that waited for the lid's third colour works too.
+    /// A box too few leaves three screws with nowhere to go.
+    /// </summary>
+    [Theory]
+    [InlineData("4 3 2 1", false, null)]
+    [InlineData("4 3 2", false, "its screws do not match its boxes")]
+    [InlineData("4 3 2 1", true, "it gets no rainbow screws (draw, free box, rainbow: (, False, True))")]
+    [InlineData("4 1 3 2", true, "it gets no rainbow screws (draw, free box, rainbow: (, True, True))")]
+    public void The_proof_counts_the_boxes_and_tries_the_rainbow_and_free_box_set_ups_of_a_level(
+        string boxes, bool getsRainbowScrews, string? fault)
+    {
+        var level = new LevelConfig.LevelData
+        {
+            boxes = [.. boxes.Split(' ').Select(int.Parse)],
+            blocks = [Slab(0, 1, 1, 1, 2, 2, 2), Slab(1, 3, 3, 3, 4, 4, 4)],
+        };
+
+        Assert.Equal(fault, Proof.Fault(new Puzzle(level), level, getsRainbowScrews));
+    }
+
+    private static LevelConfig.BlockData Slab(float y, params int[] colors) => new()
+    {
+        BlockName = "Box_8x1x3",
+        WorldPos = new Vector3(0, y, 0),
+        Colors = [EColor.A1],
+        Materials = ["D"],
+        Screws = [.. colors.Select((color, i) => new LevelConfig.ScrewData(color, new Vector3(i - 2.5f, 0.5f, 0), default))],
+    };
 
     /// <summary>
     /// A block whose named parent the file does not hold falls as the game builds it: on its own, or at the head of the

@@ -107,16 +107,21 @@ public sealed class ReportingTests : ServicesTest
         Assert.Equal(FetchStatus.Failure, Services.RemoteConfig.LastFetchStatus);
     }
 
+    /// <summary>The refusal buzz is a pattern played once: a repeat index of 0 would buzz until cancelled.</summary>
     [Theory]
-    [InlineData(0, "")]
-    [InlineData(25, "vibrate(30)")]
-    [InlineData(26, "createOneShot(30,-1) vibrate(effect)")]
-    public void Vibration_follows_the_setting_and_the_api_level(int apiLevel, string expected)
+    [InlineData(0, "", "")]
+    [InlineData(25, "vibrate(30)", "vibrate(0 50 50 50,-1)")]
+    [InlineData(26, "createOneShot(30,-1) vibrate(effect)", "createWaveform(0 50 50 50,-1) vibrate(effect)")]
+    public void Vibration_follows_the_setting_and_the_api_level(int apiLevel, string expected, string nope)
     {
         Services.Bridge.ApiLevel = apiLevel;
         Start();
         var calls = new List<string>();
-        Services.Bridge.Calling += call => calls.Add($"{call.Method}({string.Join(',', call.Arguments)})");
+        Services.Bridge.Calling += call =>
+        {
+            var arguments = call.Arguments.Select(value => value is long[] pattern ? string.Join(' ', pattern) : value);
+            calls.Add($"{call.Method}({string.Join(',', arguments)})");
+        };
 
         GameEntry.Data.IsVibrate = true;
         Sdk.CallVibrate(30);
@@ -125,7 +130,9 @@ public sealed class ReportingTests : ServicesTest
 
         Assert.Equal(expected, string.Join(' ', calls));
         Assert.Equal(apiLevel > 0, Vibration.HasVibrator());
+        calls.Clear();
         Vibration.VibrateNope();
+        Assert.Equal(nope, string.Join(' ', calls));
     }
 
     /// <summary>A phone may refuse its vibrator, for want of a permission say: that costs the buzz, never the move.</summary>
