@@ -76,6 +76,22 @@ public sealed class FailPanelTests : BoardTest
         Assert.Single(Run.Services.Journal.Recent, sent => sent is { Name: "LevelFailed", Value: "11" });
     }
 
+    /// <summary>Interstitials keep a gap from the start of the game, so the level is left after it.</summary>
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("111", 1)]
+    public void Leaving_a_level_asks_for_an_interstitial_only_once_a_box_is_done(string tapped, int shown)
+    {
+        Start("12", "111 222");
+        Run.Wait(46);
+        TapAndSettle(tapped);
+        Run.Tap(GameEntry.UI.OpenPanel<GameBackPanel>()!.leaveBtn);
+        Run.WaitUntil(() => Home.Instance.Exists());
+        Run.Wait(1);
+
+        Assert.Equal(shown, Data.InterTimes);
+    }
+
     private GameLosePanel Lose(int coins)
     {
         Start(Board("1234", "111222 333444"), arrange: () => Data.CoinNum = coins);

@@ -90,6 +90,22 @@ public sealed class WinPanelTests : ServicesTest
         Assert.Equal((3, (int)RaceStates.PlayerDone, 1), (Data.TotalProcess![0], Data.RaceState, Data.RankScore![0]));
     }
 
+    /// <summary>The race opens at level 11 and the ranked list at 16: the win that reaches either already counts.</summary>
+    [Theory]
+    [InlineData(9, 0, 0)]
+    [InlineData(10, 1, 0)]
+    [InlineData(15, 1, 1)]
+    public void A_win_counts_for_the_race_and_the_ranked_list_from_the_level_that_opens_them(int level, int race, int rank)
+    {
+        Run.Store["RaceState"] = (int)RaceStates.Playing;
+        Run.Store["TotalProcess"] = "[0,0,0,0,0]";
+        Run.Store["RankState"] = (int)RankStates.Playing;
+        Run.Store["RankScore"] = "[0,0,0,0,0,0,0,0,0,0]";
+        Win(level);
+
+        Assert.Equal((race, rank), (Data.TotalProcess![0], Data.RankScore![0]));
+    }
+
     [Theory]
     [InlineData(1, true)]
     [InlineData(3, false)]
@@ -138,6 +154,21 @@ public sealed class WinPanelTests : ServicesTest
         Assert.True(RatePanel.HasReviewed);
         Assert.Equal(pagesOpened, links.Count);
         Assert.Equal([$"Rating type=star_{stars}"], Events.Where(sent => sent.StartsWith("Rating")));
+    }
+
+    /// <summary>Interstitials keep a gap from the start of the game, so the level is won after it.</summary>
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(3, 1)]
+    [InlineData(8, 1)]
+    public void An_interstitial_follows_a_win_only_from_the_third_level_on(int level, int shown)
+    {
+        Run.Store["LevelIndex"] = level;
+        Run.StartBare().Wait(46);
+        GameEntry.UI.OpenPanel<GameWinPanel>();
+        Run.Wait(2);
+
+        Assert.Equal(shown, Data.InterTimes);
     }
 
     [Fact]

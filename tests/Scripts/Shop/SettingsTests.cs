@@ -44,6 +44,19 @@ public sealed class SettingsTests : ServicesTest
         Assert.Equal(["Music type=ON", "Music type=ON", "Music type=OFF", "Music type=ON"], music());
     }
 
+    [Theory]
+    [InlineData(false, "BGM_home")]
+    [InlineData(true, "BGM_game")]
+    public void Music_switched_back_on_plays_the_tune_of_the_panel_it_was_switched_on_in(bool inLevel, string tune)
+    {
+        SettingsCard panel = inLevel ? OpenAtStart<SettingInGamePanel>() : OpenAtStart<SettingPanel>();
+        Run.Tap(panel.musicOn);
+        Run.Tap(panel.musicOff);
+
+        Run.Wait(2);
+        Assert.Equal([tune], Music());
+    }
+
     [Fact]
     public void Challenge_levels_keep_their_own_background_and_rotation()
     {
@@ -147,4 +160,8 @@ public sealed class SettingsTests : ServicesTest
         Run.Wait(1);
         return panel;
     }
+
+    private static IEnumerable<string> Music() => World.FindAll<AudioSource>()
+        .Where(source => source.IsPlaying && source.Clip?.Name.StartsWith("BGM_") == true)
+        .Select(source => source.Clip!.Name);
 }
