@@ -62,6 +62,9 @@ public sealed class HomeTests : IDisposable
     [InlineData(0, 300, 0, 1)]
     [InlineData(0, 300, -150, -1)]
     [InlineData(-1, 0, -400, -1)]
+    [InlineData(0, 288, -100, 0)]
+    [InlineData(0, -290, 0, -1)]
+    [InlineData(0, 0, 101, 1)]
     public void A_swipe_turns_the_page_when_it_is_fast_or_long(int page, float moved, float speed, int expected) =>
         Assert.Equal(expected, Home.PageAfterSwipe(page, moved, speed, indicatorWidth: 360));
 
@@ -223,7 +226,7 @@ public sealed class HomeTests : IDisposable
     public void The_free_box_lasts_ten_minutes_and_a_clock_set_back_ends_it()
     {
         var home = _run.StartQuietHome(level: 5);
-        foreach (var (minutes, open) in new[] { (9, true), (11, false), (-5, false) })
+        foreach (var (minutes, open) in new[] { (9, true), (11, false), (-5, false), (-0.1, false) })
         {
             home.GETEXTRABOX();
             _run.Now = _run.Now.AddMinutes(minutes);
@@ -325,6 +328,43 @@ public sealed class HomeTests : IDisposable
 
         Assert.Equal(LocalizationModule.MissingText, home.raceCountDown.Text);
         Assert.Single(_run.Lines, line => line.Contains("Finish"));
+    }
+
+    /// <summary>The weekly tasks introduce themselves under a shade of their own, and nothing opens over it.</summary>
+    [Fact]
+    public void The_visit_that_introduces_the_weekly_tasks_opens_no_panel_even_with_the_sign_in_unclaimed()
+    {
+        var home = _run.StartQuietHome(level: 12, arrange: () => (Home.firstOpenTask, Home.signOpened) = (true, false));
+        _run.Wait(1);
+
+        Assert.True(home.Side.Child("Mask").Active, "the weekly tasks did not introduce themselves");
+        Assert.Equal(0, Data.IsSigned);
+        Assert.Empty(GameEntry.UI.OpenPanels.Select(panel => panel.GetType().Name));
+    }
+
+    /// <summary>
+    /// During the weekend the race button takes the upper slot, with a red dot until a race is joined; below the race's
+    /// level it is hidden and the no-ads button moves up. A free-only sign-in still shows the daily dot.
+    /// </summary>
+    [Theory]
+    [InlineData(22, false, -1, true, true, true)]
+    [InlineData(22, true, 1, true, false, false)]
+    [InlineData(10, false, 0, false, true, true)]
+    public void The_feature_buttons_show_their_red_dots_and_share_their_slots_as_the_save_says(
+        int level, bool racing, int signed, bool raceShown, bool raceDot, bool dailyDot)
+    {
+        if (racing)
+            _run.WithRace(stage: 0, 0, 0, 0, 0, 0);
+        else
+            _run.SeenOnSaturday(level);
+        var home = _run.StartQuietHome(level, arrange: () => Data.IsSigned = signed);
+        _run.Wait(1.1f);
+
+        var (race, noAds) = (home.raceBtn.RectNode.AnchoredPosition.Y, home.noAdsBtn.RectNode.AnchoredPosition.Y);
+        Assert.Equal((raceShown, dailyDot), (home.raceBtn.Node.Active, home.dailyRedPoint.Active));
+        if (raceShown)
+            Assert.Equal(raceDot, home.raceRedPoint.Active);
+        Assert.True(raceShown ? race > noAds : noAds > race, $"the race button is at {race}, the no-ads button at {noAds}");
     }
 
     private Home ArriveWithPoints(int level, int points)
