@@ -82,6 +82,20 @@ public class BoardBoosterTests : BoardTest
     }
 
     [Fact]
+    public void Screws_swept_into_the_basket_lie_hidden_in_it()
+    {
+        Start("1234", "111222 333444");
+        TapAndSettle("3344");
+
+        Run.Tap(Game.GameUI.broom);
+        Player.Settle();
+
+        var swept = Game.basketRoot!.GetAllInChildren<Screw>().ToList();
+        Assert.Equal(4, swept.Count);
+        Assert.All(swept, screw => Assert.Equal(Vector3.Zero, screw.Node.LocalScale));
+    }
+
+    [Fact]
     public void Sweeping_a_screw_in_flight_still_brings_it_to_its_box()
     {
         Start("123", "111222 333");

@@ -492,7 +492,47 @@ public class MoveTests : BoardTest
         Run.Release();
 
         Assert.InRange(held - taken, -0.01f, 0.01f);
-        Assert.InRange(moved - held, 0, 0.1f);
+        // Ten pixels along the slider are about a twentieth of its range.
+        Assert.InRange(moved - held, 0.01f, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void The_zoom_slider_zooms_either_way(int way)
+    {
+        StartAtRest();
+        var handle = GameRun.ScreenPosition(Game.scaleSlider.Handle!);
+        var before = Game.viewController.GetScale();
+
+        Run.Press(handle);
+        for (var frame = 1; frame <= 10; frame++)
+            Run.MoveTo(handle + new Vector2(0, way * frame));
+        Run.Release();
+
+        Assert.InRange(way * (Game.viewController.GetScale() - before), 0.01f, 0.1f);
+    }
+
+    /// <summary>The back key opens the settings, closes them, but does not open them again before it has rested, nor over the win panel.</summary>
+    [Fact]
+    public void The_back_key_opens_the_settings_once_for_quick_presses_and_never_over_the_win_panel()
+    {
+        Start("12", "111 222");
+        Run.Wait(2.5f);
+        Run.PressBack();
+        Run.WaitFor<SettingInGamePanel>();
+        Run.Wait(0.5f);
+        Run.PressBack();
+        Run.WaitUntil(() => !GameEntry.UI.IsOpen<SettingInGamePanel>(), within: 0.5f);
+        Run.PressBack();
+        Run.Wait(0.5f);
+        Assert.False(GameEntry.UI.IsOpen<SettingInGamePanel>(), "A press soon after the one that opened the settings opened them again.");
+
+        Player.Win();
+        Run.Wait(2.5f);
+        Run.PressBack();
+        Run.Wait(0.5f);
+        Assert.False(GameEntry.UI.IsOpen<SettingInGamePanel>(), "The back key opened the settings over the win panel.");
     }
 
     [Fact]
