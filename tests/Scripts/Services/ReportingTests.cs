@@ -100,10 +100,14 @@ public sealed class ReportingTests : ServicesTest
         Assert.Equal(FetchStatus.Success, Services.RemoteConfig.LastFetchStatus);
 
         Services.RemoteConfig.Condition = ServiceCondition.Failing;
-        var fetch = Services.RemoteConfig.FetchAsync(TimeSpan.Zero);
-        Run.WaitUntil(() => fetch.IsCompleted);
 
-        Assert.True(fetch.IsFaulted);
+        // Begun inside a frame as the game begins it, so that the fetch ends on the main loop with the frames that wait
+        // for it; begun here, it would end on the test runner's own threads, whenever they get their turn.
+        Task? fetch = null;
+        MainLoop.Post(() => fetch = Services.RemoteConfig.FetchAsync(TimeSpan.Zero));
+        Run.WaitUntil(() => fetch is { IsCompleted: true });
+
+        Assert.True(fetch!.IsFaulted);
         Assert.Equal(FetchStatus.Failure, Services.RemoteConfig.LastFetchStatus);
     }
 
