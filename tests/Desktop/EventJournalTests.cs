@@ -82,7 +82,7 @@ public sealed class EventJournalTests : IDisposable
             while (!done.IsCancellationRequested)
                 fewestSeen = Math.Min(fewestSeen, File.ReadAllText(path).Count(c => c == '\n'));
         });
-        for (var (trims, length) = (0, 0L); trims < 40; )
+        for (var (trims, length) = (0, 0L); trims < 40;)
         {
             journal.Append(reported);
             var now = new FileInfo(path).Length;
